@@ -1,0 +1,7 @@
+namespace Matchday.Toolkit.Input;
+
+public interface IClipboard
+{
+    string GetText();
+    void SetText(string text);
+}

@@ -1,0 +1,4 @@
+namespace Matchday.Toolkit.Rendering;
+
+[Flags]
+public enum FontStyle { Regular = 0, Bold = 1, Italic = 2 }
