@@ -27,8 +27,7 @@ public sealed class SystemBrowser : IBrowser
 
     public bool Open(string url)
     {
-        var address = WebAddress(url);
-        if (address == null)
+        if (!WebAddress.TryParse(url, out var address))
         {
             _log.Log($"Browser: refused to open \"{url}\" (not an absolute http or https address)");
             return false;
@@ -44,15 +43,6 @@ public sealed class SystemBrowser : IBrowser
             _log.Log($"Browser: could not open {address.AbsoluteUri}: {e.Message}");
         }
         return false;
-    }
-
-    /// <summary>The address as an absolute http or https URI with a host, or null.</summary>
-    internal static Uri? WebAddress(string? url)
-    {
-        if (string.IsNullOrWhiteSpace(url) || !Uri.TryCreate(url, UriKind.Absolute, out var uri))
-            return null;
-        var isWeb = uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps;
-        return isWeb && !string.IsNullOrEmpty(uri.Host) ? uri : null;
     }
 
     internal static ProcessStartInfo StartInfo(Uri address, BrowserHost host)
