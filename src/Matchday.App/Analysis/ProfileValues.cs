@@ -12,7 +12,7 @@ public static class ProfileValues
     public const int StrongerFoot = 27;
     public const int FirstSkill = 28;
     public const int FirstRating = FirstSkill + 39;
-    public const int Height = FirstRating + PositionCodes.Count;
+    public const int Height = FirstRating + PositionCodes.CentreForward + 1;
     public const int Weight = Height + 1;
     public const int Age = Height + 2;
     public const int PlayingStyle = Height + 3;

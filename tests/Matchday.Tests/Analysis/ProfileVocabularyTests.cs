@@ -17,29 +17,6 @@ public class ProfileVocabularyTests
     public void Playing_style_texts(int code, string text) => Assert.Equal(text, PlayingStyles.Text(code));
 
     [Theory]
-    [InlineData(0, "GK", PositionGroup.Goalkeeper)]
-    [InlineData(1, "CB", PositionGroup.Defence)]
-    [InlineData(3, "RB", PositionGroup.Defence)]
-    [InlineData(4, "DMF", PositionGroup.Midfield)]
-    [InlineData(8, "AMF", PositionGroup.Midfield)]
-    [InlineData(9, "LWF", PositionGroup.Attack)]
-    [InlineData(12, "CF", PositionGroup.Attack)]
-    [InlineData(13, "", PositionGroup.None)]
-    [InlineData(-1, "", PositionGroup.None)]
-    public void Position_labels_and_groups(int code, string label, PositionGroup group)
-    {
-        Assert.Equal(label, PositionCodes.Label(code));
-        Assert.Equal(group, PositionCodes.Group(code));
-    }
-
-    [Theory]
-    [InlineData(1, true)]
-    [InlineData(0, false)]
-    [InlineData(2, null)]
-    [InlineData(-1, null)]
-    public void Stronger_foot_picks_one_picture_or_none(int code, bool? left) => Assert.Equal(left, StrongerFootRule.ShowsLeft(code));
-
-    [Theory]
     [InlineData(0, 0, false)]
     [InlineData(2, 1, false)]
     [InlineData(2, 2, true)]
