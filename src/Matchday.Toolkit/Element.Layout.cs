@@ -52,4 +52,11 @@ public sealed partial class Element
         var topLeft = reference + AnchoredPosition - Pivot * size;
         return new RectF(topLeft.X, topLeft.Y, size.X, size.Y);
     }
+
+    /// <summary>Moves the laid-out rectangles of this subtree by <paramref name="offset"/> without a new layout.</summary>
+    internal void TranslateLaidOut(Vector2 offset)
+    {
+        Rect = Rect with { X = Rect.X + offset.X, Y = Rect.Y + offset.Y };
+        foreach (var child in children) child.TranslateLaidOut(offset);
+    }
 }
