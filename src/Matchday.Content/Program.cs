@@ -1,0 +1,6 @@
+namespace Matchday.Content;
+
+internal static class Program
+{
+    private static int Main(string[] args) => 2;
+}
