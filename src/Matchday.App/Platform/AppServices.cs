@@ -18,7 +18,8 @@ public sealed class AppServices : IDisposable
 
     /// <summary>
     /// The real services for <paramref name="settings"/>. The window backend supplies pictures,
-    /// clips and the clipboard; without it (headless runs) null objects stand in.
+    /// clips and the clipboard; without it (headless runs) null objects stand in. Headless runs
+    /// log the addresses they would open instead of starting a browser.
     /// </summary>
     public static AppServices CreateDefault(
         AppSettings settings,
@@ -38,7 +39,7 @@ public sealed class AppServices : IDisposable
             Log = log,
             Preferences = preferences,
             Localization = new TableLocalization(localizationFolder ?? TableLocalization.DefaultFolder, preferences, log),
-            Browser = new SystemBrowser(log),
+            Browser = settings.Headless ? new HeadlessBrowser(log) : new SystemBrowser(log),
             Http = new HttpService(),
             TextureLoader = textureLoader ?? new NullTextureLoader(),
             ClipLoader = clipLoader ?? new NullClipLoader(),

@@ -21,6 +21,8 @@ public class AppServicesTests
         Assert.True(File.Exists(Path.Combine(temp.Path, "data", "prefs.json")));
         Assert.IsType<HttpService>(services.Http);
         Assert.IsType<SystemBrowser>(services.Browser);
+        using var headless = AppServices.CreateDefault(settings with { Headless = true }, new NoClipboard(), stderr: TextWriter.Null);
+        Assert.IsType<HeadlessBrowser>(headless.Browser);
         Assert.IsType<NullTextureLoader>(services.TextureLoader);
         Assert.IsType<NullClipLoader>(services.ClipLoader);
         Assert.Equal(LanguageCatalog.Codes, services.Localization.Languages);
