@@ -65,24 +65,26 @@ public static class SettingsLoader
             return Fail($"{JsonFileName} could not be read: {e.Message}");
         }
 
-        var errors = new List<string>();
+        var read = new SettingReader(configuration);
         var defaults = new AppSettings();
         var settings = new AppSettings
         {
-            ContentServer = ServerAddress(configuration, nameof(AppSettings.ContentServer), defaults.ContentServer, errors),
-            PlayerSite = ServerAddress(configuration, nameof(AppSettings.PlayerSite), defaults.PlayerSite, errors),
-            DataDir = OptionalText(configuration, nameof(AppSettings.DataDir)),
-            Window = WindowText(configuration, defaults.Window, errors),
-            Script = OptionalText(configuration, nameof(AppSettings.Script)),
-            Headless = Flag(configuration, nameof(AppSettings.Headless), errors),
-            Stats = OptionalText(configuration, nameof(AppSettings.Stats)),
-            Provisioning = Provisioning(configuration, defaults.Provisioning, errors),
-            Pes20 = Link(configuration, nameof(AppSettings.Pes20), defaults.Pes20, errors),
-            Pes19HalvekEdition = Link(configuration, nameof(AppSettings.Pes19HalvekEdition), defaults.Pes19HalvekEdition, errors),
-            Pes20LegendEdition = Link(configuration, nameof(AppSettings.Pes20LegendEdition), defaults.Pes20LegendEdition, errors),
-            Torvane20Link = Link(configuration, nameof(AppSettings.Torvane20Link), defaults.Torvane20Link, errors),
+            ContentServer = read.Value(nameof(AppSettings.ContentServer), defaults.ContentServer, TryServerAddress, ServerExpectation),
+            PlayerSite = read.Value(nameof(AppSettings.PlayerSite), defaults.PlayerSite, TryServerAddress, ServerExpectation),
+            DataDir = read.Text(nameof(AppSettings.DataDir)),
+            Window = read.Value(nameof(AppSettings.Window), defaults.Window, TryWindow,
+                $"WIDTHxHEIGHT with sides from 1 to {WindowSize.MaxSide}"),
+            Script = read.Text(nameof(AppSettings.Script)),
+            Headless = read.Value(nameof(AppSettings.Headless), defaults.Headless, bool.TryParse, "true or false"),
+            Stats = read.Text(nameof(AppSettings.Stats)),
+            Provisioning = read.Value(nameof(AppSettings.Provisioning), defaults.Provisioning, TryProvisioning,
+                string.Join(" or ", Enum.GetNames<ProvisioningKind>())),
+            Pes20 = read.Value(nameof(AppSettings.Pes20), defaults.Pes20, TryLink, LinkExpectation),
+            Pes19HalvekEdition = read.Value(nameof(AppSettings.Pes19HalvekEdition), defaults.Pes19HalvekEdition, TryLink, LinkExpectation),
+            Pes20LegendEdition = read.Value(nameof(AppSettings.Pes20LegendEdition), defaults.Pes20LegendEdition, TryLink, LinkExpectation),
+            Torvane20Link = read.Value(nameof(AppSettings.Torvane20Link), defaults.Torvane20Link, TryLink, LinkExpectation),
         };
-        return errors.Count == 0 ? new SettingsParseResult(settings, null) : Fail(string.Join("\n", errors));
+        return read.Errors.Count == 0 ? new SettingsParseResult(settings, null) : Fail(string.Join("\n", read.Errors));
     }
 
     private static SettingsParseResult Fail(string message) => new(null, $"{message}\n{Usage}");
@@ -136,60 +138,38 @@ public static class SettingsLoader
             .ToDictionary(e => e.Key[EnvironmentPrefix.Length..].Replace("__", ConfigurationPath.KeyDelimiter), e => (string?)e.Value,
                 StringComparer.OrdinalIgnoreCase);
 
-    private static string? OptionalText(IConfiguration configuration, string key) =>
-        string.IsNullOrWhiteSpace(configuration[key]) ? null : configuration[key];
+    private const string LinkExpectation = "an absolute http or https address";
+    private const string ServerExpectation = LinkExpectation + " or " + AppSettings.Embedded;
 
-    private static string ServerAddress(IConfiguration configuration, string key, string fallback, List<string> errors)
+    private static bool TryLink(string text, out string link)
     {
-        var value = OptionalText(configuration, key);
-        if (value == null)
-            return fallback;
-        if (value.Equals(AppSettings.Embedded, StringComparison.OrdinalIgnoreCase))
-            return AppSettings.Embedded;
-        return Link(configuration, key, fallback, errors).TrimEnd('/');
+        link = text;
+        return WebAddress.TryParse(text, out _);
     }
 
-    private static string Link(IConfiguration configuration, string key, string fallback, List<string> errors)
+    private static bool TryServerAddress(string text, out string address)
     {
-        var value = OptionalText(configuration, key);
-        if (value == null)
-            return fallback;
-        if (WebAddress.TryParse(value, out _))
-            return value;
-        errors.Add($"{key}: \"{value}\" is not an absolute http or https address");
-        return fallback;
+        if (text.Equals(AppSettings.Embedded, StringComparison.OrdinalIgnoreCase))
+        {
+            address = AppSettings.Embedded;
+            return true;
+        }
+        var valid = TryLink(text, out address);
+        address = address.TrimEnd('/');
+        return valid;
     }
 
-    private static string WindowText(IConfiguration configuration, string fallback, List<string> errors)
+    private static bool TryWindow(string text, out string window)
     {
-        var value = OptionalText(configuration, nameof(AppSettings.Window));
-        if (value == null)
-            return fallback;
-        if (WindowSize.TryParse(value, out var size))
-            return size.ToString();
-        errors.Add($"{nameof(AppSettings.Window)}: \"{value}\" is not WIDTHxHEIGHT with sides from 1 to {WindowSize.MaxSide}");
-        return fallback;
+        var valid = WindowSize.TryParse(text, out var size);
+        window = size.ToString();
+        return valid;
     }
 
-    private static bool Flag(IConfiguration configuration, string key, List<string> errors)
+    private static bool TryProvisioning(string text, out ProvisioningKind kind)
     {
-        var value = OptionalText(configuration, key);
-        if (value == null)
-            return false;
-        if (bool.TryParse(value, out var flag))
-            return flag;
-        errors.Add($"{key}: \"{value}\" is not true or false");
-        return false;
-    }
-
-    private static ProvisioningKind Provisioning(IConfiguration configuration, ProvisioningKind fallback, List<string> errors)
-    {
-        var value = OptionalText(configuration, nameof(AppSettings.Provisioning));
-        if (value == null)
-            return fallback;
-        if (Enum.GetNames<ProvisioningKind>().FirstOrDefault(n => n.Equals(value.Trim(), StringComparison.OrdinalIgnoreCase)) is { } name)
-            return Enum.Parse<ProvisioningKind>(name);
-        errors.Add($"{nameof(AppSettings.Provisioning)}: \"{value}\" is not {string.Join(" or ", Enum.GetNames<ProvisioningKind>())}");
-        return fallback;
+        var name = Enum.GetNames<ProvisioningKind>().FirstOrDefault(n => n.Equals(text.Trim(), StringComparison.OrdinalIgnoreCase));
+        kind = name == null ? default : Enum.Parse<ProvisioningKind>(name);
+        return name != null;
     }
 }
