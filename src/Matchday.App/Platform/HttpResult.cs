@@ -1,0 +1,48 @@
+using System.Text;
+
+namespace Matchday.App.Platform;
+
+/// <summary>
+/// Outcome of one GET. A network error has no status and no body. An HTTP error status (400 and up)
+/// is not a network error: the status, its description in <see cref="Error"/> and the body are kept.
+/// </summary>
+public sealed class HttpResult
+{
+    private string? _text;
+
+    private HttpResult(bool isNetworkError, int statusCode, string error, byte[] body)
+    {
+        IsNetworkError = isNetworkError;
+        StatusCode = statusCode;
+        Error = error;
+        Body = body;
+    }
+
+    public bool IsNetworkError { get; }
+
+    /// <summary>The HTTP status; 0 after a network error.</summary>
+    public int StatusCode { get; }
+
+    /// <summary>Empty on success; "HTTP 404 Not Found" for an error status; a description of a network error.</summary>
+    public string Error { get; }
+
+    public byte[] Body { get; }
+
+    /// <summary>The body decoded as UTF-8 (a leading byte-order mark dropped), decoded on first use.</summary>
+    public string Text => _text ??= Decode(Body);
+
+    public static HttpResult NetworkError(string error) => new(true, 0, error, []);
+
+    public static HttpResult Response(int statusCode, string? reasonPhrase, byte[] body)
+    {
+        var error = statusCode >= 400 ? $"HTTP {statusCode} {reasonPhrase}".TrimEnd() : "";
+        return new HttpResult(false, statusCode, error, body);
+    }
+
+    private static string Decode(byte[] body)
+    {
+        var preamble = Encoding.UTF8.Preamble;
+        var skip = body.AsSpan().StartsWith(preamble) ? preamble.Length : 0;
+        return Encoding.UTF8.GetString(body, skip, body.Length - skip);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Matchday.App.Platform;
+
+/// <summary>The app's persistent per-user folder: preferences, log, update packages, database working file.</summary>
+public interface IDataFolder
+{
+    /// <summary>Absolute path of the folder; it exists.</summary>
+    string Path { get; }
+
+    /// <summary>The path of <paramref name="fileName"/> inside the folder.</summary>
+    string Combine(string fileName);
+}

@@ -1,0 +1,191 @@
+using System.Numerics;
+using Matchday.Desktop.Text;
+using Matchday.Toolkit.Rendering;
+using Raylib_cs;
+using Color = Matchday.Toolkit.Rendering.Color;
+
+namespace Matchday.Desktop.Rendering;
+
+/// <summary>
+/// Draws the logical canvas into an off-screen target of the render resolution and presents that
+/// target in the window, scaled to fit with black bars. By default the render resolution follows
+/// the window, so one logical pixel maps to the window's pixels without resampling;
+/// <see cref="SetRenderResolution"/> fixes it instead.
+/// </summary>
+public sealed class RaylibRenderer : IRenderer, IDisposable
+{
+    private const int MaxGlyphPixelHeight = 512;
+    private const float MinTargetSide = 1;
+
+    private readonly TrueTypeMetrics _metrics;
+    private readonly GlyphAtlasCache _atlases = new();
+    private readonly Stack<RectF> _clips = new();
+    private (int Width, int Height)? _fixedResolution;
+    private RenderTexture2D _target;
+    private bool _hasTarget;
+    private Letterbox _canvas;
+    private Letterbox _presentation;
+
+    public RaylibRenderer(TrueTypeMetrics metrics) => _metrics = metrics;
+
+    public IFontMetrics Fonts => _metrics;
+
+    /// <summary>Size of the off-screen target the canvas is drawn into.</summary>
+    public (int Width, int Height) RenderResolution => _hasTarget ? (_target.Texture.Width, _target.Texture.Height) : (0, 0);
+
+    /// <summary>Draws at this resolution from the next frame on, whatever the window's size.</summary>
+    public void SetRenderResolution(int width, int height) =>
+        _fixedResolution = (Math.Max(1, width), Math.Max(1, height));
+
+    /// <summary>Starts drawing a frame for a window of the given pixel size.</summary>
+    public void BeginFrame(int windowWidth, int windowHeight)
+    {
+        var (width, height) = _fixedResolution ?? FollowWindow(windowWidth, windowHeight);
+        EnsureTarget(width, height);
+        _canvas = Letterbox.Fit(CanvasSize.Width, CanvasSize.Height, width, height);
+        _presentation = Letterbox.Fit(width, height, windowWidth, windowHeight);
+        _clips.Clear();
+        Raylib.BeginTextureMode(_target);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+    }
+
+    /// <summary>Finishes the canvas and shows it in the window; saves what was shown when asked.</summary>
+    public void Present(string? screenshotPath = null)
+    {
+        if (_clips.Count > 0) Raylib.EndScissorMode();
+        _clips.Clear();
+        Raylib.EndTextureMode();
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        var texture = _target.Texture;
+        var source = new Rectangle(0, 0, texture.Width, -texture.Height); // render targets are stored bottom-up
+        var d = _presentation.Destination;
+        Raylib.DrawTexturePro(texture, source, new Rectangle(d.X, d.Y, d.W, d.H), Vector2.Zero, 0, Raylib_cs.Color.White);
+        if (screenshotPath is not null) SaveScreen(screenshotPath);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Window pixel → logical canvas point, through both fits.</summary>
+    public Vector2 WindowToCanvas(Vector2 window) => _canvas.ToContent(_presentation.ToContent(window));
+
+    public void FillRect(RectF rect, Color color, float cornerRadius = 0)
+    {
+        var r = ToTarget(rect);
+        if (cornerRadius <= 0) Raylib.DrawRectangleRec(r, color.ToRaylib());
+        else Raylib.DrawRectangleRounded(r, Roundness(r, cornerRadius * _canvas.Scale), 0, color.ToRaylib());
+    }
+
+    public void StrokeRect(RectF rect, Color color, float thickness, float cornerRadius = 0)
+    {
+        var r = ToTarget(rect);
+        var t = thickness * _canvas.Scale;
+        if (cornerRadius <= 0) Raylib.DrawRectangleLinesEx(r, t, color.ToRaylib());
+        else Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, cornerRadius * _canvas.Scale), 0, t, color.ToRaylib());
+    }
+
+    public void FillCircle(Vector2 center, float radius, Color color) =>
+        Raylib.DrawCircleV(_canvas.ToArea(center), radius * _canvas.Scale, color.ToRaylib());
+
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) =>
+        Raylib.DrawLineEx(_canvas.ToArea(from), _canvas.ToArea(to), thickness * _canvas.Scale, color.ToRaylib());
+
+    public void DrawTexture(ITexture texture, RectF destination, Color tint)
+    {
+        if (texture is not RaylibTexture t) return;
+        var source = new Rectangle(0, 0, t.Width, t.Height);
+        Raylib.DrawTexturePro(t.Handle, source, ToTarget(destination), Vector2.Zero, 0, tint.ToRaylib());
+    }
+
+    public void DrawText(ReadOnlySpan<char> text, Vector2 topLeft, float size, FontStyle style, Color color)
+    {
+        if (text.IsEmpty || size <= 0 || color.A <= 0) return;
+        style = TrueTypeMetrics.Normalise(style);
+        var pixelHeight = (int)MathF.Round(size * _canvas.Scale * _metrics.Faces[style].PixelHeightPerEm);
+        if (pixelHeight < 1) return;
+        var atlas = _atlases.Get(style, Math.Min(pixelHeight, MaxGlyphPixelHeight));
+        var tint = color.ToRaylib();
+        var pen = _canvas.ToArea(topLeft);
+        var y = MathF.Round(pen.Y);
+        var x = pen.X;
+        foreach (var c in text)
+        {
+            if (GlyphCoverage.IsControl(c)) continue;
+            if (c != ' ') atlas.Draw(GlyphCoverage.Resolve(c), MathF.Round(x), y, tint);
+            x += _metrics.Advance(c, size, style) * _canvas.Scale;
+        }
+    }
+
+    public void PushClip(RectF rect)
+    {
+        _clips.Push(_clips.Count == 0 ? rect : _clips.Peek().Intersect(rect));
+        ApplyClip();
+    }
+
+    public void PopClip()
+    {
+        if (_clips.Count == 0) return;
+        _clips.Pop();
+        if (_clips.Count == 0) Raylib.EndScissorMode(); else ApplyClip();
+    }
+
+    public void Dispose()
+    {
+        _atlases.Dispose();
+        if (_hasTarget) Raylib.UnloadRenderTexture(_target);
+        _hasTarget = false;
+    }
+
+    private void ApplyClip()
+    {
+        var c = _clips.Peek();
+        var topLeft = _canvas.ToArea(new Vector2(c.X, c.Y));
+        var bottomRight = _canvas.ToArea(new Vector2(c.Right, c.Bottom));
+        int x0 = (int)MathF.Round(topLeft.X), y0 = (int)MathF.Round(topLeft.Y);
+        int x1 = (int)MathF.Round(bottomRight.X), y1 = (int)MathF.Round(bottomRight.Y);
+        Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    private (int, int) FollowWindow(int windowWidth, int windowHeight)
+    {
+        var fit = Letterbox.Fit(CanvasSize.Width, CanvasSize.Height, windowWidth, windowHeight).Destination;
+        return ((int)MathF.Max(MinTargetSide, MathF.Round(fit.W)), (int)MathF.Max(MinTargetSide, MathF.Round(fit.H)));
+    }
+
+    private void EnsureTarget(int width, int height)
+    {
+        if (_hasTarget && _target.Texture.Width == width && _target.Texture.Height == height) return;
+        if (_hasTarget)
+        {
+            Raylib.UnloadRenderTexture(_target);
+            _atlases.Clear();
+        }
+        _target = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        _hasTarget = true;
+    }
+
+    private Rectangle ToTarget(RectF rect)
+    {
+        var s = _canvas.Scale;
+        return new Rectangle(_canvas.OffsetX + rect.X * s, _canvas.OffsetY + rect.Y * s, rect.W * s, rect.H * s);
+    }
+
+    private static float Roundness(Rectangle r, float radius)
+    {
+        var shorter = MathF.Min(r.Width, r.Height);
+        return shorter <= 0 ? 0 : MathF.Min(1, 2 * radius / shorter);
+    }
+
+    private static void SaveScreen(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var saved = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        if (!saved) throw new IOException($"Could not write the screenshot {full}.");
+    }
+}
