@@ -1,9 +1,17 @@
 using Matchday.Content.CommandLine;
 
-using var stop = new CancellationTokenSource();
-Console.CancelKeyPress += (_, e) =>
+namespace Matchday.Content;
+
+internal static class Program
 {
-    e.Cancel = true;
-    stop.Cancel();
-};
-return await ContentCommands.RunAsync(args, Console.Out, Console.Error, stop.Token);
+    private static async Task<int> Main(string[] args)
+    {
+        using var stop = new CancellationTokenSource();
+        Console.CancelKeyPress += (_, e) =>
+        {
+            e.Cancel = true;
+            stop.Cancel();
+        };
+        return await ContentCommands.RunAsync(args, Console.Out, Console.Error, stop.Token);
+    }
+}
