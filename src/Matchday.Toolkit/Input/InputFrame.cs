@@ -19,6 +19,12 @@ public sealed class InputFrame
     public System.Text.StringBuilder TypedText { get; } = new();
     public bool CloseRequested { get; set; }
 
+    /// <summary>The pointer went down since the previous frame (set by the scene).</summary>
+    public bool PointerPressedThisFrame { get; internal set; }
+
+    /// <summary>The pointer went up since the previous frame (set by the scene).</summary>
+    public bool PointerReleasedThisFrame { get; internal set; }
+
     public bool WasPressed(Key key) => KeysPressed.Contains(key);
 
     public void ClearEvents()

@@ -1,0 +1,108 @@
+using System.Numerics;
+using Matchday.Toolkit.Rendering;
+
+namespace Matchday.Toolkit;
+
+/// <summary>
+/// Places the active children of its element one after another along one axis (inactive children are
+/// skipped), with padding, spacing and an alignment of the block. Along the list's axis a child keeps
+/// its own size unless the list controls that size (then it gets its preferred size); across the axis
+/// a controlled child fills the inner width or height. Children that are lists sizing themselves use
+/// their preferred size. With FitWidth / FitHeight the element takes the size of its content, so a
+/// scroll view's content grows with its rows.
+/// </summary>
+public abstract class ListLayout : Component, ILayoutGroup, ILayoutElement
+{
+    [NotCopied] private readonly List<Vector2> sizes = new();
+
+    public Padding Padding { get; set; }
+    public float Spacing { get; set; }
+    public TextAlign ChildAlignment { get; set; } = TextAlign.UpperLeft;
+    public bool ControlChildWidth { get; set; }
+    public bool ControlChildHeight { get; set; }
+    public bool FitWidth { get; set; }
+    public bool FitHeight { get; set; }
+
+    protected abstract bool IsVertical { get; }
+
+    public float GetPreferredWidth() => ContentSize(Element.Rect.W).X;
+
+    public float GetPreferredHeight(float width) => ContentSize(width).Y;
+
+    void ILayoutGroup.FitSelf(RectF parentRect)
+    {
+        var span = Element.AnchorMax - Element.AnchorMin;
+        if (FitWidth)
+            Element.SizeDelta = Element.SizeDelta with { X = GetPreferredWidth() - span.X * parentRect.W };
+        if (FitHeight)
+            Element.SizeDelta = Element.SizeDelta with { Y = GetPreferredHeight(Element.RectIn(parentRect).W) - span.Y * parentRect.H };
+    }
+
+    void ILayoutGroup.PlaceChildren(RectF rect)
+    {
+        var inner = new RectF(rect.X + Padding.Left, rect.Y + Padding.Top, rect.W - Padding.Horizontal, rect.H - Padding.Vertical);
+        var content = MeasureChildren(inner.W, inner.H);
+        var alignX = ChildAlignment.Horizontal();
+        var alignY = ChildAlignment.Vertical();
+        var cursor = IsVertical ? inner.Y + (inner.H - content.Y) * alignY : inner.X + (inner.W - content.X) * alignX;
+        var index = 0;
+        foreach (var child in Element.ChildList)
+        {
+            if (!child.ActiveSelf)
+            {
+                LayoutPass.Place(child, rect);
+                continue;
+            }
+            var size = sizes[index++];
+            RectF placed;
+            if (IsVertical)
+            {
+                placed = new RectF(inner.X + (inner.W - size.X) * alignX, cursor, size.X, size.Y);
+                cursor += size.Y + Spacing;
+            }
+            else
+            {
+                placed = new RectF(cursor, inner.Y + (inner.H - size.Y) * alignY, size.X, size.Y);
+                cursor += size.X + Spacing;
+            }
+            LayoutPass.PlaceAt(child, placed);
+        }
+    }
+
+    /// <summary>The size of the element that holds its content at <paramref name="width"/>.</summary>
+    private Vector2 ContentSize(float width)
+    {
+        var content = MeasureChildren(width - Padding.Horizontal, Element.Rect.H - Padding.Vertical);
+        return content + new Vector2(Padding.Horizontal, Padding.Vertical);
+    }
+
+    /// <summary>Fills <see cref="sizes"/> with the active children's sizes; returns the block's size.</summary>
+    private Vector2 MeasureChildren(float innerW, float innerH)
+    {
+        sizes.Clear();
+        var block = Vector2.Zero;
+        foreach (var child in Element.ChildList)
+        {
+            if (!child.ActiveSelf) continue;
+            var size = Measure(child, innerW, innerH);
+            sizes.Add(size);
+            if (IsVertical) block = new Vector2(Math.Max(block.X, size.X), block.Y + size.Y);
+            else block = new Vector2(block.X + size.X, Math.Max(block.Y, size.Y));
+        }
+        var gaps = Math.Max(0, sizes.Count - 1) * Spacing;
+        return IsVertical ? block with { Y = block.Y + gaps } : block with { X = block.X + gaps };
+    }
+
+    private Vector2 Measure(Element child, float innerW, float innerH)
+    {
+        var own = child.SizeIn(new Vector2(innerW, innerH));
+        var childList = LayoutPass.FindLive<ListLayout>(child);
+        var width = own.X;
+        if (ControlChildWidth) width = IsVertical ? innerW : LayoutPass.PreferredWidth(child, own.X);
+        else if (childList is { FitWidth: true }) width = childList.GetPreferredWidth();
+        var height = own.Y;
+        if (ControlChildHeight) height = IsVertical ? LayoutPass.PreferredHeight(child, width, own.Y) : innerH;
+        else if (childList is { FitHeight: true }) height = childList.GetPreferredHeight(width);
+        return new Vector2(width, height);
+    }
+}
