@@ -1,7 +1,7 @@
 namespace Matchday.App.Analysis;
 
 /// <summary>
-/// What the cutting of a player page produced. A page of the wrong shape stops the cutting part-way:
+/// What the reading of a player page produced. A page of the wrong shape stops the reading part-way:
 /// the values reached before the stop are set, the later ones stay null, and <see cref="Failure"/> says why.
 /// </summary>
 public sealed class LevelPageExtraction
@@ -11,15 +11,9 @@ public sealed class LevelPageExtraction
 
     public int? MaxLevel { get; internal set; }
 
-    /// <summary>The pieces of the data text split at every "]".</summary>
-    public IReadOnlyList<string>? AbilityLevelList { get; internal set; }
-
-    /// <summary>The arrays read before the cutting ended (all of them on a well-formed page).</summary>
-    public IReadOnlyList<int[]>? Arrays { get; internal set; }
-
     public string? Failure { get; internal set; }
 
-    /// <summary>True when every step ran, so the slider may be set up.</summary>
+    /// <summary>True when every step ran, so the data text may be cut into arrays.</summary>
     public bool Complete => Failure == null;
 
     /// <summary>Debug-log lines in the order the steps wrote them.</summary>

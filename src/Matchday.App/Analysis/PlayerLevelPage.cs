@@ -17,16 +17,16 @@ public static class PlayerLevelPage
     public const int MinimumDigitCount = 3;
     private const int PieceOpeningLength = 2;
 
-    /// <summary>Parses the page text as HTML and cuts its scripts. Safe to run off the UI thread.</summary>
-    public static LevelPageExtraction Extract(string html)
+    /// <summary>Parses the page text as HTML and reads its scripts. Safe to run off the UI thread.</summary>
+    public static LevelPageExtraction Read(string html)
     {
         var document = new HtmlParser().ParseDocument(html);
         var scripts = document.QuerySelectorAll("script").Select(s => s.TextContent).ToList();
-        return Cut(scripts);
+        return Read(scripts);
     }
 
-    /// <summary>Cuts the text contents of the page's script elements, in document order.</summary>
-    public static LevelPageExtraction Cut(IReadOnlyList<string> scriptTexts)
+    /// <summary>Takes the data text and the highest level from the scripts' text contents, in document order.</summary>
+    public static LevelPageExtraction Read(IReadOnlyList<string> scriptTexts)
     {
         var result = new LevelPageExtraction();
         result.LogLines.Add(SerializingLine);
@@ -49,28 +49,25 @@ public static class PlayerLevelPage
             return Fail(result, "Player page level data is empty");
         result.AbilityString = result.AbilityString[..^1];
         result.LogLines.Add(result.AbilityString);
-
-        CutIntoArrays(result, result.AbilityString);
         return result;
     }
 
-    /// <summary>Splits the data text at every "]" and reads each non-empty piece as one array of whole numbers.</summary>
-    private static void CutIntoArrays(LevelPageExtraction result, string abilityString)
+    /// <summary>
+    /// Splits the data text at every "]" and reads each non-empty piece, after its two opening characters,
+    /// as one array of whole numbers; stops at the first piece that is not such a list.
+    /// </summary>
+    public static LevelArrays CutIntoArrays(string abilityString)
     {
         var pieces = abilityString.Split(']');
-        result.AbilityLevelList = pieces;
         var arrays = new List<int[]>();
-        result.Arrays = arrays;
         foreach (string piece in pieces)
         {
             if (piece.Length == 0) continue;
             if (!TryReadArray(piece, out var array))
-            {
-                Fail(result, $"Player page level data piece is not a list of whole numbers: {piece}");
-                return;
-            }
+                return new LevelArrays(pieces, arrays, $"Player page level data piece is not a list of whole numbers: {piece}");
             arrays.Add(array);
         }
+        return new LevelArrays(pieces, arrays, null);
     }
 
     private static bool TryReadArray(string piece, out int[] array)

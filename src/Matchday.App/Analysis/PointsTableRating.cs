@@ -7,6 +7,17 @@ public static class PointsTableRating
     public const int TermCount = 19;
     public const int FirstTableAverage = 40;
 
+    /// <summary>
+    /// The profile rows (<see cref="ProfileRows"/> indices) each of the 19 terms reads; a term of several rows
+    /// is their whole-number average: balance with physical contact, goalkeeping with coverage, and
+    /// catching with clearing and reflexes.
+    /// </summary>
+    public static readonly IReadOnlyList<int[]> TermRows =
+    [
+        [0], [1], [2], [3], [4], [5], [6], [7], [8], [9], [10], [11], [12], [13],
+        [14, 15], [16], [17, 21], [18, 19, 20], [22],
+    ];
+
     /// <summary>The table rating of each rounded average from 40 to 99 (index = average − 40).</summary>
     public static readonly IReadOnlyList<int> RandomKeys = BuildRandomKeys();
 

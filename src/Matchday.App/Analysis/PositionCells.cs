@@ -14,10 +14,6 @@ public sealed record PositionCell(string Label, Func<Player, int> Read)
 /// </summary>
 public static class PositionCells
 {
-    public const int NoPosition = 0;
-    public const int MediumPosition = 1;
-    public const int FullPosition = 2;
-
     public static readonly IReadOnlyList<PositionCell> All =
     [
         new("GK", p => p.gk), new("CB", p => p.cb), new("LB", p => p.lb), new("RB", p => p.rb),

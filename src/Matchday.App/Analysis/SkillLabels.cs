@@ -3,11 +3,7 @@ using Matchday.App.Data;
 namespace Matchday.App.Analysis;
 
 /// <summary>One special skill: the player field that flags it, the label element it shows, and its display text.</summary>
-public sealed record SkillLabel(string Flag, string ElementName, string Text, Func<Player, int> Read)
-{
-    /// <summary>A flag of exactly 1 means the player has the skill.</summary>
-    public static bool Has(int flag) => flag == 1;
-}
+public sealed record SkillLabel(string Flag, string ElementName, string Text, Func<Player, int> Read);
 
 /// <summary>The 39 special skills in the order the profile receives their flags.</summary>
 public static class SkillLabels

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Matchday.App.Data;
 
@@ -32,9 +33,14 @@ internal static class RecordMapper<T> where T : new()
     private static Func<SqliteDataReader, T> Compile(string[] columnNames)
     {
         var reader = Expression.Parameter(typeof(SqliteDataReader), "reader");
+        var statement = Expression.Variable(typeof(sqlite3_stmt), "statement");
         var record = Expression.Variable(typeof(T), "record");
-        var variables = new List<ParameterExpression> { record };
-        var body = new List<Expression> { Expression.Assign(record, Expression.New(typeof(T))) };
+        var variables = new List<ParameterExpression> { statement, record };
+        var body = new List<Expression>
+        {
+            Expression.Assign(statement, Expression.Property(reader, nameof(SqliteDataReader.Handle))),
+            Expression.Assign(record, Expression.New(typeof(T))),
+        };
 
         for (var ordinal = 0; ordinal < columnNames.Length; ordinal++)
         {
@@ -42,7 +48,7 @@ internal static class RecordMapper<T> where T : new()
             var value = Expression.Variable(property.PropertyType, property.Name);
             variables.Add(value);
             body.Add(Expression.IfThen(
-                Expression.Call(ReaderFor(property.PropertyType)!, reader, Expression.Constant(ordinal), value),
+                Expression.Call(ReaderFor(property.PropertyType)!, statement, Expression.Constant(ordinal), value),
                 Expression.Assign(Expression.Property(record, property), value)));
         }
 

@@ -29,7 +29,8 @@ public sealed class DataFolder : IDataFolder
         return System.IO.Path.Combine(Path, fileName);
     }
 
-    internal static bool IsPlainFileName(string fileName) =>
+    /// <summary>True for a name that <see cref="Combine"/> accepts: no folder part, not "." or "..", no invalid characters.</summary>
+    public static bool IsPlainFileName(string fileName) =>
         !string.IsNullOrWhiteSpace(fileName)
         && fileName != "." && fileName != ".."
         && fileName.IndexOfAny(System.IO.Path.GetInvalidFileNameChars()) < 0

@@ -29,7 +29,7 @@ public sealed class SystemBrowser : IBrowser
     {
         if (!WebAddress.TryParse(url, out var address))
         {
-            _log.Log($"Browser: refused to open \"{url}\" (not an absolute http or https address)");
+            _log.Log(RefusalLine(url));
             return false;
         }
         try
@@ -44,6 +44,8 @@ public sealed class SystemBrowser : IBrowser
         }
         return false;
     }
+
+    internal static string RefusalLine(string url) => $"Browser: refused to open \"{url}\" (not an absolute http or https address)";
 
     internal static ProcessStartInfo StartInfo(Uri address, BrowserHost host)
     {

@@ -1,46 +1,31 @@
 using System.Globalization;
+using Matchday.App.Analysis;
 using Matchday.App.Data;
 
 namespace Matchday.App.Search;
 
-/// <summary>The 28 columns a player list can be sorted by, in the order of the sort selector.</summary>
+/// <summary>
+/// The 28 columns a player list can be sorted by, in the order of the sort selector: the 27 numbers of the
+/// profile, then the stronger foot.
+/// </summary>
 public static class PlayerSortColumns
 {
-    private static readonly (string Column, Func<Player, int> Value)[] Columns =
+    private const string StrongerFootLabel = "Stronger Foot";
+
+    private static readonly (string Column, string Label, Func<Player, int> Value)[] Columns =
     [
-        ("attacking_prowess", p => p.attacking_prowess),
-        ("ball_control", p => p.ball_control),
-        ("dribling", p => p.dribling),
-        ("low_pass", p => p.low_pass),
-        ("lofted_pass", p => p.lofted_pass),
-        ("finishing", p => p.finishing),
-        ("place_kicking", p => p.place_kicking),
-        ("swerve", p => p.swerve),
-        ("header", p => p.header),
-        ("def_prowess", p => p.def_prowess),
-        ("ball_winning", p => p.ball_winning),
-        ("kicking_power", p => p.kicking_power),
-        ("speed", p => p.speed),
-        ("explosive_power", p => p.explosive_power),
-        ("balance", p => p.balance),
-        ("physical_contact", p => p.physical_contact),
-        ("jump", p => p.jump),
-        ("goalkeeping", p => p.goalkeeping),
-        ("catching", p => p.catching),
-        ("clearing", p => p.clearing),
-        ("reflexes", p => p.reflexes),
-        ("coverage", p => p.coverage),
-        ("stamina", p => p.stamina),
-        ("weak_foot_use", p => p.weak_foot_use),
-        ("weak_foot_acc", p => p.weak_foot_acc),
-        ("form", p => p.form),
-        ("injury_res", p => p.injury_res),
-        ("stronger_foot", p => p.stronger_foot),
+        .. ProfileRows.All.Select(r => (r.Field, r.Label, r.Read)),
+        (nameof(Player.stronger_foot), StrongerFootLabel, p => p.stronger_foot),
     ];
 
     public static int Count => Columns.Length;
 
     public static IEnumerable<string> Names => Columns.Select(c => c.Column);
+
+    /// <summary>The localisation term of each column's label, in selector order.</summary>
+    public static IEnumerable<string> Labels => Columns.Select(c => c.Label);
+
+    public static string LabelOf(string column) => Columns.First(c => c.Column == column).Label;
 
     /// <summary>Decimal text of the player's value in the column at <paramref name="index"/>; empty outside 0–27.</summary>
     public static string ValueText(Player player, int index) =>

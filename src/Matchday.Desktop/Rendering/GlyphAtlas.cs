@@ -1,4 +1,4 @@
-using Matchday.Desktop.Text;
+using Matchday.Desktop.Fonts;
 using Raylib_cs;
 
 namespace Matchday.Desktop.Rendering;

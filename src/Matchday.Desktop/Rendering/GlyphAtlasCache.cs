@@ -1,4 +1,4 @@
-using Matchday.Desktop.Text;
+using Matchday.Desktop.Fonts;
 using Matchday.Toolkit.Rendering;
 
 namespace Matchday.Desktop.Rendering;

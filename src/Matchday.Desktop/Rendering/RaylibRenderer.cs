@@ -1,5 +1,5 @@
 using System.Numerics;
-using Matchday.Desktop.Text;
+using Matchday.Desktop.Fonts;
 using Matchday.Toolkit.Rendering;
 using Raylib_cs;
 using Color = Matchday.Toolkit.Rendering.Color;

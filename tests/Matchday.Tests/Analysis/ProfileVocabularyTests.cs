@@ -69,12 +69,4 @@ public class ProfileVocabularyTests
         Assert.Equal(5, v[25]);
         Assert.Equal(190, v[ProfileValues.Height]);
     }
-
-    [Fact]
-    public void Skill_flag_of_two_is_not_a_skill()
-    {
-        Assert.True(SkillLabel.Has(1));
-        Assert.False(SkillLabel.Has(2));
-        Assert.False(SkillLabel.Has(0));
-    }
 }

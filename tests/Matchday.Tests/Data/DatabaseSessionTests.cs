@@ -1,11 +1,12 @@
 using System.Reflection;
 using Matchday.App.Data;
+using Matchday.Tests.Platform;
 
 namespace Matchday.Tests.Data;
 
 public sealed class DatabaseSessionTests : IDisposable
 {
-    private readonly TempFolder folder = new();
+    private readonly TempDataFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 
@@ -220,7 +221,7 @@ public sealed class DatabaseSessionTests : IDisposable
     [Fact]
     public void Each_open_replaces_the_working_file_and_an_open_session_keeps_its_database()
     {
-        File.WriteAllText(folder.Combine(DatabaseSession.WorkingFileName), "stale leftover");
+        File.WriteAllText(folder.Folder.Combine(DatabaseSession.WorkingFileName), "stale leftover");
         using var first = OpenOn(Coaches());
         first.HandOver(SqliteFixture.Build("CREATE TABLE other (x)"));
         first.Open();

@@ -1,4 +1,4 @@
-using Matchday.Desktop.Text;
+using Matchday.Desktop.Fonts;
 using Matchday.Toolkit.Rendering;
 using System.Runtime.InteropServices;
 using Raylib_cs;

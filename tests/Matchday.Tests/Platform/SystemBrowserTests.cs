@@ -71,4 +71,16 @@ public class SystemBrowserTests
         Assert.False(browser.Open("https://example.com/"));
         Assert.Contains(log.Lines, line => line.Contains("No such file or directory"));
     }
+
+    [Theory]
+    [InlineData("https://pesdb.example/pes2019/?id=7", true)]
+    [InlineData("javascript:alert(1)", false)]
+    public void The_headless_browser_logs_what_it_would_open_and_refuses_the_same_addresses(string url, bool accepted)
+    {
+        var log = new RecordingLog();
+
+        Assert.Equal(accepted, new HeadlessBrowser(log).Open(url));
+
+        Assert.Equal([accepted ? $"Browser: open {url}" : SystemBrowser.RefusalLine(url)], log.Lines);
+    }
 }

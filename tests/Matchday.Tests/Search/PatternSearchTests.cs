@@ -1,13 +1,24 @@
+using Matchday.App.Data;
 using Matchday.App.Search;
-using Microsoft.Data.Sqlite;
 
 namespace Matchday.Tests.Search;
 
 public sealed class PatternSearchTests : IDisposable
 {
     private readonly SearchFixtureDatabase database = new();
+    private readonly DatabaseSession session;
 
-    public void Dispose() => database.Dispose();
+    public PatternSearchTests()
+    {
+        session = new DatabaseSession(database.Folder);
+        session.HandOver(database.Bytes);
+    }
+
+    public void Dispose()
+    {
+        session.Dispose();
+        database.Dispose();
+    }
 
     [Theory]
     [InlineData("si", new[] { "Lionel Messi", "ALESSI" })]
@@ -19,9 +30,9 @@ public sealed class PatternSearchTests : IDisposable
     [InlineData("nobody", new string[0])]
     public void Name_search_lists_names_ending_with_the_typed_text(string typed, string[] expected)
     {
-        var names = Run(PlayerQueryText.NameSearch("speed"), typed);
+        var players = Run(PlayerQueryText.NameSearch("speed"), typed);
 
-        Assert.Equal(expected, names.Select(r => r.Name));
+        Assert.Equal(expected, players.Select(p => p.name));
     }
 
     [Theory]
@@ -30,48 +41,27 @@ public sealed class PatternSearchTests : IDisposable
     [InlineData("Nowhere", new string[0])]
     public void Team_search_lists_each_linked_player_once(string typed, string[] expected)
     {
-        var rows = Run(PlayerQueryText.TeamSearch("speed"), typed);
+        var players = Run(PlayerQueryText.TeamSearch("speed"), typed);
 
-        Assert.Equal(expected, rows.Select(r => r.Name));
+        Assert.Equal(expected, players.Select(p => p.name));
     }
 
     [Fact]
-    public void Team_search_reports_the_plain_column_names()
+    public void Team_search_fills_the_four_listed_fields()
     {
-        using var connection = Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = PlayerQueryText.TeamSearch("speed");
-        command.Parameters.AddWithValue(PlayerQueryText.PatternParameter, PlayerQueryText.EndsWithPattern("Barcelona"));
-        using var reader = command.ExecuteReader();
+        var messi = Assert.Single(Run(PlayerQueryText.TeamSearch("speed"), "FC Barcelona"), p => p.id == 1);
 
-        Assert.Equal(["name", "id", "position", "speed"], Enumerable.Range(0, reader.FieldCount).Select(reader.GetName));
+        Assert.Equal(("Lionel Messi", 12, 90, 0), (messi.name, messi.position, messi.speed, messi.attacking_prowess));
     }
 
     [Fact]
     public void Speed_range_is_strict_on_both_ends()
     {
-        var rows = Run(PlayerQueryText.SpeedBetween("speed", 60, 80), null);
+        var players = session.Query<Player>(PlayerQueryText.SpeedBetween("speed", 60, 80));
 
-        Assert.Equal([70, 66, 65], rows.Select(r => r.Speed));
+        Assert.Equal([70, 66, 65], players.Select(p => p.speed));
     }
 
-    private List<(string Name, int Id, int Position, int Speed)> Run(string sql, string? typed)
-    {
-        using var connection = Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        if (typed is not null)
-            command.Parameters.AddWithValue(PlayerQueryText.PatternParameter, PlayerQueryText.EndsWithPattern(typed));
-        using var reader = command.ExecuteReader();
-        var rows = new List<(string, int, int, int)>();
-        while (reader.Read()) rows.Add((reader.GetString(0), reader.GetInt32(1), reader.GetInt32(2), reader.GetInt32(3)));
-        return rows;
-    }
-
-    private SqliteConnection Open()
-    {
-        var connection = new SqliteConnection($"Data Source={database.Path};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        return connection;
-    }
+    private List<Player> Run(string sql, string typed) =>
+        session.Query<Player>(sql, (PlayerQueryText.PatternParameter, PlayerQueryText.EndsWithPattern(typed)));
 }

@@ -28,7 +28,10 @@ internal sealed class SearchFixtureDatabase : IDisposable
         ("Jack O'Neil", "O'Hara United"),
     ];
 
-    public string Path { get; } = System.IO.Path.Combine(System.IO.Path.GetTempPath(), $"search-fixture-{Guid.NewGuid():N}.sqlite");
+    /// <summary>A fresh folder holding the fixture file; it can also serve as a session's data folder.</summary>
+    public string Folder { get; } = Directory.CreateTempSubdirectory("search-fixture-").FullName;
+
+    public string Path => System.IO.Path.Combine(Folder, "fixture.sqlite");
 
     public SearchFixtureDatabase()
     {
@@ -54,7 +57,7 @@ internal sealed class SearchFixtureDatabase : IDisposable
 
     public void Dispose()
     {
-        if (File.Exists(Path)) File.Delete(Path);
+        Directory.Delete(Folder, recursive: true);
     }
 
     private static void Execute(SqliteConnection connection, string sql, params (string Name, object Value)[] parameters)

@@ -1,4 +1,4 @@
-namespace Matchday.Desktop.Text;
+namespace Matchday.Desktop.Fonts;
 
 /// <summary>
 /// The characters the bundled fonts are drawn with: Latin-1, Latin Extended-A and a few symbols the

@@ -1,6 +1,6 @@
-using static Matchday.Desktop.Text.TrueTypeFace;
+using static Matchday.Desktop.Fonts.TrueTypeFace;
 
-namespace Matchday.Desktop.Text;
+namespace Matchday.Desktop.Fonts;
 
 /// <summary>The Basic Multilingual Plane subtable (format 4) of a font's cmap: character → glyph index.</summary>
 internal sealed class UnicodeGlyphMap

@@ -1,6 +1,6 @@
 using Matchday.Toolkit.Rendering;
 
-namespace Matchday.Desktop.Text;
+namespace Matchday.Desktop.Fonts;
 
 /// <summary>The bundled font file of each style, under the app's content folder.</summary>
 public static class FontFiles

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Matchday.Desktop.Text;
+namespace Matchday.Desktop.Fonts;
 
 /// <summary>
 /// The horizontal metrics of one TrueType file: units per em (head), ascender, descender and line gap

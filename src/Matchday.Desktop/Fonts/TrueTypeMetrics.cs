@@ -1,6 +1,6 @@
 using Matchday.Toolkit.Rendering;
 
-namespace Matchday.Desktop.Text;
+namespace Matchday.Desktop.Fonts;
 
 /// <summary>
 /// Exact advance widths of the bundled fonts, read from the font files. The window and the headless

@@ -1,0 +1,75 @@
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
+using Matchday.App.Data;
+using Microsoft.Data.Sqlite;
+
+namespace Matchday.Bench;
+
+/// <summary>
+/// The database session against a 14,000-row player table: the full-table list query into records next to a
+/// hand-written reader loop over the same four columns, and the full record by identifier.
+/// </summary>
+[MemoryDiagnoser]
+[MedianColumn]
+[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
+[CategoriesColumn]
+public class DataBenchmarks
+{
+    private const int PlayerCount = 14_000;
+    private const int Seed = 2019;
+    private const string ListQuery = "SELECT name, id, position, speed FROM 'Player export' ORDER BY speed DESC";
+
+    private string folder = "";
+    private DatabaseSession session = null!;
+    private SqliteConnection rawConnection = null!;
+    private int nextId;
+
+    /// <summary>Whether the fixture declares an index on <c>id</c>; an export may come either way.</summary>
+    [Params(false, true)]
+    public bool IdIndexed { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        folder = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), $"matchday-bench-{Guid.NewGuid():N}")).FullName;
+        var fixture = Path.Combine(folder, "fixture.sqlite");
+        PlayerTableFixture.Write(fixture, PlayerCount, Seed, IdIndexed);
+
+        session = new DatabaseSession(folder);
+        session.HandOver(File.ReadAllBytes(fixture));
+        session.Open();
+
+        rawConnection = new SqliteConnection($"Data Source={session.WorkingFilePath};Mode=ReadOnly;Pooling=False");
+        rawConnection.Open();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        rawConnection.Dispose();
+        session.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Benchmark(Baseline = true), BenchmarkCategory("list")]
+    public List<Player> RawReaderLoop()
+    {
+        using var command = rawConnection.CreateCommand();
+        command.CommandText = ListQuery;
+        using var reader = command.ExecuteReader();
+        var players = new List<Player>();
+        while (reader.Read())
+            players.Add(new Player { name = reader.GetString(0), id = reader.GetInt32(1), position = reader.GetInt32(2), speed = reader.GetInt32(3) });
+        return players;
+    }
+
+    [Benchmark, BenchmarkCategory("list")]
+    public List<Player> SessionListQuery() => session.Query<Player>(ListQuery);
+
+    [Benchmark, BenchmarkCategory("by id")]
+    public List<Player> SessionSelectStarById()
+    {
+        nextId = nextId % PlayerCount + 1;
+        return session.Query<Player>("SELECT * FROM 'Player export' WHERE Id = '" + nextId + "'");
+    }
+}
