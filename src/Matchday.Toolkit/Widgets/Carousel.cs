@@ -9,7 +9,7 @@ namespace Matchday.Toolkit;
 /// page changes glide with an ease-out over <see cref="TransitionDuration"/>. <see cref="OnPageChanged"/>
 /// is called whenever <see cref="CurrentPage"/> changes.
 /// </summary>
-public sealed class Carousel : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, ILayoutHook
+public sealed class Carousel : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, ILayoutHook, IDragDirectionFilter
 {
     public const float DefaultTransitionDuration = 0.3f;
     public const float DefaultSwipeThreshold = 0.2f;
@@ -66,6 +66,9 @@ public sealed class Carousel : Component, IBeginDragHandler, IDragHandler, IEndD
         CurrentPage = target;
         OnPageChanged.Invoke(target);
     }
+
+    /// <summary>Mostly vertical drags are left to a scroll view around the carousel.</summary>
+    public bool AcceptsDrag(System.Numerics.Vector2 movement) => Math.Abs(movement.X) >= Math.Abs(movement.Y);
 
     public void NextPage() => GoToPage(CurrentPage + 1);
 

@@ -75,4 +75,34 @@ public class CarouselTests
         scene.Scene.Draw(renderer);
         Assert.Equal(3, renderer.Calls.Count(c => c.StartsWith("circle")));
     }
+
+    [Fact]
+    public void Vertical_drag_on_a_carousel_inside_a_vertical_scroll_view_scrolls_the_view()
+    {
+        var scene2 = new TestScene();
+        var viewElement = scene2.Add("view", 0, 0, 400, 300);
+        viewElement.AddComponent<Image>();
+        var view = viewElement.AddComponent<ScrollView>();
+        view.Inertia = false;
+        var content = new Element("content") { AnchorMax = new Vector2(1, 0) };
+        content.SetParent(viewElement);
+        content.AddComponent<VerticalList>();
+        view.Content = content;
+        var inner = scene2.Add("carousel", 0, 0, 0, 250, content);
+        inner.AddComponent<Image>();
+        var innerCarousel = inner.AddComponent<Carousel>();
+        scene2.Add("p0", 0, 0, 0, 0, inner);
+        scene2.Add("p1", 0, 0, 0, 0, inner);
+        scene2.Add("below", 0, 0, 0, 400, content);
+        scene2.Frame();
+
+        scene2.Drag(new Vector2(200, 200), new Vector2(205, 100));
+        scene2.Frame();
+        Assert.Equal(-100f, content.Rect.Y, 3);
+        Assert.Equal(0, innerCarousel.CurrentPage);
+
+        scene2.Drag(new Vector2(300, 100), new Vector2(100, 105));
+        Assert.Equal(1, innerCarousel.CurrentPage);
+        Assert.Equal(-100f, content.Rect.Y, 3);
+    }
 }
