@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Xml.Linq;
 using Matchday.Content.Generation;
 using Matchday.Content.Publishing;
 
@@ -85,7 +86,7 @@ public sealed class EmbeddedContentServer : IAsyncDisposable
     private static int NewsPictureCount(string folder)
     {
         var document = Path.Combine(folder, SampleSubfolder, ContentLayout.NewsDocument);
-        return File.Exists(document) ? System.Xml.Linq.XDocument.Load(document).Descendants("image").Count() : 0;
+        return File.Exists(document) ? XDocument.Load(document).Descendants("image").Count() : 0;
     }
 
     /// <summary>Generates and publishes into a temporary folder, then renames it into place; an incomplete cache is replaced.</summary>
@@ -97,6 +98,10 @@ public sealed class EmbeddedContentServer : IAsyncDisposable
             var sampleFolder = Path.Combine(temporary, SampleSubfolder);
             SampleGenerator.Generate(_sample, sampleFolder);
             ContentPublisher.WriteStaticSite(sampleFolder, Path.Combine(temporary, SiteSubfolder), Version);
+            if (IsComplete(CacheFolder))
+            {
+                return; // another instance of the app finished the same cache meanwhile, and may be serving it
+            }
             if (Directory.Exists(CacheFolder))
             {
                 Directory.Delete(CacheFolder, recursive: true);
