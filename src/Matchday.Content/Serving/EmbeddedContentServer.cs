@@ -16,7 +16,8 @@ public sealed class EmbeddedContentServer : IAsyncDisposable
     /// <summary>Raise when the generator's output changes, so that caches and devices take the new sample.</summary>
     public const int ContentRevision = 1;
 
-    private const string CacheSubfolder = "cache/content";
+    private const string CacheSubfolder = "cache";
+    private const string ContentSubfolder = "content";
     private const string SampleSubfolder = "sample";
     private const string SiteSubfolder = "site";
     private const string TemporaryPrefix = ".building-";
@@ -28,7 +29,7 @@ public sealed class EmbeddedContentServer : IAsyncDisposable
     {
         _sample = sample ?? new SampleOptions();
         Version = string.Create(CultureInfo.InvariantCulture, $"sample-{_sample.Seed}-{_sample.PlayerCount}-r{ContentRevision}");
-        CacheRoot = Path.Combine(Path.GetFullPath(dataFolder), CacheSubfolder);
+        CacheRoot = Path.Combine(Path.GetFullPath(dataFolder), CacheSubfolder, ContentSubfolder);
         CacheFolder = Path.Combine(CacheRoot, Version);
     }
 
