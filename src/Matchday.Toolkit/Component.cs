@@ -87,12 +87,12 @@ public abstract class Component
 
     internal void UpdateIfLive()
     {
-        if (live) Run(Step.Update);
+        if (live && Started) Run(Step.Update);
     }
 
     internal void LateUpdateIfLive()
     {
-        if (live) Run(Step.LateUpdate);
+        if (live && Started) Run(Step.LateUpdate);
     }
 
     internal void DestroyInternal()

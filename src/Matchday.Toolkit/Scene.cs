@@ -48,6 +48,9 @@ public sealed class Scene
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>When set (the default), a close request of the window quits; an app that asks first clears it.</summary>
+    public bool QuitOnCloseRequest { get; set; } = true;
+
     /// <summary>Receives exceptions from component hooks, handlers and tasks; stderr when unset.</summary>
     public Action<Exception>? OnError { get; set; }
 
@@ -65,7 +68,7 @@ public sealed class Scene
         input.PointerPressedThisFrame = input.PointerDown && !previousPointerDown;
         input.PointerReleasedThisFrame = !input.PointerDown && previousPointerDown;
         previousPointerDown = input.PointerDown;
-        if (input.CloseRequested) RequestQuit();
+        if (input.CloseRequested && QuitOnCloseRequest) RequestQuit();
         DeltaTime = deltaTime;
         Time += deltaTime;
         FrameCount++;

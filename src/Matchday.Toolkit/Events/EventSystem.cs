@@ -86,6 +86,7 @@ public sealed class EventSystem
         if (!data.Dragging && dragTarget != null && Vector2.Distance(position, data.PressPosition) >= DragThreshold)
         {
             data.Dragging = true;
+            dragTarget = AcceptingDragHandler(dragTarget, position - data.PressPosition);
             Send<IBeginDragHandler>(dragTarget, h => h.OnBeginDrag(data));
         }
         if (data.Dragging && delta != Vector2.Zero) Send<IDragHandler>(dragTarget, h => h.OnDrag(data));
@@ -108,6 +109,19 @@ public sealed class EventSystem
     {
         var data = new PointerEventData { Position = position, PressPosition = position, PressTime = scene.Time, ScrollDelta = wheel };
         Send<IScrollHandler>(FindHandler<IScrollHandler>(CurrentPointerElement), h => h.OnScroll(data));
+    }
+
+    /// <summary>The first drag handler from <paramref name="start"/> upwards that accepts a drag along <paramref name="movement"/>.</summary>
+    private static Element? AcceptingDragHandler(Element start, Vector2 movement)
+    {
+        for (var e = start; e != null; e = FindHandler<IDragHandler>(e.Parent))
+        {
+            var refused = false;
+            foreach (var c in e.Components)
+                if (c is IDragDirectionFilter filter && c.IsActiveAndEnabled && !filter.AcceptsDrag(movement)) refused = true;
+            if (!refused) return e;
+        }
+        return null;
     }
 
     /// <summary>The nearest element from <paramref name="from"/> upwards with a live handler of type T.</summary>

@@ -10,7 +10,7 @@ namespace Matchday.Toolkit;
 /// content never leaves the viewport's edges (content smaller than the viewport sits at its top
 /// left). Drags that start on a button inside scroll the view and the button does not click.
 /// </summary>
-public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, ILayoutHook
+public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, ILayoutHook, IDragDirectionFilter
 {
     public const float DefaultDecelerationRate = 0.135f;
     public const float DefaultScrollSensitivity = 60f;
@@ -78,6 +78,10 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     }
 
     public void StopMovement() => Velocity = Vector2.Zero;
+
+    /// <summary>A view scrolling one way only leaves drags mostly along the other axis to its parents.</summary>
+    public bool AcceptsDrag(Vector2 movement) =>
+        (Horizontal && Vertical) || (Horizontal ? Math.Abs(movement.X) >= Math.Abs(movement.Y) : Math.Abs(movement.Y) >= Math.Abs(movement.X));
 
     public override void Awake() => ViewElement.ClipsChildren = true;
 

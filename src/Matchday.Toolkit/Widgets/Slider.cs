@@ -23,31 +23,19 @@ public sealed class Slider : Selectable, IDragHandler
     public float MinValue
     {
         get => minValue;
-        set
-        {
-            minValue = value;
-            Set(this.value, notify: true);
-        }
+        set => ChangeRange(ref minValue, value);
     }
 
     public float MaxValue
     {
         get => maxValue;
-        set
-        {
-            maxValue = value;
-            Set(this.value, notify: true);
-        }
+        set => ChangeRange(ref maxValue, value);
     }
 
     public bool WholeNumbers
     {
         get => wholeNumbers;
-        set
-        {
-            wholeNumbers = value;
-            Set(this.value, notify: true);
-        }
+        set => ChangeRange(ref wholeNumbers, value);
     }
 
     public float Value
@@ -94,6 +82,13 @@ public sealed class Slider : Selectable, IDragHandler
     public void OnDrag(PointerEventData data)
     {
         if (IsInteractable()) SetFromPointer(data.Position);
+    }
+
+    /// <summary>Changes a setting of the range and brings the value back inside it.</summary>
+    private void ChangeRange<T>(ref T setting, T newSetting)
+    {
+        setting = newSetting;
+        Set(value, notify: true);
     }
 
     private void SetFromPointer(Vector2 position)

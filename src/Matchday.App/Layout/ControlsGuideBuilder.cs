@@ -1,0 +1,70 @@
+using Matchday.App.Platform;
+using Matchday.App.Shell;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+
+namespace Matchday.App.Layout;
+
+/// <summary>
+/// The controls guide's frame: the scroll view whose content holds one page per controls category,
+/// the in-possession / out-of-possession toggle, and the two overlays of the guide (control detail,
+/// additional menu), hidden and empty until the guide's content is built.
+/// </summary>
+public static class ControlsGuideBuilder
+{
+    public const float PossessionBarHeight = 130;
+    public const string InPossessionName = "inPossessionButton";
+    public const string OutPossessionName = "outPossessionButton";
+
+    public static void BuildScrollView(Element root, Controller controller)
+    {
+        var scroll = Ui.Fill(root, "controlsScrollView", 0, Theme.HeaderHeight + PossessionBarHeight);
+        var viewport = Ui.Fill(scroll, "focusedViewport");
+        var content = Ui.Band(viewport, "mainControlsPanel", 0, 0);
+        var list = content.AddComponent<VerticalList>();
+        list.FitHeight = true;
+        list.ControlChildWidth = true;
+        var view = scroll.AddComponent<ScrollView>();
+        view.Viewport = viewport;
+        view.Content = content;
+        scroll.SetActive(false);
+
+        controller.controlsScrollView = scroll;
+        controller.focusedViewport = viewport;
+        controller.mainControlsPanel = content;
+    }
+
+    public static void BuildPossessionPanel(Element root, ILocalization loc, Controller controller, Element gameController)
+    {
+        var bar = Ui.Band(root, "possessionPanel", Theme.HeaderHeight, PossessionBarHeight);
+        Ui.Paint(bar, Theme.HeaderBar, catchesTouches: true);
+        float half = (Theme.CanvasWidth - 2 * Theme.PageMargin - Theme.SpaceM) / 2;
+        float top = Theme.SpaceS, height = PossessionBarHeight - 2 * Theme.SpaceS;
+        var inside = Ui.At(bar, InPossessionName, Theme.PageMargin, top, half, height);
+        var outside = Ui.At(bar, OutPossessionName, Theme.PageMargin + half + Theme.SpaceM, top, half, height);
+        Ui.TextButton(inside, loc, "In Possession", Theme.PulsingButtonColors, Theme.CaptionSize);
+        Ui.TextButton(outside, loc, "Out of Possession", Theme.PulsingButtonColors, Theme.CaptionSize);
+
+        var inScript = inside.AddComponent<InPossessionButtonScript>();
+        var outScript = outside.AddComponent<OutPossessionButtonScript>();
+        inScript.outPossessionButton = outside;
+        outScript.inPossessionButton = inside;
+        foreach (var script in new PossessionButtonScript[] { inScript, outScript })
+        {
+            script.controllerObject = gameController;
+            script.normalColor = Theme.PulsingButtonColors.Normal;
+            script.highlightedColor = Theme.PulseHighlight;
+        }
+        inside.GetComponent<Button>()!.OnClick.Add(inScript, s => s.InPossessionButtonClicked());
+        outside.GetComponent<Button>()!.OnClick.Add(outScript, s => s.OutPossessionButtonClicked());
+        bar.SetActive(false);
+        controller.possessionPanel = bar;
+    }
+
+    public static void BuildOverlays(Element root, Controller controller)
+    {
+        controller.additionalMenuScreen = OverlayFrameBuilder.Frame(root, "additionalMenuScreen");
+        controller.focusedScreen = OverlayFrameBuilder.Frame(root, "focusedScreen");
+        controller.focusedPanel = Ui.Fill(controller.focusedScreen, "focusedPanel", 0, Theme.HeaderHeight);
+    }
+}

@@ -1,0 +1,43 @@
+using Matchday.App.Platform;
+using Matchday.App.Shell;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+
+namespace Matchday.App.Layout;
+
+/// <summary>The exit confirmation: a dimmed screen with a card asking before the app closes.</summary>
+public static class ExitPanelBuilder
+{
+    private const float CardWidth = 900;
+    private const float CardHeight = 560;
+    private const float ButtonWidth = 380;
+
+    public static Element Build(Element root, ILocalization loc, Controller controller)
+    {
+        var panel = Ui.Fill(root, "exitApplicationPanel");
+        Ui.Paint(panel, Theme.Scrim, catchesTouches: true);
+
+        var card = Ui.Child(panel, "Exit Card");
+        card.AnchorMin = card.AnchorMax = card.Pivot = new(0.5f, 0.5f);
+        card.SizeDelta = new(CardWidth, CardHeight);
+        var cardImage = Ui.Paint(card, Theme.SurfaceRaised, Theme.CornerRadius, catchesTouches: true);
+        cardImage.Outline = Theme.Divider;
+
+        var title = Ui.Band(card, "Exit Title", Theme.SpaceXl, 80, Theme.SpaceXl);
+        Ui.Term(title, loc, "Quit Matchday?", Theme.HeaderSize, Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+        var body = Ui.Band(card, "Exit Message", Theme.SpaceXl + 100, 140, Theme.SpaceXl);
+        Ui.Term(body, loc, "The app closes. Your settings are kept.", Theme.BodySize, Theme.TextSecondary,
+            TextAlign.UpperLeft, wrap: true);
+
+        float buttonTop = CardHeight - Theme.SpaceXl - Theme.ButtonHeight;
+        var cancel = Ui.At(card, "Cancel Exit Button", Theme.SpaceXl, buttonTop, ButtonWidth, Theme.ButtonHeight);
+        Ui.TextButton(cancel, loc, "Cancel", Theme.ButtonColors).OnClick.Add(controller, c => c.CancelExitApp());
+        var confirm = Ui.At(card, "Confirm Exit Button", CardWidth - Theme.SpaceXl - ButtonWidth, buttonTop,
+            ButtonWidth, Theme.ButtonHeight);
+        Ui.TextButton(confirm, loc, "Quit", Theme.DangerButtonColors).OnClick.Add(controller, c => c.ExitAppButton());
+
+        panel.SetActive(false);
+        controller.exitApplicationPanel = panel;
+        return panel;
+    }
+}

@@ -1,0 +1,60 @@
+using Matchday.App.Platform;
+using Matchday.App.Shell;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+
+namespace Matchday.App.Layout;
+
+/// <summary>The language page: a greeting and one button per language, the current one marked in green.</summary>
+public static class LanguagePageBuilder
+{
+    private const float HeadingTop = 80;
+    private const float HeadingHeight = 90;
+    private const float PromptHeight = 70;
+    private const float ListTop = 330;
+    private const float Gap = 20;
+    private const float MarkSize = 56;
+    private const float CodeWidth = 110;
+
+    public static void Build(Element page, AppServices services, ScreenLayout layout)
+    {
+        var loc = services.Localization;
+        var content = page.Find(ScreenSet.ContentName)!;
+        var heading = Ui.Band(content, "Language Heading", HeadingTop, HeadingHeight, Theme.PageMargin);
+        Ui.Term(heading, loc, "Choose your language", Theme.HeaderSize, Theme.Gold, TextAlign.MiddleLeft, FontStyle.Bold);
+        var prompt = Ui.Band(content, "Language Prompt", HeadingTop + HeadingHeight, PromptHeight, Theme.PageMargin);
+        Ui.Term(prompt, loc, "The whole app switches at once.", Theme.BodySize, Theme.TextSecondary);
+
+        float y = ListTop;
+        foreach (var code in loc.Languages)
+        {
+            BuildButton(content, services, layout, code, y);
+            y += Theme.RowHeight + Gap;
+        }
+    }
+
+    private static void BuildButton(Element content, AppServices services, ScreenLayout layout, string code, float y)
+    {
+        var name = LanguageCatalog.NativeNames.TryGetValue(code, out var native) ? native : code;
+        var row = Ui.Band(content, name, y, Theme.RowHeight, Theme.PageMargin);
+        var button = Ui.Button(row, Theme.ButtonColors);
+        var codeBox = Ui.At(row, "Language Code", Theme.SpaceL, 0, CodeWidth, Theme.RowHeight);
+        Ui.Label(codeBox, code.ToUpperInvariant(), Theme.CaptionSize, Theme.TextMuted, TextAlign.MiddleLeft, FontStyle.Bold);
+        Ui.Label(Ui.Fill(row, "Label", Theme.SpaceL + CodeWidth), name, Theme.TitleSize, Theme.TextPrimary,
+            TextAlign.MiddleLeft, FontStyle.Bold);
+        var mark = Ui.Child(row, "currentMark");
+        mark.AnchorMin = mark.AnchorMax = mark.Pivot = new(1, 0.5f);
+        mark.AnchoredPosition = new(-Theme.SpaceL, 0);
+        mark.SizeDelta = new(MarkSize, MarkSize);
+        Ui.Paint(mark, Theme.PitchGreen, MarkSize / 2);
+        Ui.Label(Ui.Fill(mark, "Check"), "✓", Theme.CaptionSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
+
+        var script = row.AddComponent<LanguageButton>();
+        script.languageCode = code;
+        script.currentMark = mark;
+        script.localization = services.Localization;
+        script.titleScreen = layout.TitleScreen;
+        script.RefreshMark();
+        button.OnClick.Add(script, s => s.ChooseLanguage());
+    }
+}

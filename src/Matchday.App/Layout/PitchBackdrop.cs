@@ -1,0 +1,51 @@
+using Matchday.Toolkit;
+
+namespace Matchday.App.Layout;
+
+/// <summary>Faint pitch markings (outline, halfway line, boxes) drawn behind a screen.</summary>
+public static class PitchBackdrop
+{
+    private const float Margin = 60;
+    private const float LineThickness = 4;
+    private const float BoxWidth = 560;
+    private const float BoxDepth = 260;
+    private const float GoalAreaWidth = 280;
+    private const float GoalAreaDepth = 110;
+    private const float CentreMark = 24;
+
+    public static Element Build(Element parent, string name = "Pitch Backdrop")
+    {
+        var pitch = Ui.Fill(parent, name, Margin, Margin, Margin, Margin);
+        Outline(Ui.Fill(pitch, "Pitch Outline"));
+        var halfway = Ui.Child(pitch, "Halfway Line");
+        halfway.AnchorMin = new(0, 0.5f);
+        halfway.AnchorMax = new(1, 0.5f);
+        halfway.Pivot = new(0, 0.5f);
+        halfway.SizeDelta = new(0, LineThickness);
+        Ui.Paint(halfway, Theme.PitchLine);
+        Centred(pitch, "Centre Mark", 0.5f, CentreMark, CentreMark, filled: true);
+        Centred(pitch, "Top Box", 0f, BoxWidth, BoxDepth);
+        Centred(pitch, "Top Goal Area", 0f, GoalAreaWidth, GoalAreaDepth);
+        Centred(pitch, "Bottom Box", 1f, BoxWidth, BoxDepth);
+        Centred(pitch, "Bottom Goal Area", 1f, GoalAreaWidth, GoalAreaDepth);
+        return pitch;
+    }
+
+    /// <summary>A box centred horizontally on the pitch, hanging from the top (0), the middle (0.5) or the bottom (1).</summary>
+    private static void Centred(Element pitch, string name, float vertical, float width, float height, bool filled = false)
+    {
+        var box = Ui.Child(pitch, name);
+        box.AnchorMin = box.AnchorMax = new(0.5f, vertical);
+        box.Pivot = new(0.5f, vertical);
+        box.SizeDelta = new(width, height);
+        if (filled) Ui.Paint(box, Theme.PitchLine, width / 2);
+        else Outline(box);
+    }
+
+    private static void Outline(Element element)
+    {
+        var image = Ui.Paint(element, Toolkit.Rendering.Color.Clear);
+        image.Outline = Theme.PitchLine;
+        image.OutlineThickness = LineThickness;
+    }
+}

@@ -1,0 +1,169 @@
+using Matchday.App.Platform;
+using Matchday.App.Shell;
+using Matchday.Toolkit;
+
+namespace Matchday.App.Layout;
+
+/// <summary>
+/// Builds the whole screen layout in code under the scene's root: the screen components on
+/// "Game Controller", the query holder "Player DB Manager", the title screen, the header bar and menu
+/// button, every category page, the overlays, the slide-out menu and the exit confirmation.
+/// Each feature fills its page through its page builder, called from <see cref="FeaturePages"/>.
+/// </summary>
+public static class ScreenSet
+{
+    public const string GameControllerName = "Game Controller";
+    public const string PlayerDbManagerName = "Player DB Manager";
+    public const string TitleScreenName = "Title Screen";
+    public const string ContentName = "Content";
+    public const string PlayerProfileName = "playerFocusedPanelViewport";
+    public const string ManagerProfileName = "managerFocusedScrollView";
+
+    /// <summary>
+    /// The builders of the pages that other features own, in build order. Each takes the page (or the
+    /// overlay, or the title screen for the news) and fills its "Content"; a page without one here
+    /// shows an empty notice.
+    /// </summary>
+    private static readonly (string Page, Action<Element, AppServices, ScreenLayout> Build)[] FeaturePages =
+    [
+        // (Categories.PlayerDatabase, PlayerDatabasePageBuilder.Build),
+    ];
+
+    /// <summary>Pages the shell builds itself.</summary>
+    private static readonly (string Page, Action<Element, AppServices, ScreenLayout> Build)[] ShellPages =
+    [
+        (Categories.Settings, SettingsPageBuilder.Build),
+        (Categories.Language, LanguagePageBuilder.Build),
+    ];
+
+    public static ScreenLayout Build(Scene scene, AppServices services, IRenderResolution? renderResolution = null)
+    {
+        var root = scene.Root;
+        var loc = services.Localization;
+        // Closing the window shows the exit confirmation instead.
+        scene.QuitOnCloseRequest = false;
+
+        var gameController = Ui.Child(root, GameControllerName);
+        var playerDbManager = Ui.Child(root, PlayerDbManagerName);
+        var controller = gameController.AddComponent<Controller>();
+        var slideOut = gameController.AddComponent<SlideOutPanelScript>();
+        var titleScreen = gameController.AddComponent<TitleScreen>();
+        var swipeHint = gameController.AddComponent<SwipeAnimationHelper>();
+        var resolution = gameController.AddComponent<SetScreenResolution>();
+        var host = gameController.AddComponent<ScreenSetHost>();
+        controller.dataBaseManager = playerDbManager;
+        controller.browser = services.Browser;
+        controller.playerSite = services.Settings.PlayerSite;
+        resolution.renderResolution = renderResolution;
+        host.services = services;
+        host.renderResolution = renderResolution;
+
+        Ui.Paint(Ui.Fill(root, "App Background"), Theme.Background);
+        var background = Ui.Fill(root, "backgroundImage");
+        PitchBackdrop.Build(background);
+        background.SetActive(false);
+        titleScreen.backgroundImage = background;
+
+        var title = Ui.Fill(root, TitleScreenName);
+        TitleScreenPageBuilder.Build(title, services, titleScreen, swipeHint);
+
+        ControlsGuideBuilder.BuildScrollView(root, controller);
+        titleScreen.controlsScrollView = controller.controlsScrollView;
+        var pages = Categories.All.ToDictionary(c => c, c => CategoryPageBuilder.Build(root, c));
+        controller.mainSearchPlayerDBPanel = pages[Categories.PlayerDatabase];
+        controller.tOTWCanvas = pages[Categories.TeamOfTheWeek];
+        controller.managerDBPanel = pages[Categories.ManagerDatabase];
+        controller.generalControlsCanvas = pages[Categories.GeneralControls];
+        controller.squadBuilderCanvas = pages[Categories.SquadBuilder];
+        controller.playerComparisonScreen = pages[Categories.PlayerComparison];
+        controller.languageCanvas = pages[Categories.Language];
+        controller.settingsCanvas = pages[Categories.Settings];
+
+        ControlsGuideBuilder.BuildPossessionPanel(root, loc, controller, gameController);
+        var pageButtons = Ui.BottomBand(root, "pageButtonParent", Theme.ButtonHeight + 2 * Theme.SpaceM);
+        pageButtons.SetActive(false);
+        controller.pageButtonParent = pageButtons;
+
+        controller.controlsCategoryTitle = HeaderBuilder.BuildHeader(root, loc);
+        HeaderBuilder.BuildMenuButton(root, slideOut);
+
+        var playerProfile = OverlayFrameBuilder.PlayerProfile(root, PlayerProfileName);
+        var managerProfile = OverlayFrameBuilder.ManagerProfile(root, ManagerProfileName);
+        controller.playerFocusedPanelViewport = playerProfile;
+        controller.managerFocusedScrollView = managerProfile;
+        titleScreen.playerFocusedScreen = playerProfile;
+        titleScreen.managerFocusedScreen = managerProfile;
+        ControlsGuideBuilder.BuildOverlays(root, controller);
+
+        var buttons = SlideOutMenuBuilder.Build(root, loc, slideOut);
+        foreach (var (category, button) in buttons) SetUpCategoryButton(button, pages[category], gameController, playerDbManager, controller, titleScreen);
+        buttons[Categories.PlayerDatabase].dataBase = true;
+        buttons[Categories.PlayerDatabase].pagination = true;
+        buttons[Categories.ManagerDatabase].managerDataBase = true;
+
+        ExitPanelBuilder.Build(root, loc, controller);
+
+        // Components start in tree order; the first-start check goes last, after the category buttons
+        // have hidden their pages at their start.
+        var firstStart = Ui.Child(root, "First Time Start").AddComponent<FirstTimeStart>();
+        firstStart.controller = gameController;
+        firstStart.languageCanvas = controller.languageCanvas;
+        firstStart.homeScreen = title;
+        firstStart.preferences = services.Preferences;
+
+        var layout = new ScreenLayout
+        {
+            Scene = scene,
+            Services = services,
+            GameController = gameController,
+            PlayerDbManager = playerDbManager,
+            Controller = controller,
+            TitleScreen = titleScreen,
+            SlideOutPanel = slideOut,
+            Pages = pages,
+            CategoryButtons = buttons,
+        };
+        var built = new HashSet<string>();
+        foreach (var (page, build) in ShellPages.Concat(FeaturePages))
+        {
+            build(PageElement(layout, page), services, layout);
+            built.Add(page);
+        }
+        foreach (var (category, page) in pages)
+            if (!built.Contains(category)) CategoryPageBuilder.AddEmptyNotice(page, loc);
+        return layout;
+    }
+
+    /// <summary>Destroys everything under the scene's root and builds the screen set again.</summary>
+    public static ScreenLayout Reload(Scene scene, AppServices services, IRenderResolution? renderResolution = null)
+    {
+        scene.Root.DestroyChildren();
+        scene.TopLayer.DestroyChildren();
+        scene.EventSystem.SetSelected(null);
+        return Build(scene, services, renderResolution);
+    }
+
+    /// <summary>A category page by category name, an overlay by its name, or the title screen.</summary>
+    private static Element PageElement(ScreenLayout layout, string page) =>
+        layout.Pages.TryGetValue(page, out var element)
+            ? element
+            : layout.Scene.Root.Find(page) ?? throw new InvalidOperationException($"No page named '{page}'.");
+
+    /// <summary>
+    /// Every category page opens without the controls scroll view; the player database page is the
+    /// one that shows the player database panel.
+    /// </summary>
+    private static void SetUpCategoryButton(CatergoryButtonScript button, Element page, Element gameController,
+        Element playerDbManager, Controller controller, TitleScreen titleScreen)
+    {
+        button.controllerObject = gameController;
+        button.databaseManager = playerDbManager;
+        button.inPossessionPanel = page;
+        button.focusedScreen = controller.focusedScreen;
+        button.additionalScreen = controller.additionalMenuScreen;
+        button.playerFocusedScreen = titleScreen.playerFocusedScreen;
+        button.managerFocusedScreen = titleScreen.managerFocusedScreen;
+        button.controlsScrollView = controller.controlsScrollView;
+        button.playerDataBaseButtonBool = true;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Matchday.App.Platform;
+using Matchday.App.Shell;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+
+namespace Matchday.App.Layout;
+
+/// <summary>The slide-out category menu: a dimming background that closes it on a tap, and the menu panel.</summary>
+public static class SlideOutMenuBuilder
+{
+    public const float MenuWidth = 780;
+    public const float ClosedX = -MenuWidth - EdgeShadowWidth;
+    private const float EdgeShadowWidth = 6;
+    private const float BrandHeight = 300;
+    private const float SectionCaptionHeight = 76;
+    private const float ButtonGap = 12;
+    private const float ButtonInset = 28;
+    private const float LabelInset = 44;
+
+    // How the menu follows a finger.
+    public const float OpenDragStopDistance = 80;
+    public const float CloseDragResistance = 0;
+    public const float EdgeBorderHundredths = 5;
+
+    public static Dictionary<string, CatergoryButtonScript> Build(Element root, ILocalization localization,
+        SlideOutPanelScript slideOut)
+    {
+        var scrim = Ui.Fill(root, "emptyBackgroundPanel");
+        Ui.Paint(scrim, Theme.Scrim, catchesTouches: true);
+        // Selectable, so a press on it counts as a press outside the menu.
+        scrim.AddComponent<Selectable>().Colors = Theme.Untinted;
+
+        var panel = Ui.Child(root, SlideOutPanelScript.PanelName);
+        panel.AnchorMin = Vector2.Zero;
+        panel.AnchorMax = new Vector2(0, 1);
+        panel.Pivot = Vector2.Zero;
+        panel.SizeDelta = new Vector2(MenuWidth, 0);
+        panel.AnchoredPosition = new Vector2(ClosedX, 0);
+        Ui.Paint(panel, Theme.Surface, catchesTouches: true);
+        panel.AddComponent<Selectable>().Colors = Theme.Untinted;
+        var edge = Ui.Child(panel, "Menu Edge");
+        edge.AnchorMin = new Vector2(1, 0);
+        edge.AnchorMax = Vector2.One;
+        edge.Pivot = Vector2.Zero;
+        edge.SizeDelta = new Vector2(EdgeShadowWidth, 0);
+        Ui.Paint(edge, Theme.Gold);
+
+        BuildBrand(panel, localization);
+        var buttons = new Dictionary<string, CatergoryButtonScript>();
+        float y = BrandHeight;
+        foreach (var (section, members) in Categories.Sections)
+        {
+            var caption = Ui.Band(panel, section + " Caption", y, SectionCaptionHeight, LabelInset);
+            Ui.Term(caption, localization, section, Theme.CaptionSize, Theme.TextMuted, TextAlign.LowerLeft, FontStyle.Bold);
+            y += SectionCaptionHeight + ButtonGap;
+            foreach (var name in members)
+            {
+                buttons[name] = BuildCategoryButton(panel, localization, name, y);
+                y += Theme.ButtonHeight + ButtonGap;
+            }
+        }
+
+        slideOut.slideOutPanel = panel;
+        slideOut.emptyBackgroundPanel = scrim;
+        slideOut.SlideOutPanelActivePos = Vector2.Zero;
+        slideOut.SlideOutPanelDeactivePos = new Vector2(ClosedX, 0);
+        slideOut.testSidePanelFloat = OpenDragStopDistance;
+        slideOut.hidePanelSwipeResistance = CloseDragResistance;
+        slideOut.StartSwipeBorderSize = EdgeBorderHundredths;
+        return buttons;
+    }
+
+    private static void BuildBrand(Element panel, ILocalization localization)
+    {
+        var brand = Ui.Band(panel, "Menu Brand", 0, BrandHeight);
+        Ui.Paint(brand, Theme.HeaderBar);
+        var name = Ui.Band(brand, "Menu Wordmark", 90, 100, LabelInset);
+        Ui.Label(name, "MATCHDAY", Theme.HeaderSize + 16, Theme.Gold, TextAlign.MiddleLeft, FontStyle.Bold);
+        var tagline = Ui.Band(brand, "Menu Tagline", 190, 60, LabelInset);
+        Ui.Term(tagline, localization, "The PES 2019 companion database", Theme.CaptionSize, Theme.TextSecondary);
+        Ui.Paint(Ui.BottomBand(brand, "Menu Brand Accent", 4), Theme.PitchGreen);
+    }
+
+    private static CatergoryButtonScript BuildCategoryButton(Element panel, ILocalization localization, string name, float y)
+    {
+        var element = Ui.Band(panel, name, y, Theme.ButtonHeight, ButtonInset);
+        element.Tag = SlideOutPanelScript.CategoryTag;
+        var button = Ui.Button(element, Theme.PulsingButtonColors);
+        var accent = Ui.Child(element, "Accent");
+        accent.AnchorMin = Vector2.Zero;
+        accent.AnchorMax = new Vector2(0, 1);
+        accent.Pivot = Vector2.Zero;
+        accent.AnchoredPosition = new Vector2(0, Theme.SpaceM);
+        accent.SizeDelta = new Vector2(Theme.AccentBarWidth, -2 * Theme.SpaceM);
+        Ui.Paint(accent, Theme.PitchGreen, Theme.AccentBarWidth / 2);
+        Ui.Term(Ui.Fill(element, "Label", LabelInset - ButtonInset + Theme.SpaceM), localization, name,
+            Theme.BodySize, Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+        var script = element.AddComponent<CatergoryButtonScript>();
+        script.normalColor = Theme.PulsingButtonColors.Normal;
+        script.highlightedColor = Theme.PulseHighlight;
+        button.OnClick.Add(script, s => s.CategoryButtonClicked());
+        return script;
+    }
+}
