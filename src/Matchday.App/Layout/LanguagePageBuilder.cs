@@ -49,9 +49,8 @@ public static class LanguagePageBuilder
         var script = row.AddComponent<LanguageButton>();
         script.languageCode = code;
         script.currentMark = mark;
-        script.localization = services.Localization;
         script.titleScreen = layout.TitleScreen;
-        script.RefreshMark();
+        script.Localization = services.Localization;
         button.OnClick.Add(script, s => s.ChooseLanguage());
     }
 }

@@ -31,9 +31,7 @@ public static class SettingsPageBuilder
 
         Caption(content, loc, "Language", ref y);
         var languageRow = Row(content, loc, "Language Shortcut", "Language", ref y);
-        var languageValue = Value(languageRow, "Current Language Text", "").Element.AddComponent<CurrentLanguageText>();
-        languageValue.localization = loc;
-        languageValue.Refresh();
+        Value(languageRow, "Current Language Text", "").Element.AddComponent<CurrentLanguageText>().Localization = loc;
         var languageButton = layout.CategoryButtons[Categories.Language];
         languageRow.GetComponent<Button>()!.OnClick.Add(languageButton, b => b.CategoryButtonClicked());
 
