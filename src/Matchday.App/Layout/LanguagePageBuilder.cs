@@ -44,7 +44,7 @@ public static class LanguagePageBuilder
         mark.AnchoredPosition = new(-Theme.SpaceL, 0);
         mark.SizeDelta = new(MarkSize, MarkSize);
         Ui.Paint(mark, Theme.PitchGreen, MarkSize / 2);
-        Ui.Label(Ui.Fill(mark, "Check"), "✓", Theme.CaptionSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
+        Ui.Label(Ui.Fill(mark, "Check"), Theme.CheckGlyph, Theme.CaptionSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
 
         var script = row.AddComponent<LanguageButton>();
         script.languageCode = code;

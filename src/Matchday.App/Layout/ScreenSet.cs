@@ -96,6 +96,7 @@ public static class ScreenSet
         ControlsGuideBuilder.BuildOverlays(root, controller);
 
         var buttons = SlideOutMenuBuilder.Build(root, loc, slideOut);
+        TitleScreenPageBuilder.BuildQuickLinks(title, loc, buttons);
         buttons[Categories.PlayerDatabase].dataBase = true;
         buttons[Categories.PlayerDatabase].pagination = true;
         buttons[Categories.ManagerDatabase].managerDataBase = true;
