@@ -26,7 +26,7 @@ public static class ScreenSet
     /// </summary>
     private static readonly (string Page, Action<Element, AppServices, ScreenLayout> Build)[] FeaturePages =
     [
-        // (Categories.PlayerDatabase, PlayerDatabasePageBuilder.Build),
+        (Categories.PlayerDatabase, PlayerDatabasePageBuilder.Build),
     ];
 
     /// <summary>Pages the shell builds itself.</summary>
