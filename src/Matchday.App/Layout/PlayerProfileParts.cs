@@ -84,7 +84,7 @@ public static class PlayerProfileParts
         }
     }
 
-    /// <summary>One chip per special skill, flowing in rows; a chip shows when the player has the skill.</summary>
+    /// <summary>One chip per special skill, flowing in rows; a chip shows when the player has the skill (none before the first player).</summary>
     public static void SkillChips(PlayerDisplay display, Element parent, ILocalization localization, float x, float y,
         float width, float height, float chipHeight, float fontSize)
     {
@@ -96,6 +96,7 @@ public static class PlayerProfileParts
             Ui.Paint(chip, PlayerProfileLayout.ChipColor, chipHeight / 2);
             var label = Ui.Term(chip, localization, skill.Text, fontSize, Theme.TextPrimary, TextAlign.MiddleCenter);
             display.skillLabels.Add(label);
+            chip.SetActive(false);
         }
     }
 
@@ -129,6 +130,7 @@ public static class PlayerProfileParts
             script.requiredSkillList = control.RequiredFlags
                 .Select(flag => display.skillLabels[SkillLabels.IndexOf(flag)]).ToList();
             buttons.Add(element);
+            element.SetActive(false);
         }
         return buttons;
     }
