@@ -11,7 +11,7 @@ namespace Matchday.App.Data;
 public sealed class DownloadSpinner : Graphic
 {
     public const int DotCount = 12;
-    private const float DotSizeOfRadius = 0.16f;
+    private const float DotSizeOfRadius = 0.18f;
     private const float SmallestDotScale = 0.45f;
 
     public float Rotation { get; set; }

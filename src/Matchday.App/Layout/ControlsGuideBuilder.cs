@@ -61,6 +61,39 @@ public static class ControlsGuideBuilder
         controller.possessionPanel = bar;
     }
 
+    /// <summary>
+    /// Adds a controls category: its button at the end of the menu's controls-guide section, and its
+    /// page (for a two-part category its in-possession and out-of-possession pages) under
+    /// mainControlsPanel, each a list that the guide's control buttons are appended to.
+    /// </summary>
+    public static (CatergoryButtonScript Button, Element InPossessionPanel, Element? OutPossessionPanel) AddCategory(
+        ScreenLayout layout, string name, bool twoPart)
+    {
+        var controller = layout.Controller;
+        var items = layout.SlideOutPanel.slideOutPanel!.Find(SlideOutMenuBuilder.ItemsName)!;
+        var button = SlideOutMenuBuilder.BuildCategoryButton(items, layout.Services.Localization, name);
+        var nextSection = items.Find(Categories.Sections[^1].Section + SlideOutMenuBuilder.CaptionSuffix)!;
+        button.Element.SetSiblingIndex(nextSection.GetSiblingIndex());
+
+        var inPanel = ControlsPage(controller.mainControlsPanel!, twoPart ? name + " In Possession" : name);
+        var outPanel = twoPart ? ControlsPage(controller.mainControlsPanel!, name + " Out of Possession") : null;
+        SlideOutMenuBuilder.Wire(button, inPanel, outPanel, layout, controlsGuidePage: true);
+        controller.BuildControlPanelList();
+        return (button, inPanel, outPanel);
+    }
+
+    private static Element ControlsPage(Element mainControlsPanel, string name)
+    {
+        var page = Ui.Child(mainControlsPanel, name);
+        var list = page.AddComponent<VerticalList>();
+        list.FitHeight = true;
+        list.ControlChildWidth = true;
+        list.Spacing = Theme.SpaceS;
+        list.Padding = new Padding(Theme.PageMargin, Theme.SpaceM, Theme.PageMargin, Theme.SpaceXl);
+        page.SetActive(false);
+        return page;
+    }
+
     public static void BuildOverlays(Element root, Controller controller)
     {
         controller.additionalMenuScreen = OverlayFrameBuilder.Frame(root, "additionalMenuScreen");

@@ -24,9 +24,9 @@ public static class ExitPanelBuilder
         cardImage.Outline = Theme.Divider;
 
         var title = Ui.Band(card, "Exit Title", Theme.SpaceXl, 80, Theme.SpaceXl);
-        Ui.Term(title, loc, "Quit Matchday?", Theme.HeaderSize, Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+        Ui.Term(title, loc, "Exit", Theme.HeaderSize, Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
         var body = Ui.Band(card, "Exit Message", Theme.SpaceXl + 100, 140, Theme.SpaceXl);
-        Ui.Term(body, loc, "The app closes. Your settings are kept.", Theme.BodySize, Theme.TextSecondary,
+        Ui.Term(body, loc, "Are you sure you want to exit?", Theme.BodySize, Theme.TextSecondary,
             TextAlign.UpperLeft, wrap: true);
 
         float buttonTop = CardHeight - Theme.SpaceXl - Theme.ButtonHeight;
@@ -34,7 +34,7 @@ public static class ExitPanelBuilder
         Ui.TextButton(cancel, loc, "Cancel", Theme.ButtonColors).OnClick.Add(controller, c => c.CancelExitApp());
         var confirm = Ui.At(card, "Confirm Exit Button", CardWidth - Theme.SpaceXl - ButtonWidth, buttonTop,
             ButtonWidth, Theme.ButtonHeight);
-        Ui.TextButton(confirm, loc, "Quit", Theme.DangerButtonColors).OnClick.Add(controller, c => c.ExitAppButton());
+        Ui.TextButton(confirm, loc, "Exit", Theme.DangerButtonColors).OnClick.Add(controller, c => c.ExitAppButton());
 
         panel.SetActive(false);
         controller.exitApplicationPanel = panel;

@@ -10,8 +10,7 @@ public static class LanguagePageBuilder
 {
     private const float HeadingTop = 80;
     private const float HeadingHeight = 90;
-    private const float PromptHeight = 70;
-    private const float ListTop = 330;
+    private const float ListTop = 240;
     private const float Gap = 20;
     private const float MarkSize = 56;
     private const float CodeWidth = 110;
@@ -22,8 +21,6 @@ public static class LanguagePageBuilder
         var content = page.Find(ScreenSet.ContentName)!;
         var heading = Ui.Band(content, "Language Heading", HeadingTop, HeadingHeight, Theme.PageMargin);
         Ui.Term(heading, loc, "Choose your language", Theme.HeaderSize, Theme.Gold, TextAlign.MiddleLeft, FontStyle.Bold);
-        var prompt = Ui.Band(content, "Language Prompt", HeadingTop + HeadingHeight, PromptHeight, Theme.PageMargin);
-        Ui.Term(prompt, loc, "The whole app switches at once.", Theme.BodySize, Theme.TextSecondary);
 
         float y = ListTop;
         foreach (var code in loc.Languages)

@@ -21,13 +21,14 @@ public static class ProvisioningPanelBuilder
     public const string RetryLabel = "Retry";
 
     private const float CardWidth = 860;
-    private const float CardHeight = 520;
+    private const float CardHeight = 460;
     private const float CardCornerRadius = 28;
     private const float CardPadding = 48;
     private const float AccentHeight = 10;
-    private const float ProgressFontSize = 50;
-    private const float ProgressTextHeight = 150;
-    private const float SpinnerSize = 150;
+    private const float ProgressFontSize = 46;
+    private const float ProgressTextHeight = 130;
+    private const float SpinnerSize = 140;
+    private const float ContentSpacing = 24;
     private const float ButtonGap = 32;
     private const float ButtonWidth = (CardWidth - ButtonGap) / 2;
     private const float ButtonHeight = 124;
@@ -84,8 +85,17 @@ public static class ProvisioningPanelBuilder
         accent.SetRect(CardCornerRadius, 0, CardWidth - 2 * CardCornerRadius, AccentHeight);
         accent.AddComponent<Image>().Color = Accent;
 
-        var progress = Child(card, "progressText");
-        progress.SetRect(CardPadding, CardPadding, CardWidth - 2 * CardPadding, ProgressTextHeight);
+        // The text and the spinner stay centred together in the card, whether the spinner shows or not.
+        var content = Child(card, "Content");
+        content.Stretch(CardPadding, CardPadding, CardPadding, CardPadding);
+        var stack = content.AddComponent<VerticalList>();
+        stack.FitHeight = false;
+        stack.ControlChildWidth = false;
+        stack.ChildAlignment = TextAlign.MiddleCenter;
+        stack.Spacing = ContentSpacing;
+
+        var progress = Child(content, "progressText");
+        progress.SetRect(0, 0, CardWidth - 2 * CardPadding, ProgressTextHeight);
         var progressText = progress.AddComponent<Text>();
         progressText.FontSize = ProgressFontSize;
         progressText.Style = FontStyle.Bold;
@@ -94,8 +104,8 @@ public static class ProvisioningPanelBuilder
         progressText.RichText = false;
         provisioning.progressText = progressText;
 
-        var spinner = Child(card, "spinningDownloadingImage");
-        spinner.SetRect((CardWidth - SpinnerSize) / 2, CardPadding + ProgressTextHeight + CardPadding, SpinnerSize, SpinnerSize);
+        var spinner = Child(content, "spinningDownloadingImage");
+        spinner.SetRect(0, 0, SpinnerSize, SpinnerSize);
         var spinnerGraphic = spinner.AddComponent<DownloadSpinner>();
         spinnerGraphic.Color = SpinnerColor;
         spinner.SetActive(false);

@@ -96,7 +96,6 @@ public static class ScreenSet
         ControlsGuideBuilder.BuildOverlays(root, controller);
 
         var buttons = SlideOutMenuBuilder.Build(root, loc, slideOut);
-        foreach (var (category, button) in buttons) SetUpCategoryButton(button, pages[category], gameController, playerDbManager, controller, titleScreen);
         buttons[Categories.PlayerDatabase].dataBase = true;
         buttons[Categories.PlayerDatabase].pagination = true;
         buttons[Categories.ManagerDatabase].managerDataBase = true;
@@ -123,6 +122,8 @@ public static class ScreenSet
             Pages = pages,
             CategoryButtons = buttons,
         };
+        foreach (var (category, button) in buttons)
+            SlideOutMenuBuilder.Wire(button, pages[category], outPossessionPanel: null, layout);
         var built = new HashSet<string>();
         foreach (var (page, build) in ShellPages.Concat(FeaturePages))
         {
@@ -148,22 +149,4 @@ public static class ScreenSet
         layout.Pages.TryGetValue(page, out var element)
             ? element
             : layout.Scene.Root.Find(page) ?? throw new InvalidOperationException($"No page named '{page}'.");
-
-    /// <summary>
-    /// Every category page opens without the controls scroll view; the player database page is the
-    /// one that shows the player database panel.
-    /// </summary>
-    private static void SetUpCategoryButton(CatergoryButtonScript button, Element page, Element gameController,
-        Element playerDbManager, Controller controller, TitleScreen titleScreen)
-    {
-        button.controllerObject = gameController;
-        button.databaseManager = playerDbManager;
-        button.inPossessionPanel = page;
-        button.focusedScreen = controller.focusedScreen;
-        button.additionalScreen = controller.additionalMenuScreen;
-        button.playerFocusedScreen = titleScreen.playerFocusedScreen;
-        button.managerFocusedScreen = titleScreen.managerFocusedScreen;
-        button.controlsScrollView = controller.controlsScrollView;
-        button.playerDataBaseButtonBool = true;
-    }
 }

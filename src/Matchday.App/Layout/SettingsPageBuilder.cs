@@ -37,7 +37,7 @@ public static class SettingsPageBuilder
         var languageButton = layout.CategoryButtons[Categories.Language];
         languageRow.GetComponent<Button>()!.OnClick.Add(languageButton, b => b.CategoryButtonClicked());
 
-        Caption(content, loc, "Data", ref y);
+        Caption(content, loc, "Database", ref y);
         var updates = Row(content, loc, CheckForUpdatesName, "Check for updates", ref y);
         Value(updates, DatabaseVersionName, services.Preferences.GetString(DatabasePreferenceKey, "—"));
 
@@ -45,14 +45,14 @@ public static class SettingsPageBuilder
         Value(Row(content, loc, "App Version", "Version", ref y, pressable: false), AppVersionName, AppVersion());
         Value(Row(content, loc, "Content Server", "Content server", ref y, pressable: false), ContentServerName,
             services.Settings.ContentServer);
-        var site = Row(content, loc, "Player Website", "Open player website", ref y);
+        var site = Row(content, loc, "Player Website", "Player Website", ref y);
         Value(site, PlayerSiteName, services.Settings.PlayerSite);
         site.GetComponent<Button>()!.OnClick.Add(layout.Controller, c => c.OpenPESDBWebPage());
 
         y += Theme.SpaceL;
         var quit = Ui.Band(content, "Quit Button", y, Theme.ButtonHeight, Theme.PageMargin);
         var exitPanel = layout.Controller.exitApplicationPanel;
-        Ui.TextButton(quit, loc, "Quit", Theme.DangerButtonColors).OnClick.Add(() => exitPanel?.SetActive(true));
+        Ui.TextButton(quit, loc, "Exit", Theme.DangerButtonColors).OnClick.Add(() => exitPanel?.SetActive(true));
     }
 
     private static void Caption(Element content, ILocalization loc, string term, ref float y)

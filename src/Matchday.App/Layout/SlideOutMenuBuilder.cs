@@ -15,6 +15,8 @@ public static class SlideOutMenuBuilder
     private const float BrandHeight = 300;
     private const float SectionCaptionHeight = 76;
     private const float ButtonGap = 12;
+    public const string ItemsName = "Menu Items";
+    public const string CaptionSuffix = " Caption";
     private const float ButtonInset = 28;
     private const float LabelInset = 44;
 
@@ -47,18 +49,18 @@ public static class SlideOutMenuBuilder
         Ui.Paint(edge, Theme.Gold);
 
         BuildBrand(panel, localization);
+        var items = Ui.Fill(panel, ItemsName, 0, BrandHeight);
+        var list = items.AddComponent<VerticalList>();
+        list.ControlChildWidth = true;
+        list.Spacing = ButtonGap;
+        list.Padding = new Padding(ButtonInset, Theme.SpaceS, ButtonInset, Theme.SpaceS);
         var buttons = new Dictionary<string, CatergoryButtonScript>();
-        float y = BrandHeight;
         foreach (var (section, members) in Categories.Sections)
         {
-            var caption = Ui.Band(panel, section + " Caption", y, SectionCaptionHeight, LabelInset);
-            Ui.Term(caption, localization, section, Theme.CaptionSize, Theme.TextMuted, TextAlign.LowerLeft, FontStyle.Bold);
-            y += SectionCaptionHeight + ButtonGap;
-            foreach (var name in members)
-            {
-                buttons[name] = BuildCategoryButton(panel, localization, name, y);
-                y += Theme.ButtonHeight + ButtonGap;
-            }
+            var caption = Item(items, section + CaptionSuffix, SectionCaptionHeight);
+            Ui.Term(Ui.Fill(caption, "Caption Text", LabelInset - ButtonInset), localization, section, Theme.CaptionSize,
+                Theme.TextMuted, TextAlign.LowerLeft, FontStyle.Bold);
+            foreach (var name in members) buttons[name] = BuildCategoryButton(items, localization, name);
         }
 
         slideOut.slideOutPanel = panel;
@@ -69,6 +71,33 @@ public static class SlideOutMenuBuilder
         slideOut.hidePanelSwipeResistance = CloseDragResistance;
         slideOut.StartSwipeBorderSize = EdgeBorderHundredths;
         return buttons;
+    }
+
+    /// <summary>
+    /// Sets up a category button's references. Every page opens without the controls scroll view
+    /// except the controls-guide pages (<paramref name="controlsGuidePage"/>).
+    /// </summary>
+    public static void Wire(CatergoryButtonScript button, Element inPossessionPanel, Element? outPossessionPanel,
+        ScreenLayout layout, bool controlsGuidePage = false)
+    {
+        var controller = layout.Controller;
+        button.controllerObject = layout.GameController;
+        button.databaseManager = layout.PlayerDbManager;
+        button.inPossessionPanel = inPossessionPanel;
+        button.outPossessionPanel = outPossessionPanel;
+        button.focusedScreen = controller.focusedScreen;
+        button.additionalScreen = controller.additionalMenuScreen;
+        button.playerFocusedScreen = layout.TitleScreen.playerFocusedScreen;
+        button.managerFocusedScreen = layout.TitleScreen.managerFocusedScreen;
+        button.controlsScrollView = controller.controlsScrollView;
+        button.playerDataBaseButtonBool = !controlsGuidePage;
+    }
+
+    private static Element Item(Element items, string name, float height)
+    {
+        var item = Ui.Child(items, name);
+        item.SizeDelta = new Vector2(0, height);
+        return item;
     }
 
     private static void BuildBrand(Element panel, ILocalization localization)
@@ -82,9 +111,13 @@ public static class SlideOutMenuBuilder
         Ui.Paint(Ui.BottomBand(brand, "Menu Brand Accent", 4), Theme.PitchGreen);
     }
 
-    private static CatergoryButtonScript BuildCategoryButton(Element panel, ILocalization localization, string name, float y)
+    /// <summary>
+    /// A category button (tagged "Category", named by its category, which is also its header's term),
+    /// appended to the menu's items; the caller moves it where it belongs and wires it with <see cref="Wire"/>.
+    /// </summary>
+    public static CatergoryButtonScript BuildCategoryButton(Element items, ILocalization localization, string name)
     {
-        var element = Ui.Band(panel, name, y, Theme.ButtonHeight, ButtonInset);
+        var element = Item(items, name, Theme.ButtonHeight);
         element.Tag = SlideOutPanelScript.CategoryTag;
         var button = Ui.Button(element, Theme.PulsingButtonColors);
         var accent = Ui.Child(element, "Accent");

@@ -17,7 +17,7 @@ public static class TitleScreenPageBuilder
     private const float ClipHeight = 748; // the intro clip's 876 × 1024 proportions
     private const float NewsTop = 1320;
     private const float NewsHeight = 420;
-    private const float HintWidth = 520;
+    private const float HintWidth = 700;
     private const float HintHeight = 96;
     private const float HintBottom = 90;
 
@@ -49,7 +49,7 @@ public static class TitleScreenPageBuilder
         hint.AnchoredPosition = new(Theme.PageMargin, -HintBottom);
         hint.SizeDelta = new(HintWidth, HintHeight);
         Ui.Paint(hint, Theme.SurfaceRaised, HintHeight / 2);
-        Ui.Term(Ui.Fill(hint, "Hint Text", Theme.SpaceL), loc, "Swipe right for the menu", Theme.CaptionSize,
+        Ui.Term(Ui.Fill(hint, "Hint Text", Theme.SpaceL), loc, "Swipe right to open the menu", Theme.CaptionSize,
             Theme.Gold, TextAlign.MiddleLeft, Toolkit.Rendering.FontStyle.Bold);
         hint.AddComponent<SwipeHintMotion>();
         hint.SetActive(false);

@@ -33,7 +33,7 @@ internal sealed class NameSource
 
     public string ManagerName(Nation nation) => PersonName(nation);
 
-    /// <summary>A national side carries its nation's name; it is reserved so no club takes it.</summary>
+    /// <summary>A national side carries its nation's name.</summary>
     public string NationalSideName(Nation nation)
     {
         _teamNames.Add(nation.Name);

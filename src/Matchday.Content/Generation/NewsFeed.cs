@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Net;
 using System.Text;
 using System.Xml.Linq;
-using Matchday.App.Data;
 using Matchday.Content.Pictures;
 
 namespace Matchday.Content.Generation;

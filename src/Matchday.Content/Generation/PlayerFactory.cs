@@ -14,6 +14,16 @@ internal sealed class PlayerFactory
     private const double SecondNationalityChance = 0.06;
     private const double SecondRatingFullChance = 0.3;
     private const int StarQuality = 82;
+    private const double MeanAge = 26;
+    private const double AgeDeviation = 4;
+    private const int YoungestAge = 17;
+    private const int OldestAge = 38;
+    private const double MeanBodyMassIndex = 23;
+    private const double BodyMassDeviation = 1.2;
+    private const int LightestWeight = 55;
+    private const int HeaviestWeight = 100;
+    private const double LeftHandChance = 0.12;
+    private const int MaxShirtNumber = 40;
 
     private static readonly int[] WeakFootWeights = [10, 35, 40, 15];
     private static readonly int[] FormWeights = [2, 4, 8, 20, 30, 20, 10, 6];
@@ -38,10 +48,10 @@ internal sealed class PlayerFactory
         {
             type = NormalType,
             name = name,
-            shirt_name = _random.Next(1, 41),
+            shirt_name = _random.Next(1, MaxShirtNumber + 1),
             nationality = nation.Name,
-            second_nationality = _random.Chance(SecondNationalityChance) ? _random.Pick(Nations.All).Name : "",
-            age = RandomExtensions.Clamp(_random.Gaussian(26, 4), 17, 38),
+            second_nationality = _random.Chance(SecondNationalityChance) ? _random.Pick(Nations.All.Where(n => n != nation).ToList()).Name : "",
+            age = RandomExtensions.Clamp(_random.Gaussian(MeanAge, AgeDeviation), YoungestAge, OldestAge),
             stronger_foot = _random.Chance(LeftFootChance(position)) ? 1 : 0,
             playing_style = _random.PickWeighted(profile.PlayingStyles, s => s.Weight).Style,
             position = (int)position,
@@ -50,11 +60,12 @@ internal sealed class PlayerFactory
             form = WeightedLevel(FormWeights),
             injury_res = WeightedLevel(InjuryWeights),
             playing_attitude = position >= Position.AMF ? 2 : 1,
-            stronger_hand = _random.Chance(0.12) ? 1 : 0,
+            stronger_hand = _random.Chance(LeftHandChance) ? 1 : 0,
         };
         player.height = _random.Next(profile.MinHeight, profile.MaxHeight + 1);
-        player.weight = RandomExtensions.Clamp(player.height * player.height / 10000.0 * _random.Gaussian(23, 1.2), 55, 100);
-        SetAbilities(player, profile, quality);
+        var heightInMetres = player.height / 100.0;
+        player.weight = RandomExtensions.Clamp(heightInMetres * heightInMetres * _random.Gaussian(MeanBodyMassIndex, BodyMassDeviation), LightestWeight, HeaviestWeight);
+        SetAbilities(player, profile, quality - AgePenalty(player.age));
         SetRatings(player, profile);
         SetSkills(player, profile, quality);
         return player;
@@ -81,6 +92,9 @@ internal sealed class PlayerFactory
         }
         return featured;
     }
+
+    /// <summary>Youngsters and veterans play below the level of men in their prime.</summary>
+    public static int AgePenalty(int age) => age < 21 ? 4 : age > 33 ? 3 : 0;
 
     private static double LeftFootChance(Position position) => position switch
     {

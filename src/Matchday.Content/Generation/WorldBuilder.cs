@@ -15,6 +15,11 @@ internal sealed class WorldBuilder
     private const double HomegrownShare = 0.7;
     private const double ManagerFromHomeShare = 0.75;
     private const double QualityDeviation = 5.0;
+    private const double MeanClubStrength = 70;
+    private const double ClubStrengthDeviation = 4;
+    private const int WeakestClub = 58;
+    private const int StrongestClub = 85;
+    private const double NationalManagerFromHomeShare = 1.0;
     private const int MinQuality = 45;
     private const int MaxQuality = 94;
     private const double FeaturedPoolShare = 0.3;
@@ -90,7 +95,7 @@ internal sealed class WorldBuilder
         {
             var nation = clubNations[club];
             var squadSize = normalCount / clubCount + (club < normalCount % clubCount ? 1 : 0);
-            var strength = RandomExtensions.Clamp(_random.Gaussian(70 + nation.StrengthBonus, 4), 58, 85);
+            var strength = RandomExtensions.Clamp(_random.Gaussian(MeanClubStrength + nation.StrengthBonus, ClubStrengthDeviation), WeakestClub, StrongestClub);
             var teamId = AddTeam(_names.ClubName(nation, _random), nation, strength, ManagerFromHomeShare);
             for (var i = 0; i < squadSize; i++)
             {
@@ -105,8 +110,7 @@ internal sealed class WorldBuilder
     {
         var quality = RandomExtensions.Clamp(_random.Gaussian(clubStrength, QualityDeviation), MinQuality, MaxQuality);
         var player = _players.Create(_names.PlayerName(nation), nation, position, quality);
-        // Youngsters and veterans play below the level of men in their prime.
-        quality -= player.age < 21 ? 4 : player.age > 33 ? 3 : 0;
+        quality -= PlayerFactory.AgePenalty(player.age);
         _nextId += _random.Next(1, MaxIdStep);
         player.id = _nextId;
         _squadPlayers.Add((player, quality));
@@ -129,7 +133,7 @@ internal sealed class WorldBuilder
             }
             squad.AddRange(pool.Select(p => p.Player).Except(squad).Take(NationalSquadSize - squad.Count));
             var strength = (int)pool.Take(NationalSquadSize).Average(p => p.Quality);
-            var teamId = AddTeam(_names.NationalSideName(nation), nation, strength, 1.0);
+            var teamId = AddTeam(_names.NationalSideName(nation), nation, strength, NationalManagerFromHomeShare);
             _links.AddRange(squad.Select(p => new TeamLink(p.name, teamId)));
         }
     }

@@ -18,7 +18,8 @@ public sealed class PlayerStore
         {
             throw new FileNotFoundException("no player database", databasePath);
         }
-        _connectionString = new SqliteConnectionStringBuilder { DataSource = databasePath, Mode = SqliteOpenMode.ReadOnly }.ToString();
+        // Without pooling no connection outlives a request, so the file can be replaced or deleted once the server stops.
+        _connectionString = new SqliteConnectionStringBuilder { DataSource = databasePath, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString();
     }
 
     public Player? Find(int id) => Read(SelectAll + " WHERE \"id\" = $id", id).FirstOrDefault();

@@ -37,9 +37,14 @@ internal static class BannerPainter
     private const int HeadlineTop = 150;
     private const int MaxHeadlineScale = 10;
     private const int HeadlineRoom = 560;
-    private const int SublineScale = 4;
+    private const int MaxSublineScale = 4;
+    private const int MinTextScale = 2;
+    /// <summary>The subline ends before the ball.</summary>
+    private const int SublineRoom = (int)BallX - BallRadius - 30 - TextLeft;
     private const int SublineGap = 44;
     private const int UnderlineHeight = 8;
+    private const double SublineOpacity = 0.92;
+    private const double ShadowOpacity = 0.45;
     private const int UnderlineWidth = 140;
 
     public static RgbCanvas Paint(BannerDesign design)
@@ -51,15 +56,27 @@ internal static class BannerPainter
         PitchMarkings(canvas);
         Ball(canvas);
 
-        var scale = Math.Clamp(HeadlineRoom / Math.Max(1, PixelFont.MeasureWidth(design.Headline, 1)), 3, MaxHeadlineScale);
+        var scale = FitScale(design.Headline, HeadlineRoom, MaxHeadlineScale);
         var headlineHeight = PixelFont.GlyphHeight * scale;
-        PixelFont.Draw(canvas, design.Headline, TextLeft + scale / 2, HeadlineTop + scale / 2, scale, Ink, 0.45);
-        PixelFont.Draw(canvas, design.Headline, TextLeft, HeadlineTop, scale, White);
+        ShadowedText(canvas, design.Headline, HeadlineTop, scale, 1);
         var underlineTop = HeadlineTop + headlineHeight + scale * 2;
         canvas.FillRectangle(TextLeft, underlineTop, UnderlineWidth, UnderlineHeight, design.Accent);
-        PixelFont.Draw(canvas, design.Subline, TextLeft, underlineTop + SublineGap - SublineScale * 4, SublineScale, White, 0.9);
+        var sublineScale = FitScale(design.Subline, SublineRoom, MaxSublineScale);
+        ShadowedText(canvas, design.Subline, underlineTop + SublineGap - MaxSublineScale * 4, sublineScale, SublineOpacity);
         return canvas;
     }
+
+    /// <summary>White text over a soft shadow, so it reads on the accent band too.</summary>
+    private static void ShadowedText(RgbCanvas canvas, string text, int top, int scale, double opacity)
+    {
+        var offset = Math.Max(1, scale / 2);
+        PixelFont.Draw(canvas, text, TextLeft + offset, top + offset, scale, Ink, ShadowOpacity);
+        PixelFont.Draw(canvas, text, TextLeft, top, scale, White, opacity);
+    }
+
+    /// <summary>The largest block size at which the text fits its room, within the font's legible range.</summary>
+    private static int FitScale(string text, int room, int maxScale) =>
+        Math.Clamp(room / Math.Max(1, PixelFont.MeasureWidth(text, 1)), MinTextScale, maxScale);
 
     private static void PitchMarkings(RgbCanvas canvas)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Xml.Linq;
 using Matchday.Content.Generation;
 using Matchday.Content.Publishing;
 
@@ -15,7 +16,8 @@ public sealed class EmbeddedContentServer : IAsyncDisposable
     /// <summary>Raise when the generator's output changes, so that caches and devices take the new sample.</summary>
     public const int ContentRevision = 1;
 
-    private const string CacheSubfolder = "cache/content";
+    private const string CacheSubfolder = "cache";
+    private const string ContentSubfolder = "content";
     private const string SampleSubfolder = "sample";
     private const string SiteSubfolder = "site";
     private const string TemporaryPrefix = ".building-";
@@ -27,7 +29,7 @@ public sealed class EmbeddedContentServer : IAsyncDisposable
     {
         _sample = sample ?? new SampleOptions();
         Version = string.Create(CultureInfo.InvariantCulture, $"sample-{_sample.Seed}-{_sample.PlayerCount}-r{ContentRevision}");
-        CacheRoot = Path.Combine(Path.GetFullPath(dataFolder), CacheSubfolder);
+        CacheRoot = Path.Combine(Path.GetFullPath(dataFolder), CacheSubfolder, ContentSubfolder);
         CacheFolder = Path.Combine(CacheRoot, Version);
     }
 
@@ -85,7 +87,7 @@ public sealed class EmbeddedContentServer : IAsyncDisposable
     private static int NewsPictureCount(string folder)
     {
         var document = Path.Combine(folder, SampleSubfolder, ContentLayout.NewsDocument);
-        return File.Exists(document) ? System.Xml.Linq.XDocument.Load(document).Descendants("image").Count() : 0;
+        return File.Exists(document) ? XDocument.Load(document).Descendants("image").Count() : 0;
     }
 
     /// <summary>Generates and publishes into a temporary folder, then renames it into place; an incomplete cache is replaced.</summary>
@@ -97,6 +99,10 @@ public sealed class EmbeddedContentServer : IAsyncDisposable
             var sampleFolder = Path.Combine(temporary, SampleSubfolder);
             SampleGenerator.Generate(_sample, sampleFolder);
             ContentPublisher.WriteStaticSite(sampleFolder, Path.Combine(temporary, SiteSubfolder), Version);
+            if (IsComplete(CacheFolder))
+            {
+                return; // another instance of the app finished the same cache meanwhile, and may be serving it
+            }
             if (Directory.Exists(CacheFolder))
             {
                 Directory.Delete(CacheFolder, recursive: true);

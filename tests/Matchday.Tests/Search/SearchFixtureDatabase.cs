@@ -5,6 +5,9 @@ namespace Matchday.Tests.Search;
 /// <summary>A small player database with team links, written to a temporary file.</summary>
 internal sealed class SearchFixtureDatabase : IDisposable
 {
+    /// <summary>Attacking prowess runs against speed, so the two sort orders differ.</summary>
+    public const int ProwessPlusSpeed = 150;
+
     public static readonly (int Id, string Name, int Position, int Speed)[] Players =
     [
         (1, "Lionel Messi", 12, 90),
@@ -15,6 +18,7 @@ internal sealed class SearchFixtureDatabase : IDisposable
         (6, "Mr 1000", 4, 66),
         (7, "A_B", 9, 80),
         (8, "AxB", 9, 81),
+        (3000000, "Almost Featured", 3, 55),
         (3000001, "Featured Star", 11, 99),
     ];
 
@@ -43,8 +47,8 @@ internal sealed class SearchFixtureDatabase : IDisposable
             CREATE TABLE teams (teamid INTEGER, teamsName TEXT, coach INTEGER);
             """);
         foreach (var p in Players)
-            Execute(connection, "INSERT INTO 'Player export' VALUES ($id, $name, $position, $speed, $speed)",
-                ("$id", p.Id), ("$name", p.Name), ("$position", p.Position), ("$speed", p.Speed));
+            Execute(connection, "INSERT INTO 'Player export' VALUES ($id, $name, $position, $speed, $prowess)",
+                ("$id", p.Id), ("$name", p.Name), ("$position", p.Position), ("$speed", p.Speed), ("$prowess", ProwessPlusSpeed - p.Speed));
         var teams = Links.Select(l => l.Team).Distinct().ToList();
         for (var t = 0; t < teams.Count; t++)
             Execute(connection, "INSERT INTO teams VALUES ($id, $name, 0)", ("$id", t + 1), ("$name", teams[t]));

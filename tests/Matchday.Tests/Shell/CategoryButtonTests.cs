@@ -63,17 +63,11 @@ public class CategoryButtonTests
     {
         using var shell = new ShellHarness();
         var controller = shell.Controller;
-        var inPanel = Ui.Child(controller.mainControlsPanel!, "Defending In");
-        var outPanel = Ui.Child(controller.mainControlsPanel!, "Defending Out");
-        controller.BuildControlPanelList();
-        var buttonElement = Ui.Child(shell.Find("Slide Out Panel"), "Defending");
-        Ui.Button(buttonElement, Theme.PulsingButtonColors);
-        var defending = buttonElement.AddComponent<CatergoryButtonScript>();
-        defending.controllerObject = shell.Find(ScreenSet.GameControllerName);
-        defending.inPossessionPanel = inPanel;
-        defending.outPossessionPanel = outPanel;
-        defending.controlsScrollView = controller.controlsScrollView;
+        var (defending, inPanel, maybeOut) = ControlsGuideBuilder.AddCategory(shell.Layout, "Defending", twoPart: true);
+        var outPanel = maybeOut!;
         shell.Test.Frame();
+        Assert.Contains(outPanel, controller.ControlPanelList);
+        Assert.Equal(SlideOutPanelScript.CategoryTag, defending.Element.Tag);
 
         defending.CategoryButtonClicked();
         Assert.True(controller.possessionPanel!.ActiveSelf);

@@ -1,0 +1,169 @@
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
+using Matchday.App.Data;
+using Matchday.App.Layout;
+using Matchday.App.Platform;
+using Matchday.App.Search;
+using Matchday.Content.Generation;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Input;
+using Matchday.Toolkit.Rendering;
+using Microsoft.Data.Sqlite;
+
+namespace Matchday.Bench;
+
+/// <summary>
+/// The player search on the whole screen set against the 14,000-player sample database: the filter search
+/// with no condition from the press to the rows of page 1 (and to the end of the next frame), next to the raw
+/// reader loop of the same query; the name and team searches; and a page change, which runs no query.
+/// </summary>
+[MemoryDiagnoser]
+[MedianColumn]
+[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
+[CategoriesColumn]
+public class SearchBenchmarks
+{
+    private const float FrameTime = 1f / 60f;
+    private const string SortColumn = "attacking_prowess";
+    private const string FullTableQuery = "SELECT name, id, position, " + SortColumn + " FROM 'Player export' ORDER BY " + SortColumn + " DESC";
+
+    private string folder = "";
+    private DatabaseSession session = null!;
+    private SqliteConnection rawConnection = null!;
+    private AppServices services = null!;
+    private Scene scene = null!;
+    private SimplePlayerQuery query = null!;
+    private SearchPlayerDatabaseScript form = null!;
+    private string typedName = "";
+    private string typedTeam = "";
+    private int page;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        folder = Directory.CreateTempSubdirectory("matchday-search-bench-").FullName;
+        var databaseFile = Path.Combine(folder, "sample.sqlite");
+        SampleDatabaseWriter.Write(new WorldBuilder(new SampleOptions()).Build(), databaseFile);
+
+        session = new DatabaseSession(Directory.CreateDirectory(Path.Combine(folder, "data")).FullName);
+        session.HandOver(File.ReadAllBytes(databaseFile));
+        session.Open();
+        rawConnection = new SqliteConnection($"Data Source={session.WorkingFilePath};Mode=ReadOnly;Pooling=False");
+        rawConnection.Open();
+        (typedName, typedTeam) = CommonEndings();
+
+        services = AppServices.CreateDefault(new AppSettings { DataDir = folder, Headless = true }, new MemoryClipboard());
+        scene = new Scene(new FixedWidthFonts());
+        var layout = ScreenSet.Build(scene, services);
+        if (layout.PlayerDbManager.GetComponent<SimplePlayerQuery>() is null)
+            PlayerDatabasePageBuilder.Build(layout.Pages[Categories.PlayerDatabase], services, layout);
+        query = layout.PlayerDbManager.GetComponent<SimplePlayerQuery>()!;
+        form = layout.PlayerDbManager.GetComponent<SearchPlayerDatabaseScript>()!;
+        query.dbManager = session;
+        Frame();
+
+        form.sortOrderDropdown!.SetValueWithoutNotify(0);
+        query.PlayerSearchDropdown();
+        Frame();
+        if (query.resultsCount != PlayerCount()) throw new InvalidOperationException($"The filter search found {query.resultsCount} players.");
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        rawConnection.Dispose();
+        session.Dispose();
+        services.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Benchmark(Baseline = true), BenchmarkCategory("filter")]
+    public int RawReaderLoop()
+    {
+        using var command = rawConnection.CreateCommand();
+        command.CommandText = FullTableQuery;
+        using var reader = command.ExecuteReader();
+        var players = new List<Player>();
+        while (reader.Read())
+            players.Add(new Player { name = reader.GetString(0), id = reader.GetInt32(1), position = reader.GetInt32(2), attacking_prowess = reader.GetInt32(3) });
+        return players.Count;
+    }
+
+    [Benchmark, BenchmarkCategory("filter")]
+    public int FilterSearchToRows()
+    {
+        ShowForm();
+        query.PlayerSearchDropdown();
+        return query.searchResultParent!.Children.Count;
+    }
+
+    [Benchmark, BenchmarkCategory("filter")]
+    public int FilterSearchToNextFrame()
+    {
+        ShowForm();
+        query.PlayerSearchDropdown();
+        Frame();
+        return query.searchResultParent!.Children.Count;
+    }
+
+    [Benchmark, BenchmarkCategory("pattern")]
+    public int NameSearch()
+    {
+        form.playerSearchInputField!.SetTextWithoutNotify(typedName);
+        query.PlayerSearchDropdown();
+        return query.resultsCount;
+    }
+
+    [Benchmark, BenchmarkCategory("pattern")]
+    public int TeamSearch()
+    {
+        form.playerSearchInputField!.SetTextWithoutNotify("");
+        form.playerTeamSearchInputField!.SetTextWithoutNotify(typedTeam);
+        query.PlayerSearchDropdown();
+        return query.resultsCount;
+    }
+
+    /// <summary>Pages 2 to 501 of the full-table result of the setup, in turn.</summary>
+    [Benchmark, BenchmarkCategory("page")]
+    public int PageChange()
+    {
+        page = page % 500 + 2;
+        query.NextPage(page);
+        return query.searchResultParent!.Children.Count;
+    }
+
+    private void ShowForm()
+    {
+        form.playerSearchInputField!.SetTextWithoutNotify("");
+        form.playerTeamSearchInputField!.SetTextWithoutNotify("");
+    }
+
+    private void Frame()
+    {
+        scene.Frame(new InputFrame(), FrameTime);
+        scene.EndFrame();
+    }
+
+    private int PlayerCount() => session.Query<Player>("SELECT id FROM 'Player export'").Count;
+
+    /// <summary>The commonest three-letter ending of player names and of team names in the sample.</summary>
+    private (string Name, string Team) CommonEndings()
+    {
+        static string Commonest(IEnumerable<string> names) =>
+            names.Where(n => n.Length >= 3).GroupBy(n => n[^3..]).OrderByDescending(g => g.Count()).First().Key;
+        var players = session.Query<Player>("SELECT name FROM 'Player export'").Select(p => p.name);
+        var teams = session.Query<Manager>("SELECT teamsName FROM teams").Select(m => m.teamsName);
+        return (Commonest(players), Commonest(teams));
+    }
+
+    /// <summary>Text measured as fixed-width glyphs: layout runs as in the app without loading a font.</summary>
+    private sealed class FixedWidthFonts : IFontMetrics
+    {
+        private const float GlyphWidth = 0.55f;
+        private const float LineSpacing = 1.2f;
+
+        public float MeasureWidth(ReadOnlySpan<char> text, float size, FontStyle style) => text.Length * size * GlyphWidth;
+
+        public float LineHeight(float size) => size * LineSpacing;
+    }
+}

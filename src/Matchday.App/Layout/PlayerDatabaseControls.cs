@@ -1,0 +1,61 @@
+using System.Numerics;
+using Matchday.App.Platform;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+using L = Matchday.App.Layout.PlayerDatabasePageLayout;
+
+namespace Matchday.App.Layout;
+
+/// <summary>The controls the player database page is made of: anchored boxes, dropdowns and text fields.</summary>
+internal static class PlayerDatabaseControls
+{
+    /// <summary>A child spanning the given fractions of its parent's width and height.</summary>
+    public static Element Anchored(Element parent, string name, float left, float top, float right, float bottom)
+    {
+        var element = Ui.Child(parent, name);
+        element.AnchorMin = new Vector2(left, top);
+        element.AnchorMax = new Vector2(right, bottom);
+        element.Pivot = Vector2.Zero;
+        element.AnchoredPosition = Vector2.Zero;
+        element.SizeDelta = Vector2.Zero;
+        return element;
+    }
+
+    /// <summary>A row of a list at a fixed height; the list gives it its width.</summary>
+    public static Element ListRow(Element list, string name, float height)
+    {
+        var row = Ui.Child(list, name);
+        row.SetRect(0, 0, 0, height);
+        return row;
+    }
+
+    public static Dropdown Dropdown(Element element, IEnumerable<string> options)
+    {
+        Ui.Paint(element, Color.White, L.ControlCornerRadius, catchesTouches: true);
+        var dropdown = element.AddComponent<Dropdown>();
+        dropdown.Colors = Theme.ButtonColors;
+        dropdown.PopupColor = Theme.SurfaceRaised;
+        dropdown.ItemTextColor = Theme.TextPrimary;
+        dropdown.ChosenItemColor = Theme.SurfaceHighlight;
+        dropdown.ItemFontSize = Theme.BodySize;
+        dropdown.ItemHeight = L.FormRowHeight;
+        dropdown.CaptionText = Ui.Label(Ui.Fill(element, "Caption", Theme.SpaceM, 0, Theme.SpaceM), "", Theme.BodySize);
+        dropdown.AddOptions(options);
+        return dropdown;
+    }
+
+    /// <summary>A white text box with dark type and a muted placeholder.</summary>
+    public static InputField TextField(Element element, ILocalization localization, string placeholderTerm, ContentType contentType)
+    {
+        Ui.Paint(element, L.FieldUnfiltered, L.ControlCornerRadius, catchesTouches: true);
+        var field = element.AddComponent<InputField>();
+        field.Colors = L.FieldTint;
+        field.ContentType = contentType;
+        var text = Ui.Fill(element, "Text", Theme.SpaceM, 0, Theme.SpaceM);
+        field.TextComponent = Ui.Label(text, "", Theme.BodySize, L.FieldText);
+        if (placeholderTerm.Length > 0)
+            field.Placeholder = Ui.Term(Ui.Fill(element, "Placeholder", Theme.SpaceM, 0, Theme.SpaceM), localization, placeholderTerm,
+                Theme.BodySize, Theme.TextMuted);
+        return field;
+    }
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+using Matchday.App.Platform;
+using Matchday.App.Search;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+using static Matchday.App.Layout.PlayerDatabaseControls;
+using L = Matchday.App.Layout.PlayerDatabasePageLayout;
+
+namespace Matchday.App.Layout;
+
+/// <summary>
+/// The player search form: a scrolling page of sections with the name and team fields, the coded-attribute
+/// dropdowns and the minimum and maximum fields, bound to <see cref="SearchPlayerDatabaseScript"/>.
+/// </summary>
+internal static class PlayerDatabaseFormBuilder
+{
+    public const string SearchByNameTitle = "Search by Name";
+    public const string PlayerNamePlaceholder = "Player name";
+    public const string TeamNamePlaceholder = "Team name";
+    public const string MinimumHeading = "Min";
+    public const string MaximumHeading = "Max";
+
+    /// <summary>Makes <paramref name="panel"/> the scrolling form and fills the form's control lists.</summary>
+    public static void Build(Element panel, ILocalization loc, SearchPlayerDatabaseScript form, SimplePlayerQuery query)
+    {
+        var scroll = panel.AddComponent<ScrollView>();
+        var list = Ui.Child(panel, "Form Content");
+        list.AnchorMax = new(1, 0);
+        var layout = list.AddComponent<VerticalList>();
+        layout.ControlChildWidth = true;
+        layout.FitHeight = true;
+        layout.Spacing = L.FormRowSpacing;
+        layout.Padding = new Padding(Theme.PageMargin, Theme.SpaceM, Theme.PageMargin, Theme.SpaceXl);
+        scroll.Content = list;
+
+        SectionTitle(list, loc, SearchByNameTitle);
+        form.playerSearchInputField = SearchField(list, loc, nameof(form.playerSearchInputField), PlayerNamePlaceholder, query);
+        form.playerTeamSearchInputField = SearchField(list, loc, nameof(form.playerTeamSearchInputField), TeamNamePlaceholder, query);
+
+        foreach (var section in PlayerDatabaseFormFields.Sections)
+        {
+            SectionTitle(list, loc, section.Title, withBoundHeadings: section.Ranges.Count > 0);
+            foreach (var field in section.Dropdowns) form.dropdownList.Add(DropdownRow(list, loc, field));
+            foreach (var field in section.Ranges)
+            {
+                var (min, max) = RangeRow(list, loc, field);
+                form.minValueList.Add(min);
+                form.maxValueList.Add(max);
+            }
+        }
+    }
+
+    private static void SectionTitle(Element list, ILocalization loc, string term, bool withBoundHeadings = false)
+    {
+        var row = ListRow(list, "Section " + term, L.SectionTitleHeight);
+        Ui.Term(Anchored(row, "Title", 0, 0, L.LabelShare, 1), loc, term, Theme.TitleSize, Theme.Gold, TextAlign.LowerLeft, FontStyle.Bold);
+        if (!withBoundHeadings) return;
+        Ui.Term(Anchored(row, "Min Heading", L.ControlsStart, 0, L.MinFieldEnd, 1), loc, MinimumHeading, Theme.CaptionSize,
+            Theme.TextSecondary, TextAlign.LowerCenter);
+        Ui.Term(Anchored(row, "Max Heading", L.MaxFieldStart, 0, 1, 1), loc, MaximumHeading, Theme.CaptionSize,
+            Theme.TextSecondary, TextAlign.LowerCenter);
+    }
+
+    private static InputField SearchField(Element list, ILocalization loc, string name, string placeholder, SimplePlayerQuery query)
+    {
+        var field = TextField(ListRow(list, name, L.FormRowHeight), loc, placeholder, ContentType.Standard);
+        field.OnSubmit.Add(query, (q, _) => q.PlayerSearchDropdown());
+        return field;
+    }
+
+    private static Dropdown DropdownRow(Element list, ILocalization loc, PlayerDatabaseDropdownField field)
+    {
+        var row = ListRow(list, "Row " + field.Column, L.FormRowHeight);
+        Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, field.Label, Theme.BodySize, Theme.TextSecondary);
+        var options = field.CodeLabels.Prepend(PlayerDatabaseFormFields.AnyOption).Select(loc.Get);
+        var control = Anchored(row, "Filter " + field.Column, L.ControlsStart, 0, 1, 1);
+        var dropdown = Dropdown(control, options);
+        control.AddComponent<InputValueScript>().databaseColumnName = field.Column;
+        return dropdown;
+    }
+
+    private static (InputField Min, InputField Max) RangeRow(Element list, ILocalization loc, PlayerDatabaseRangeField field)
+    {
+        var row = ListRow(list, "Row " + field.Column, L.FormRowHeight);
+        Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, field.Label, Theme.BodySize, Theme.TextSecondary);
+        var min = BoundField(Anchored(row, "Min " + field.Column, L.ControlsStart, 0, L.MinFieldEnd, 1), loc, field, field.MinValue, field.MinColorHandler);
+        var max = BoundField(Anchored(row, "Max " + field.Column, L.MaxFieldStart, 0, 1, 1), loc, field, field.MaxValue, field.MaxColorHandler);
+        return (min, max);
+    }
+
+    private static InputField BoundField(Element element, ILocalization loc, PlayerDatabaseRangeField range, int shown,
+        Action<InputValueScript> colorHandler)
+    {
+        var field = TextField(element, loc, "", ContentType.IntegerNumber);
+        field.CharacterLimit = L.NumericFieldCharacterLimit;
+        field.TextComponent!.Alignment = TextAlign.MiddleCenter;
+        field.SetTextWithoutNotify(shown.ToString(CultureInfo.InvariantCulture));
+        var values = element.AddComponent<InputValueScript>();
+        values.databaseColumnName = range.Column;
+        values.minValue = range.MinValue;
+        values.maxValue = range.MaxValue;
+        values.noChange = L.FieldUnfiltered;
+        values.changed = L.FieldFiltering;
+        field.OnValueChanged.Add(values, (v, _) => colorHandler(v));
+        return field;
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Matchday.App.Search;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+using L = Matchday.App.Layout.PlayerDatabasePageLayout;
+
+namespace Matchday.App.Layout;
+
+/// <summary>The page-button bar: a horizontal scroll view of numbered buttons in the band along the bottom.</summary>
+internal static class PlayerDatabasePageBarBuilder
+{
+    public static void Build(Element band, SearchPlayerDatabaseScript form)
+    {
+        var barElement = Ui.Fill(band, nameof(form.paginationScrollView));
+        Ui.Paint(barElement, Theme.HeaderBar, catchesTouches: true);
+        var bar = barElement.AddComponent<ScrollView>();
+        bar.Horizontal = true;
+        bar.Vertical = false;
+        var buttons = Ui.Child(barElement, nameof(form.pageButtonParent));
+        buttons.AnchorMax = new Vector2(0, 1);
+        var list = buttons.AddComponent<HorizontalList>();
+        list.FitWidth = true;
+        list.Spacing = L.PageButtonSpacing;
+        list.ChildAlignment = TextAlign.MiddleLeft;
+        list.Padding = new Padding(Theme.PageMargin, 0, Theme.PageMargin, 0);
+        bar.Content = buttons;
+        barElement.SetActive(false);
+
+        form.paginationScrollView = bar;
+        form.pageButtonParent = buttons;
+        form.pageButton = PageButtonTemplate(band);
+        form.maxPageButtonLimit = L.MaxPageButtons;
+        form.pageButtonColorOn = L.CurrentPageColors;
+        form.pageButtonColorOff = L.OtherPageColors;
+    }
+
+    private static Element PageButtonTemplate(Element band)
+    {
+        var template = Ui.At(band, nameof(SearchPlayerDatabaseScript.pageButton), 0, 0, L.PageButtonSize, L.PageButtonSize);
+        var button = Ui.Button(template, L.OtherPageColors);
+        var page = template.AddComponent<PagenationButton>();
+        page.pageNumberText = Ui.Label(Ui.Fill(template, nameof(page.pageNumberText)), "", Theme.BodySize, Theme.TextPrimary,
+            TextAlign.MiddleCenter, FontStyle.Bold);
+        button.OnClick.Add(page, p => p.PlayerChangePage());
+        template.SetActive(false);
+        return template;
+    }
+}

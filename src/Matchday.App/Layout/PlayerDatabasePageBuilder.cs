@@ -1,0 +1,98 @@
+using Matchday.App.Platform;
+using Matchday.App.Search;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+using static Matchday.App.Layout.PlayerDatabaseControls;
+using L = Matchday.App.Layout.PlayerDatabasePageLayout;
+
+namespace Matchday.App.Layout;
+
+/// <summary>
+/// The player database page: the search form, the result list with its toolbar, and the page-button bar,
+/// with the query components <see cref="SimplePlayerQuery"/> and <see cref="SearchPlayerDatabaseScript"/>
+/// on "Player DB Manager".
+/// </summary>
+public static class PlayerDatabasePageBuilder
+{
+    public const string SearchTerm = "Search";
+    public const string NewSearchTerm = "New Search";
+    public const string DefaultsTerm = "Defaults";
+    public const string ResultCountName = "resultCountText";
+
+    public static void Build(Element page, AppServices services, ScreenLayout layout)
+    {
+        var loc = services.Localization;
+        var content = page.Find(ScreenSet.ContentName)!;
+        var query = layout.PlayerDbManager.AddComponent<SimplePlayerQuery>();
+        var form = layout.PlayerDbManager.AddComponent<SearchPlayerDatabaseScript>();
+        query.debugLog = services.Log;
+        query.controller = layout.GameController;
+        query.searchResultLimitPublic = L.PageSize;
+        query.searchLimit = L.TopListLimit;
+        query.featuredColor = L.FeaturedRow;
+        query.nonFeaturedColor = L.NonFeaturedRow;
+        query.positionGroupColors = Theme.PositionGroups;
+
+        var searchPanel = Ui.Fill(content, nameof(query.searchPanel), 0, 0, 0, L.ActionBarHeight);
+        PlayerDatabaseFormBuilder.Build(searchPanel, loc, form, query);
+        query.searchPanel = searchPanel;
+
+        var resultsPanel = Ui.Fill(content, nameof(query.resultsPanel), 0, L.ResultToolbarHeight, 0, L.ActionBarHeight);
+        PlayerDatabaseResultListBuilder.Build(resultsPanel, query, layout.Controller);
+        query.resultsPanel = resultsPanel;
+        resultsPanel.SetActive(false);
+
+        BuildResultToolbar(content, loc, query, form);
+        BuildFormActions(content, loc, query, form);
+        if (layout.Controller.pageButtonParent is { } band) PlayerDatabasePageBarBuilder.Build(band, form);
+    }
+
+    /// <summary>Above the list: the result count, the sort selector and the new-search button.</summary>
+    private static void BuildResultToolbar(Element content, ILocalization loc, SimplePlayerQuery query, SearchPlayerDatabaseScript form)
+    {
+        var toolbar = Ui.Band(content, "Result Toolbar", 0, L.ResultToolbarHeight, Theme.PageMargin);
+        var count = Ui.At(toolbar, ResultCountName, 0, 0, L.ResultCountWidth, L.ResultToolbarHeight);
+        var counter = toolbar.AddComponent<PlayerDatabaseResultCount>();
+        counter.query = query;
+        counter.localization = loc;
+        counter.countText = Ui.Label(count, "", Theme.CaptionSize, Theme.TextSecondary, wrap: true);
+
+        var sort = Anchored(toolbar, nameof(query.sortOrderDropdown), 0, 0, 1, 1);
+        sort.AnchoredPosition = new(L.ResultCountWidth, Theme.SpaceM);
+        sort.SizeDelta = new(-(L.ResultCountWidth + L.NewSearchWidth + 2 * Theme.SpaceM), -2 * Theme.SpaceM);
+        var selector = Dropdown(sort, PlayerSortColumns.Labels.Select(loc.Get));
+        selector.OnValueChanged.Add(query, (q, _) => q.PlayerSearchDropdown());
+        sort.SetActive(false);
+        form.sortOrderDropdown = selector;
+        query.sortOrderDropdown = sort;
+
+        var newSearch = Ui.Child(toolbar, nameof(query.newSearchButton));
+        newSearch.AnchorMin = newSearch.AnchorMax = newSearch.Pivot = new(1, 0);
+        newSearch.AnchoredPosition = new(0, Theme.SpaceM);
+        newSearch.SizeDelta = new(L.NewSearchWidth, L.ResultToolbarHeight - 2 * Theme.SpaceM);
+        Ui.TextButton(newSearch, loc, NewSearchTerm, Theme.PrimaryButtonColors, textColor: Theme.TextOnAccent)
+            .OnClick.Add(query, q => q.ShowPlayerSearchPanel());
+        newSearch.SetActive(false);
+        query.newSearchButton = newSearch;
+    }
+
+    /// <summary>Below the form: restore the defaults, and search.</summary>
+    private static void BuildFormActions(Element content, ILocalization loc, SimplePlayerQuery query, SearchPlayerDatabaseScript form)
+    {
+        var bar = Ui.BottomBand(content, "Form Actions", L.ActionBarHeight);
+        Ui.Paint(bar, Theme.HeaderBar);
+        var inset = Theme.SpaceM;
+        var defaults = Anchored(bar, nameof(query.defaultButton), 0, 0, 0.4f, 1);
+        defaults.AnchoredPosition = new(Theme.PageMargin, inset);
+        defaults.SizeDelta = new(-Theme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
+        Ui.TextButton(defaults, loc, DefaultsTerm, Theme.ButtonColors).OnClick.Add(form, f => f.DefaultsButton());
+        query.defaultButton = defaults;
+
+        var search = Anchored(bar, nameof(query.searchButton), 0.4f, 0, 1, 1);
+        search.AnchoredPosition = new(L.ActionButtonGap / 2, inset);
+        search.SizeDelta = new(-Theme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
+        Ui.TextButton(search, loc, SearchTerm, Theme.PrimaryButtonColors, textColor: Theme.TextOnAccent)
+            .OnClick.Add(query, q => q.PlayerSearchDropdown());
+        query.searchButton = search;
+    }
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+using Matchday.App.Platform;
+using Matchday.App.Search;
+using Matchday.Toolkit;
+
+namespace Matchday.App.Layout;
+
+/// <summary>Shows how many players the last search found, and which page of them is on screen.</summary>
+public sealed class PlayerDatabaseResultCount : Component
+{
+    public const string PlayersTerm = "players";
+    public const string PageTerm = "page";
+
+    public SimplePlayerQuery? query;
+    public Text? countText;
+    public ILocalization? localization;
+
+    [NotCopied] private (int Count, int First, string Language) shown = (-1, -1, "");
+
+    public override void LateUpdate()
+    {
+        if (query is null || countText is null || localization is null) return;
+        var now = (query.resultsCount, query.resultNumber, localization.Language);
+        if (now == shown) return;
+        shown = now;
+        countText.Content = Describe(query.resultsCount, query.resultNumber, query.searchResultLimitPublic, localization);
+    }
+
+    /// <summary>"1234 players · page 2/50" in the current language.</summary>
+    public static string Describe(int count, int firstShown, int pageSize, ILocalization localization)
+    {
+        var players = count.ToString(CultureInfo.InvariantCulture) + " " + localization.Get(PlayersTerm);
+        if (count <= pageSize || pageSize < 1) return players;
+        var page = firstShown / pageSize + 1;
+        var pages = PageButtonBar.ButtonCount(count, pageSize, int.MaxValue);
+        return players + " · " + localization.Get(PageTerm) + " " + page.ToString(CultureInfo.InvariantCulture) + "/"
+            + pages.ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Matchday.App.Search;
+using Matchday.App.Shell;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+using L = Matchday.App.Layout.PlayerDatabasePageLayout;
+
+namespace Matchday.App.Layout;
+
+/// <summary>The result list: a vertical scroll view holding the rows, and the row template beside it.</summary>
+internal static class PlayerDatabaseResultListBuilder
+{
+    public const string ScrollViewName = "playerDBResultsScrollView";
+    public const string PositionLabelName = "positionLabel";
+
+    /// <summary>Fills <paramref name="panel"/> with the scrolling list and the hidden row template.</summary>
+    public static void Build(Element panel, SimplePlayerQuery query, Controller controller)
+    {
+        var scrollElement = Ui.Fill(panel, ScrollViewName);
+        var scroll = scrollElement.AddComponent<ScrollView>();
+        var rows = Ui.Child(scrollElement, nameof(query.searchResultParent));
+        rows.AnchorMax = new(1, 0);
+        var list = rows.AddComponent<VerticalList>();
+        list.ControlChildWidth = true;
+        list.FitHeight = true;
+        list.Spacing = L.ResultRowSpacing;
+        list.Padding = new Padding(Theme.PageMargin, Theme.SpaceS, Theme.PageMargin, Theme.SpaceXl);
+        scroll.Content = rows;
+        query.searchResultParent = rows;
+        controller.playerDBResultsScrollView = scrollElement;
+
+        query.databaseSearchResulObject = RowTemplate(panel);
+    }
+
+    /// <summary>
+    /// A pressable row tagged "Button" whose first child is the name; the badge and the sort value follow.
+    /// The template is hidden and lies outside the rows' container.
+    /// </summary>
+    private static Element RowTemplate(Element panel)
+    {
+        var row = Ui.Child(panel, nameof(SimplePlayerQuery.databaseSearchResulObject));
+        row.SetRect(0, 0, Theme.CanvasWidth, Theme.RowHeight);
+        row.Tag = Controller.ButtonTag;
+        var button = Ui.Button(row, L.FieldTint, Theme.CornerRadius);
+        var result = row.AddComponent<DBResultObject>();
+
+        var nameLeft = L.RowInset * 2 + L.BadgeWidth;
+        var name = Ui.Fill(row, nameof(result.playerName), nameLeft, 0, L.RatingWidth + L.RowInset);
+        result.playerName = Ui.Label(name, "", Theme.BodySize, Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+
+        var badge = Ui.Child(row, nameof(result.positionImage));
+        badge.AnchorMin = badge.AnchorMax = new Vector2(0, 0.5f);
+        badge.Pivot = new Vector2(0, 0.5f);
+        badge.AnchoredPosition = new Vector2(L.RowInset, 0);
+        badge.SizeDelta = new Vector2(L.BadgeWidth, L.BadgeHeight);
+        result.positionImage = Ui.Paint(badge, Color.White, L.BadgeHeight / 2);
+        Ui.Label(Ui.Fill(badge, PositionLabelName), "", Theme.CaptionSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
+
+        var rating = Ui.Child(row, nameof(result.overallRating));
+        rating.AnchorMin = new Vector2(1, 0);
+        rating.AnchorMax = Vector2.One;
+        rating.Pivot = new Vector2(1, 0);
+        rating.AnchoredPosition = new Vector2(-L.RowInset, 0);
+        rating.SizeDelta = new Vector2(L.RatingWidth, 0);
+        result.overallRating = Ui.Label(rating, "", L.RatingSize, Theme.TextPrimary, TextAlign.MiddleRight, FontStyle.Bold);
+
+        button.OnClick.Add(result, r => r.SearchPlayerId());
+        row.SetActive(false);
+        return row;
+    }
+}

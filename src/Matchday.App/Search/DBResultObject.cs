@@ -1,0 +1,47 @@
+using Matchday.App.Data;
+using Matchday.App.Shell;
+using Matchday.Toolkit;
+
+namespace Matchday.App.Search;
+
+/// <summary>One row of the player result list; a tap opens that player's profile.</summary>
+public sealed class DBResultObject : Component, IRecordRow
+{
+    public int Id;
+    public Text? playerName;
+    public Text? overallRating;
+    public Image? positionImage;
+    public Element? PlayerDBManager;
+    public SimplePlayerQuery? simplePlayerQueryScript;
+
+    int IRecordRow.Id => Id;
+    RecordRowKind IRecordRow.Kind => RecordRowKind.PlayerResult;
+
+    public override void Start()
+    {
+        PlayerDBManager = Element.Scene?.Root.Find(SimplePlayerQuery.HostElementName);
+        simplePlayerQueryScript = PlayerDBManager?.GetComponent<SimplePlayerQuery>();
+    }
+
+    /// <summary>Fills the row for <paramref name="player"/>: name, the sort column's value and the position badge.</summary>
+    public void Fill(Player player, string sortValue, PositionGroupColors groupColors)
+    {
+        Id = player.id;
+        if (playerName is not null) playerName.Content = player.name;
+        if (overallRating is not null) overallRating.Content = sortValue;
+        if (positionImage is null) return;
+        positionImage.Color = groupColors.ColorOf(player.position);
+        if (positionImage.Element.Children.Count > 0 && positionImage.Element.Children[0].GetComponent<Text>() is { } label)
+            label.Content = PositionCodes.Label(player.position);
+    }
+
+    /// <summary>Opens the overlay, then loads the row's player into the profile and the level lookup.</summary>
+    public void SearchPlayerId()
+    {
+        if (simplePlayerQueryScript is not { } query) return;
+        query.controllerScript?.ShowPlayerFocusedScreen();
+        query.searchId = Id;
+        query.SearchPlayerId();
+        query.PassToLevelLookup(Id);
+    }
+}

@@ -1,0 +1,252 @@
+using Matchday.App.Layout;
+using Matchday.App.Search;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Input;
+using Matchday.Toolkit.Rendering;
+
+namespace Matchday.Tests.Search;
+
+public sealed class SearchPageTests : IDisposable
+{
+    private static readonly string[] ByProwess =
+    [
+        "Jack O'Neil", "Almost Featured", "ALESSI", "Mr 100%", "Mr 1000", "Simon Silvaz", "A_B", "AxB", "Lionel Messi", "Featured Star",
+    ];
+
+    private readonly SearchPageHarness page = new();
+
+    public void Dispose() => page.Dispose();
+
+    [Fact]
+    public void Unfiltered_filter_search_lists_every_player_by_the_sort_column()
+    {
+        page.Search();
+
+        Assert.Equal(ByProwess, page.RowNames);
+        Assert.Equal("100", page.Rows[0].overallRating!.Content);
+        Assert.Empty(page.Form.queryStringList);
+        Assert.True(page.Query.resultsPanel!.ActiveSelf);
+        Assert.False(page.Query.searchPanel!.ActiveSelf);
+        Assert.True(page.Query.newSearchButton!.ActiveSelf);
+        Assert.True(page.Query.sortOrderDropdown!.ActiveSelf);
+        Assert.False(page.Query.searchButton!.ActiveSelf);
+        Assert.Equal(["1"], page.PageLabels);
+        Assert.Equal(PlayerDatabasePageLayout.CurrentPageColors, page.PageButtons[0].GetComponent<Button>()!.Colors);
+        Assert.All(page.Rows, r => Assert.Equal(nameof(SimplePlayerQuery.databaseSearchResulObject), r.Element.Name));
+    }
+
+    [Fact]
+    public void Form_conditions_narrow_the_list()
+    {
+        page.Dropdown("Filter position").Value = 10;
+        page.Field("Min speed").Text = "81";
+
+        page.Search();
+
+        Assert.Equal("position = '9' AND speed >= '81'", page.Form.queryString);
+        Assert.Equal(["AxB"], page.RowNames);
+    }
+
+    [Fact]
+    public void A_name_runs_the_name_search_and_the_team_is_ignored()
+    {
+        page.Field(nameof(SearchPlayerDatabaseScript.playerSearchInputField)).Text = "si";
+        page.Field(nameof(SearchPlayerDatabaseScript.playerTeamSearchInputField)).Text = "O'Hara United";
+
+        page.Search();
+
+        Assert.Equal(["ALESSI", "Lionel Messi"], page.RowNames);
+    }
+
+    [Fact]
+    public void Team_search_lists_a_player_with_two_matching_teams_once()
+    {
+        page.Field(nameof(SearchPlayerDatabaseScript.playerTeamSearchInputField)).Text = "barcelona";
+
+        page.Search();
+
+        Assert.Equal(["ALESSI", "Lionel Messi"], page.RowNames);
+        Assert.True(page.Query.resultsPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Enter_in_the_name_field_runs_the_search()
+    {
+        page.Shell.Tap(nameof(SearchPlayerDatabaseScript.playerSearchInputField));
+        page.Shell.Test.Type("o'neil");
+        page.Shell.Test.Press(Key.Enter);
+
+        Assert.Equal(["Jack O'Neil"], page.RowNames);
+    }
+
+    [Fact]
+    public void A_field_that_is_not_a_whole_number_stops_the_search_and_keeps_the_list()
+    {
+        page.Search();
+        var shown = page.Query.players;
+        page.Shell.Tap(nameof(SimplePlayerQuery.newSearchButton));
+        page.Field("Max stamina").Text = "";
+
+        page.Search();
+
+        Assert.Same(shown, page.Query.players);
+        Assert.Equal(ByProwess, page.RowNames);
+        Assert.True(page.Query.searchPanel!.ActiveSelf);
+        Assert.Equal(["1"], page.PageLabels);
+    }
+
+    [Fact]
+    public void A_search_that_finds_nothing_logs_it_and_stays_on_the_form()
+    {
+        page.Field(nameof(SearchPlayerDatabaseScript.playerSearchInputField)).Text = "nobody";
+
+        page.Search();
+
+        Assert.Contains(SimplePlayerQuery.NoResultsLine, page.Shell.Log.Lines);
+        Assert.Empty(page.Rows);
+        Assert.Empty(page.PageButtons);
+        Assert.True(page.Query.searchPanel!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(3_000_000, false)]
+    [InlineData(3_000_001, true)]
+    public void Rows_of_featured_players_are_tinted(int id, bool featured)
+    {
+        page.Search();
+
+        var row = Assert.Single(page.Rows, r => r.Id == id);
+        var expected = featured ? PlayerDatabasePageLayout.FeaturedRow : PlayerDatabasePageLayout.NonFeaturedRow;
+        Assert.Equal(expected, row.Element.GetComponent<Image>()!.Color);
+    }
+
+    [Fact]
+    public void The_badge_shows_the_position_in_its_group_colour()
+    {
+        page.Search();
+
+        var messi = Assert.Single(page.Rows, r => r.Id == 1);
+        Assert.Equal(Theme.PositionGroups.Attack, messi.positionImage!.Color);
+        Assert.Equal("CF", messi.positionImage.Element.Children[0].GetComponent<Text>()!.Content);
+    }
+
+    [Fact]
+    public void The_bar_has_a_button_for_the_last_partly_filled_page()
+    {
+        page.Query.searchResultLimitPublic = 3;
+        page.Search();
+
+        Assert.Equal(["1", "2", "3", "4"], page.PageLabels);
+
+        TapPage(4);
+        Assert.Equal(["Featured Star"], page.RowNames);
+
+        TapPage(2);
+        Assert.Equal(ByProwess[3..6], page.RowNames);
+        Assert.Equal(
+            [PlayerDatabasePageLayout.OtherPageColors, PlayerDatabasePageLayout.CurrentPageColors, PlayerDatabasePageLayout.OtherPageColors, PlayerDatabasePageLayout.OtherPageColors],
+            page.PageButtons.Select(b => b.GetComponent<Button>()!.Colors));
+    }
+
+    [Fact]
+    public void A_new_search_after_a_page_change_starts_at_page_one_with_the_bar_at_its_left_end()
+    {
+        page.Query.searchResultLimitPublic = 1;
+        page.Search();
+        page.Form.paginationScrollView!.HorizontalNormalizedPosition = 1;
+        TapPage(3);
+
+        page.Shell.Tap(nameof(SimplePlayerQuery.newSearchButton));
+        page.Search();
+
+        Assert.Equal([ByProwess[0]], page.RowNames);
+        Assert.Equal(PlayerDatabasePageLayout.CurrentPageColors, page.PageButtons[0].GetComponent<Button>()!.Colors);
+        Assert.Equal(0, page.Form.paginationScrollView.HorizontalNormalizedPosition);
+    }
+
+    [Fact]
+    public void Changing_the_sort_selector_on_the_result_page_searches_again()
+    {
+        page.Search();
+
+        page.Form.sortOrderDropdown!.Value = 12;
+
+        Assert.Equal(["Featured Star", "Lionel Messi", "AxB"], page.RowNames.Take(3));
+        Assert.Equal(["99", "90", "81"], page.Rows.Take(3).Select(r => r.overallRating!.Content));
+    }
+
+    [Fact]
+    public void Defaults_restore_every_filter_but_not_the_sort()
+    {
+        page.Dropdown("Filter no_look_pass").Value = 2;
+        page.Field("Min speed").Text = "85";
+        page.Field("Max form").Text = "5";
+        page.Field(nameof(SearchPlayerDatabaseScript.playerSearchInputField)).Text = "x";
+        page.Field(nameof(SearchPlayerDatabaseScript.playerTeamSearchInputField)).Text = "y";
+        page.Form.sortOrderDropdown!.SetValueWithoutNotify(12);
+
+        page.Shell.Tap(nameof(SimplePlayerQuery.defaultButton));
+
+        Assert.All(page.Form.dropdownList, d => Assert.Equal(0, d.Value));
+        Assert.Equal(("40", "99", "1", "8"), (page.Field("Min speed").Text, page.Field("Max speed").Text, page.Field("Min form").Text, page.Field("Max form").Text));
+        Assert.All(page.Form.minValueList.Concat(page.Form.maxValueList), f => Assert.Equal(Color.White, f.Element.GetComponent<Image>()!.Color));
+        Assert.Equal("", page.Form.playerSearchInputField!.Text);
+        Assert.Equal("", page.Form.playerTeamSearchInputField!.Text);
+        Assert.Equal(12, page.Form.sortOrderDropdown.Value);
+    }
+
+    [Theory]
+    [InlineData("Min speed", "41", true)]
+    [InlineData("Min speed", "40", false)]
+    [InlineData("Max speed", "98", true)]
+    [InlineData("Max speed", "99", false)]
+    [InlineData("Min weak_foot_acc", "2", true)]
+    [InlineData("Max weak_foot_use", "4", false)]
+    [InlineData("Max form", "8", true)]
+    [InlineData("Max form", "9", false)]
+    [InlineData("Min injury_res", "1", false)]
+    [InlineData("Max injury_res", "2", true)]
+    public void Numeric_fields_are_coloured_as_they_are_edited(string name, string text, bool filtering)
+    {
+        var field = page.Field(name);
+        field.Text = "";
+        field.Text = text;
+
+        var expected = filtering ? PlayerDatabasePageLayout.FieldFiltering : PlayerDatabasePageLayout.FieldUnfiltered;
+        Assert.Equal(expected, field.Element.GetComponent<Image>()!.Color);
+        field.Text = "";
+        Assert.Equal(expected, field.Element.GetComponent<Image>()!.Color);
+    }
+
+    [Fact]
+    public void Filter_controls_are_named_after_their_columns()
+    {
+        Assert.Equal(3 + 13 + 39, page.Form.dropdownList.Count);
+        Assert.Equal(27, page.Form.minValueList.Count);
+        Assert.Equal(27, page.Form.maxValueList.Count);
+        Assert.Equal(28, page.Form.sortOrderDropdown!.Options.Count);
+        Assert.Equal(28, page.Form.sortOrderValueList.Count);
+        Assert.All(page.Form.dropdownList, d => Assert.Equal("Filter " + d.GetComponent<InputValueScript>()!.databaseColumnName, d.Element.Name));
+        Assert.All(page.Form.minValueList, f => Assert.Equal("Min " + f.GetComponent<InputValueScript>()!.databaseColumnName, f.Element.Name));
+        Assert.Equal(["Any", "Right", "Left"], page.Dropdown("Filter stronger_foot").Options);
+        Assert.Equal("Max dribling", page.Form.maxValueList[2].Element.Name);
+    }
+
+    [Fact]
+    public void Tapping_a_row_opens_the_profile_for_its_player()
+    {
+        page.Search();
+
+        page.Shell.Tap(nameof(SimplePlayerQuery.databaseSearchResulObject));
+
+        Assert.Equal(4, page.Query.searchId);
+        Assert.True(page.Find(ScreenSet.PlayerProfileName).ActiveSelf);
+    }
+
+    private void TapPage(int number)
+    {
+        var button = page.PageButtons[number - 1];
+        page.Shell.Test.Tap(button.Rect.Center.X, button.Rect.Center.Y);
+        page.Shell.Test.Frame();
+    }
+}
