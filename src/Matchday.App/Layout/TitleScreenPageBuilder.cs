@@ -11,7 +11,8 @@ namespace Matchday.App.Layout;
 /// </summary>
 public static class TitleScreenPageBuilder
 {
-    public const string IntroClipPath = "content/clips/intro.gif";
+    /// <summary>The intro clip shipped beside the app.</summary>
+    public static string IntroClipPath => Path.Combine(AppContext.BaseDirectory, "content", "clips", "intro.gif");
     public const string QuickLinksName = "Quick Links";
 
     private const float WordmarkTop = 210;
