@@ -265,6 +265,7 @@ public sealed class SearchPageTests : IDisposable
 
         Assert.Equal(4, page.Query.searchId);
         Assert.True(page.Find(ScreenSet.PlayerProfileName).ActiveSelf);
+        Assert.Equal("Jack O'Neil", Assert.Single(page.Query.searchedPlayer).name);
     }
 
     private void TapPage(int number)
