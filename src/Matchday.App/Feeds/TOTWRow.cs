@@ -1,0 +1,66 @@
+using Matchday.App.Data;
+using Matchday.App.Platform;
+using Matchday.App.Search;
+using Matchday.Toolkit;
+
+// Field names are the ones the layout and the other components know.
+#pragma warning disable IDE1006
+namespace Matchday.App.Feeds;
+
+/// <summary>
+/// One row of the team of the week. It stands for the player <see cref="playerId"/>; once the database session
+/// is open it reads that player's name and position and shows them through the row's <see cref="DBResultObject"/>
+/// (name, position badge in the group colour) and its <see cref="details"/> line. Until then the row shows the
+/// template's loading texts.
+/// </summary>
+public sealed class TOTWRow : Component
+{
+    /// <summary>The columns a row shows, read by id with a bound parameter.</summary>
+    public const string PlayerByIdQuery = "SELECT id, name, position, nationality, age FROM 'Player export' WHERE id = $id";
+
+    public int playerId;
+
+    /// <summary>Part of the row's look; the app does not fill it.</summary>
+    public Image? playerImage;
+
+    // Set up with the screen layout.
+    public Text? details;
+    public string notFoundText = "";
+    public PositionGroupColors positionGroupColors;
+    public DatabaseManager? databaseManager;
+    public IDebugLog? log;
+
+    // State.
+    public bool playerShown;
+
+    public override void Update()
+    {
+        if (playerShown || databaseManager?.session is not { IsOpen: true } session) return;
+        playerShown = true;
+        ShowPlayer(session);
+    }
+
+    private void ShowPlayer(DatabaseSession session)
+    {
+        List<Player> found;
+        try
+        {
+            found = session.Query<Player>(PlayerByIdQuery, ("$id", playerId));
+        }
+        catch (QueryFailedException e)
+        {
+            log?.Log(ProvisioningMessages.ErrorLogPrefix + e.Message);
+            found = [];
+        }
+        var result = GetComponent<DBResultObject>();
+        if (found.Count == 0)
+        {
+            if (result?.playerName is { } name) name.Content = notFoundText;
+            if (details is not null) details.Content = "";
+            return;
+        }
+        var player = found[0];
+        result?.Fill(player, "", positionGroupColors);
+        if (details is not null) details.Content = $"{player.nationality} · {player.age}";
+    }
+}

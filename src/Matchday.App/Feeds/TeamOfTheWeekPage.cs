@@ -1,0 +1,35 @@
+using Matchday.App.Platform;
+using Matchday.Toolkit;
+
+// Field names are the ones the layout and the other components know.
+#pragma warning disable IDE1006
+namespace Matchday.App.Feeds;
+
+/// <summary>
+/// The team-of-the-week page around its list: the row template and the container the rows go to, a notice
+/// shown while the list is empty, and the subtitle that names the data pack the list came with.
+/// </summary>
+public sealed class TeamOfTheWeekPage : Component
+{
+    public const string SubtitleTerm = "The standout players of the week";
+    public const string VersionTerm = "Data pack";
+
+    public Element? totwRowTemplate;
+    public Element? totwParent;
+    public Element? emptyNotice;
+    public Text? subtitleText;
+    public ILocalization? localization;
+
+    public override void Update() => emptyNotice?.SetActive(totwParent is { Children.Count: 0 });
+
+    /// <summary>Adds the data pack's version to the subtitle.</summary>
+    public void ShowVersion(string version)
+    {
+        if (subtitleText is null) return;
+        subtitleText.Content = version.Length == 0
+            ? Term(SubtitleTerm)
+            : $"{Term(SubtitleTerm)} · {Term(VersionTerm)} {version}";
+    }
+
+    private string Term(string term) => localization?.Get(term) ?? term;
+}

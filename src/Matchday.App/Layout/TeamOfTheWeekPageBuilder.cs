@@ -1,0 +1,170 @@
+using System.Numerics;
+using Matchday.App.Data;
+using Matchday.App.Feeds;
+using Matchday.App.Platform;
+using Matchday.App.Search;
+using Matchday.App.Shell;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+
+namespace Matchday.App.Layout;
+
+/// <summary>
+/// The team-of-the-week page: a title and a subtitle naming the data pack, then a scrolling list of player
+/// cards (picture, name, nationality and age, position badge, chevron). The rows come from the update package
+/// through <see cref="LiveUpdate"/>, which <see cref="ConnectLiveUpdate"/> points at this page.
+/// </summary>
+public static class TeamOfTheWeekPageBuilder
+{
+    public const string TitleTerm = "Team of the Week";
+    public const string LoadingTerm = "Loading...";
+    public const string NotFoundTerm = "Player not in the database";
+    public const string EmptyTerm = "The team of the week appears once the data pack is loaded.";
+    public const string ScrollViewName = "totwScrollView";
+    public const string RowTemplateName = "totwRowTemplate";
+    public const string RowParentName = "totwParent";
+    public const string TemplateHolderName = "totwTemplates";
+    public const string EmptyNoticeName = "totwEmptyNotice";
+    public const string PositionLabelName = "positionLabel";
+    public const string Chevron = "›";
+
+    private const float HeadingTop = 36;
+    private const float TitleHeight = 76;
+    private const float SubtitleHeight = 52;
+    private const float AccentWidth = 120;
+    private const float AccentHeight = 8;
+    private const float HeadingHeight = HeadingTop + TitleHeight + SubtitleHeight + Theme.SpaceM + AccentHeight + Theme.SpaceM;
+    private const float RowHeight = 156;
+    private const float RowSpacing = 16;
+    private const float RowInset = 24;
+    private const float AvatarSize = 104;
+    private const float HeadSize = 40;
+    private const float ShouldersWidth = 64;
+    private const float ShouldersHeight = 30;
+    private const float NameTop = 24;
+    private const float NameHeight = 62;
+    private const float DetailsHeight = 44;
+    private const float BadgeWidth = 120;
+    private const float BadgeHeight = 64;
+    private const float ChevronWidth = 44;
+    private const float TextLeft = RowInset + AvatarSize + RowInset;
+    private const float TextRight = RowInset + ChevronWidth + RowInset + BadgeWidth + RowInset;
+    private const float EmptyNoticeTop = 420;
+    private const float EmptyNoticeHeight = 160;
+
+    private static readonly Color AvatarFill = Theme.Surface;
+    private static readonly Color AvatarFigure = Theme.TextMuted;
+    private static readonly Color PendingBadge = Theme.Divider;
+
+    public static void Build(Element page, AppServices services, ScreenLayout layout)
+    {
+        var loc = services.Localization;
+        var content = page.Find(ScreenSet.ContentName)!;
+        var list = content.AddComponent<TeamOfTheWeekPage>();
+        list.localization = loc;
+
+        var title = Ui.Band(content, "totwTitle", HeadingTop, TitleHeight, Theme.PageMargin);
+        Ui.Term(title, loc, TitleTerm, Theme.HeaderSize, Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+        var subtitle = Ui.Band(content, "totwSubtitle", HeadingTop + TitleHeight, SubtitleHeight, Theme.PageMargin);
+        list.subtitleText = Ui.Label(subtitle, loc.Get(TeamOfTheWeekPage.SubtitleTerm), Theme.CaptionSize, Theme.TextSecondary);
+        var accent = Ui.Child(content, "totwAccent");
+        accent.SetRect(Theme.PageMargin, HeadingTop + TitleHeight + SubtitleHeight + Theme.SpaceM, AccentWidth, AccentHeight);
+        Ui.Paint(accent, Theme.Gold, AccentHeight / 2);
+
+        var scrollElement = Ui.Fill(content, ScrollViewName, 0, HeadingHeight);
+        var scroll = scrollElement.AddComponent<ScrollView>();
+        var rows = Ui.Child(scrollElement, RowParentName);
+        rows.AnchorMax = new Vector2(1, 0);
+        var rowList = rows.AddComponent<VerticalList>();
+        rowList.ControlChildWidth = true;
+        rowList.FitHeight = true;
+        rowList.Spacing = RowSpacing;
+        rowList.Padding = new Padding(Theme.PageMargin, 0, Theme.PageMargin, Theme.SpaceXl);
+        scroll.Content = rows;
+        list.totwParent = rows;
+
+        var notice = Ui.Band(content, EmptyNoticeName, HeadingHeight + EmptyNoticeTop, EmptyNoticeHeight, Theme.PageMargin * 2);
+        Ui.Term(notice, loc, EmptyTerm, Theme.BodySize, Theme.TextMuted, TextAlign.MiddleCenter, wrap: true);
+        list.emptyNotice = notice;
+
+        var holder = Ui.Child(content, TemplateHolderName);
+        holder.SetActive(false);
+        list.totwRowTemplate = RowTemplate(holder, services);
+    }
+
+    /// <summary>Points <paramref name="provisioning"/>, when it is <see cref="LiveUpdate"/>, at the page's row template and list.</summary>
+    public static void ConnectLiveUpdate(Element page, ProvisioningComponent provisioning, IDebugLog log)
+    {
+        if (provisioning is not LiveUpdate liveUpdate || page.GetComponentInChildren<TeamOfTheWeekPage>(includeInactive: true) is not { } list) return;
+        liveUpdate.totwRowTemplate = list.totwRowTemplate;
+        liveUpdate.totwParent = list.totwParent;
+        if (list.totwRowTemplate?.GetComponent<TOTWRow>() is { } row) row.databaseManager = provisioning.DBManager?.GetComponent<DatabaseManager>();
+        liveUpdate.totwListBuilder = (live, xmlData) =>
+        {
+            if (live.totwRowTemplate is not { } template || live.totwParent is not { } parent) return;
+            TeamOfTheWeekList.Build(template, parent, xmlData, log);
+            list.ShowVersion(live.Flow?.latestVersion ?? "");
+        };
+    }
+
+    /// <summary>
+    /// A card tagged "Button": the picture first, the name second (the profile takes its title from there),
+    /// then the details line, the position badge and the chevron.
+    /// </summary>
+    private static Element RowTemplate(Element holder, AppServices services)
+    {
+        var loc = services.Localization;
+        var row = Ui.Child(holder, RowTemplateName);
+        row.SetRect(0, 0, Theme.CanvasWidth, RowHeight);
+        row.Tag = Controller.ButtonTag;
+        var button = Ui.Button(row, Theme.ButtonColors);
+        var result = row.AddComponent<DBResultObject>();
+        var totwRow = row.AddComponent<TOTWRow>();
+        totwRow.positionGroupColors = Theme.PositionGroups;
+        totwRow.notFoundText = loc.Get(NotFoundTerm);
+        totwRow.log = services.Log;
+
+        totwRow.playerImage = Avatar(row);
+
+        var name = Ui.Fill(row, nameof(result.playerName), TextLeft, NameTop, TextRight, RowHeight - NameTop - NameHeight);
+        result.playerName = Ui.Label(name, loc.Get(LoadingTerm), Theme.BodySize, Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+        var details = Ui.Fill(row, nameof(totwRow.details), TextLeft, NameTop + NameHeight, TextRight, RowHeight - NameTop - NameHeight - DetailsHeight);
+        totwRow.details = Ui.Label(details, "", Theme.CaptionSize, Theme.TextSecondary);
+
+        var badge = RightAligned(row, nameof(result.positionImage), RowInset + ChevronWidth + RowInset, BadgeWidth, BadgeHeight);
+        result.positionImage = Ui.Paint(badge, PendingBadge, BadgeHeight / 2);
+        Ui.Label(Ui.Fill(badge, PositionLabelName), "", Theme.CaptionSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
+
+        var chevron = RightAligned(row, "chevron", RowInset, ChevronWidth, RowHeight);
+        Ui.Label(chevron, Chevron, Theme.HeaderSize, Theme.TextMuted, TextAlign.MiddleCenter);
+
+        button.OnClick.Add(result, TeamOfTheWeekRowTap.SearchPlayerIdForTOTW);
+        return row;
+    }
+
+    /// <summary>A round placeholder picture with a simple figure in it.</summary>
+    private static Image Avatar(Element row)
+    {
+        var avatar = Ui.Child(row, "playerImage");
+        avatar.AnchorMin = avatar.AnchorMax = avatar.Pivot = new Vector2(0, 0.5f);
+        avatar.AnchoredPosition = new Vector2(RowInset, 0);
+        avatar.SizeDelta = new Vector2(AvatarSize, AvatarSize);
+        var image = Ui.Paint(avatar, AvatarFill, AvatarSize / 2);
+        image.Outline = Theme.Divider;
+        var head = Ui.At(avatar, "head", (AvatarSize - HeadSize) / 2, AvatarSize * 0.22f, HeadSize, HeadSize);
+        Ui.Paint(head, AvatarFigure, HeadSize / 2);
+        var shoulders = Ui.At(avatar, "shoulders", (AvatarSize - ShouldersWidth) / 2, AvatarSize * 0.22f + HeadSize + Theme.SpaceXs, ShouldersWidth, ShouldersHeight);
+        Ui.Paint(shoulders, AvatarFigure, ShouldersHeight / 2);
+        return image;
+    }
+
+    /// <summary>A child vertically centred in <paramref name="row"/>, <paramref name="right"/> from its right edge.</summary>
+    private static Element RightAligned(Element row, string name, float right, float width, float height)
+    {
+        var element = Ui.Child(row, name);
+        element.AnchorMin = element.AnchorMax = element.Pivot = new Vector2(1, 0.5f);
+        element.AnchoredPosition = new Vector2(-right, 0);
+        element.SizeDelta = new Vector2(width, height);
+        return element;
+    }
+}
