@@ -26,7 +26,6 @@ public static class TeamOfTheWeekPageBuilder
     public const string TemplateHolderName = "totwTemplates";
     public const string EmptyNoticeName = "totwEmptyNotice";
     public const string PositionLabelName = "positionLabel";
-    public const string Chevron = "›";
 
     private const float HeadingTop = 36;
     private const float TitleHeight = 76;
@@ -47,6 +46,8 @@ public static class TeamOfTheWeekPageBuilder
     private const float BadgeWidth = 120;
     private const float BadgeHeight = 64;
     private const float ChevronWidth = 44;
+    private const float ChevronArm = 24;
+    private const float ChevronThickness = 6;
     private const float TextLeft = RowInset + AvatarSize + RowInset;
     private const float TextRight = RowInset + ChevronWidth + RowInset + BadgeWidth + RowInset;
     private const float EmptyNoticeTop = 420;
@@ -135,8 +136,10 @@ public static class TeamOfTheWeekPageBuilder
         result.positionImage = Ui.Paint(badge, PendingBadge, BadgeHeight / 2);
         Ui.Label(Ui.Fill(badge, PositionLabelName), "", Theme.CaptionSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
 
-        var chevron = RightAligned(row, "chevron", RowInset, ChevronWidth, RowHeight);
-        Ui.Label(chevron, Chevron, Theme.HeaderSize, Theme.TextMuted, TextAlign.MiddleCenter);
+        var chevron = RightAligned(row, "chevron", RowInset, ChevronWidth, RowHeight).AddComponent<TeamOfTheWeekChevron>();
+        chevron.Color = Theme.TextMuted;
+        chevron.ArmLength = ChevronArm;
+        chevron.Thickness = ChevronThickness;
 
         button.OnClick.Add(result, TeamOfTheWeekRowTap.SearchPlayerIdForTOTW);
         return row;
