@@ -7,7 +7,8 @@ namespace Matchday.Bench;
 
 /// <summary>
 /// The database session against a 14,000-row player table: the full-table list query into records next to a
-/// hand-written reader loop over the same four columns, and the full record by identifier.
+/// hand-written reader loop over the same four columns, the full record by identifier, and a start with the
+/// current update package already stored, from the version request to the opened database.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -22,6 +23,7 @@ public class DataBenchmarks
     private string folder = "";
     private DatabaseSession session = null!;
     private SqliteConnection rawConnection = null!;
+    private StoredPackageStart storedStart = null!;
     private int nextId;
 
     /// <summary>Whether the fixture declares an index on <c>id</c>; an export may come either way.</summary>
@@ -41,11 +43,14 @@ public class DataBenchmarks
 
         rawConnection = new SqliteConnection($"Data Source={session.WorkingFilePath};Mode=ReadOnly;Pooling=False");
         rawConnection.Open();
+
+        storedStart = new StoredPackageStart(Path.Combine(folder, "start"), File.ReadAllBytes(fixture));
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
+        storedStart.Dispose();
         rawConnection.Dispose();
         session.Dispose();
         Directory.Delete(folder, recursive: true);
@@ -72,4 +77,7 @@ public class DataBenchmarks
         nextId = nextId % PlayerCount + 1;
         return session.Query<Player>("SELECT * FROM 'Player export' WHERE Id = '" + nextId + "'");
     }
+
+    [Benchmark, BenchmarkCategory("start")]
+    public bool StartWithStoredPackage() => storedStart.Run() ? true : throw new InvalidOperationException("The start did not finish.");
 }

@@ -89,11 +89,13 @@ public class SearchBenchmarks
         return players.Count;
     }
 
+    /// <summary>The press, then the end-of-frame step that scrolls the rebuilt bar to its left end.</summary>
     [Benchmark, BenchmarkCategory("filter")]
     public int FilterSearchToRows()
     {
         ShowForm();
         query.PlayerSearchDropdown();
+        scene.EndFrame();
         return query.searchResultParent!.Children.Count;
     }
 
@@ -123,13 +125,23 @@ public class SearchBenchmarks
         return query.resultsCount;
     }
 
-    /// <summary>Pages 2 to 501 of the full-table result of the setup, in turn.</summary>
+    /// <summary>Pages 2 to 501 of the full-table result of the setup in turn, with the end-of-frame scroll to the top.</summary>
     [Benchmark, BenchmarkCategory("page")]
     public int PageChange()
     {
         page = page % 500 + 2;
         query.NextPage(page);
+        scene.EndFrame();
         return query.searchResultParent!.Children.Count;
+    }
+
+    /// <summary>Rebuilding the bar for the full-table result: one button per page.</summary>
+    [Benchmark, BenchmarkCategory("page")]
+    public int PageButtonBarRebuild()
+    {
+        form.Pagination();
+        scene.EndFrame();
+        return form.pageButtonParent!.Children.Count;
     }
 
     private void ShowForm()

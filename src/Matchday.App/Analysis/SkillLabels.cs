@@ -51,5 +51,11 @@ public static class SkillLabels
         new("weightness_pass", "weightedPassText", "Weighted Pass", p => p.weightness_pass),
     ];
 
-    public static SkillLabel ByFlag(string flag) => All.First(s => s.Flag == flag);
+    /// <summary>The position of a skill in <see cref="All"/>, by its flag field.</summary>
+    public static int IndexOf(string flag)
+    {
+        for (int i = 0; i < All.Count; i++)
+            if (All[i].Flag == flag) return i;
+        throw new ArgumentException($"No skill flag named {flag}", nameof(flag));
+    }
 }

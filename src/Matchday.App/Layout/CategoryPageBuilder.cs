@@ -34,7 +34,7 @@ public static class CategoryPageBuilder
         var ring = Ui.Paint(icon, Theme.Surface, NoticeIconSize / 2);
         ring.Outline = Theme.Divider;
         ring.OutlineThickness = 6;
-        Ui.Label(Ui.Fill(icon, "Notice Glyph"), "⚽", Theme.HeaderSize, Theme.TextMuted, TextAlign.MiddleCenter);
+        Ui.Label(Ui.Fill(icon, "Notice Glyph"), Theme.StarGlyph, Theme.HeaderSize, Theme.Gold, TextAlign.MiddleCenter);
         var text = Ui.Band(notice, "Notice Text", NoticeIconSize + Theme.SpaceL, 120);
         Ui.Term(text, localization, "Nothing to show here yet.", Theme.BodySize, Theme.TextMuted, TextAlign.UpperCenter,
             wrap: true);

@@ -9,8 +9,8 @@ namespace Matchday.App.Layout;
 public static class ExitPanelBuilder
 {
     private const float CardWidth = 900;
-    private const float CardHeight = 560;
-    private const float ButtonWidth = 380;
+    private const float CardHeight = 480;
+    private const float ButtonWidth = (CardWidth - 2 * Theme.SpaceXl - Theme.SpaceM) / 2;
 
     public static Element Build(Element root, ILocalization loc, Controller controller)
     {
@@ -25,13 +25,13 @@ public static class ExitPanelBuilder
 
         var title = Ui.Band(card, "Exit Title", Theme.SpaceXl, 80, Theme.SpaceXl);
         Ui.Term(title, loc, "Exit", Theme.HeaderSize, Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
-        var body = Ui.Band(card, "Exit Message", Theme.SpaceXl + 100, 140, Theme.SpaceXl);
+        var body = Ui.Band(card, "Exit Message", Theme.SpaceXl + 100, 110, Theme.SpaceXl);
         Ui.Term(body, loc, "Are you sure you want to exit?", Theme.BodySize, Theme.TextSecondary,
             TextAlign.UpperLeft, wrap: true);
 
         float buttonTop = CardHeight - Theme.SpaceXl - Theme.ButtonHeight;
         var cancel = Ui.At(card, "Cancel Exit Button", Theme.SpaceXl, buttonTop, ButtonWidth, Theme.ButtonHeight);
-        Ui.TextButton(cancel, loc, "Cancel", Theme.ButtonColors).OnClick.Add(controller, c => c.CancelExitApp());
+        Ui.TextButton(cancel, loc, "Cancel", Theme.CardButtonColors).OnClick.Add(controller, c => c.CancelExitApp());
         var confirm = Ui.At(card, "Confirm Exit Button", CardWidth - Theme.SpaceXl - ButtonWidth, buttonTop,
             ButtonWidth, Theme.ButtonHeight);
         Ui.TextButton(confirm, loc, "Exit", Theme.DangerButtonColors).OnClick.Add(controller, c => c.ExitAppButton());

@@ -44,14 +44,13 @@ public static class LanguagePageBuilder
         mark.AnchoredPosition = new(-Theme.SpaceL, 0);
         mark.SizeDelta = new(MarkSize, MarkSize);
         Ui.Paint(mark, Theme.PitchGreen, MarkSize / 2);
-        Ui.Label(Ui.Fill(mark, "Check"), "✓", Theme.CaptionSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
+        Ui.Label(Ui.Fill(mark, "Check"), Theme.CheckGlyph, Theme.CaptionSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
 
         var script = row.AddComponent<LanguageButton>();
         script.languageCode = code;
         script.currentMark = mark;
-        script.localization = services.Localization;
         script.titleScreen = layout.TitleScreen;
-        script.RefreshMark();
+        script.Localization = services.Localization;
         button.OnClick.Add(script, s => s.ChooseLanguage());
     }
 }

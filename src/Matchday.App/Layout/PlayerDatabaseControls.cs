@@ -29,6 +29,24 @@ internal static class PlayerDatabaseControls
         return row;
     }
 
+    /// <summary>
+    /// Makes <paramref name="scrollElement"/> a vertical scroll view over a list of rows that grows with them;
+    /// returns the list's element.
+    /// </summary>
+    public static Element VerticalScrollList(Element scrollElement, string listName, float spacing, Padding padding)
+    {
+        var scroll = scrollElement.AddComponent<ScrollView>();
+        var rows = Ui.Child(scrollElement, listName);
+        rows.AnchorMax = new Vector2(1, 0);
+        var list = rows.AddComponent<VerticalList>();
+        list.ControlChildWidth = true;
+        list.FitHeight = true;
+        list.Spacing = spacing;
+        list.Padding = padding;
+        scroll.Content = rows;
+        return rows;
+    }
+
     public static Dropdown Dropdown(Element element, IEnumerable<string> options)
     {
         Ui.Paint(element, Color.White, L.ControlCornerRadius, catchesTouches: true);

@@ -23,15 +23,8 @@ internal static class PlayerDatabaseFormBuilder
     /// <summary>Makes <paramref name="panel"/> the scrolling form and fills the form's control lists.</summary>
     public static void Build(Element panel, ILocalization loc, SearchPlayerDatabaseScript form, SimplePlayerQuery query)
     {
-        var scroll = panel.AddComponent<ScrollView>();
-        var list = Ui.Child(panel, "Form Content");
-        list.AnchorMax = new(1, 0);
-        var layout = list.AddComponent<VerticalList>();
-        layout.ControlChildWidth = true;
-        layout.FitHeight = true;
-        layout.Spacing = L.FormRowSpacing;
-        layout.Padding = new Padding(Theme.PageMargin, Theme.SpaceM, Theme.PageMargin, Theme.SpaceXl);
-        scroll.Content = list;
+        var list = VerticalScrollList(panel, "Form Content", L.FormRowSpacing,
+            new Padding(Theme.PageMargin, Theme.SpaceM, Theme.PageMargin, Theme.SpaceXl));
 
         SectionTitle(list, loc, SearchByNameTitle);
         form.playerSearchInputField = SearchField(list, loc, nameof(form.playerSearchInputField), PlayerNamePlaceholder, query);

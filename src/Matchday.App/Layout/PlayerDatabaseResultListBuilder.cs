@@ -17,16 +17,8 @@ internal static class PlayerDatabaseResultListBuilder
     public static void Build(Element panel, SimplePlayerQuery query, Controller controller)
     {
         var scrollElement = Ui.Fill(panel, ScrollViewName);
-        var scroll = scrollElement.AddComponent<ScrollView>();
-        var rows = Ui.Child(scrollElement, nameof(query.searchResultParent));
-        rows.AnchorMax = new(1, 0);
-        var list = rows.AddComponent<VerticalList>();
-        list.ControlChildWidth = true;
-        list.FitHeight = true;
-        list.Spacing = L.ResultRowSpacing;
-        list.Padding = new Padding(Theme.PageMargin, Theme.SpaceS, Theme.PageMargin, Theme.SpaceXl);
-        scroll.Content = rows;
-        query.searchResultParent = rows;
+        query.searchResultParent = PlayerDatabaseControls.VerticalScrollList(scrollElement, nameof(query.searchResultParent),
+            L.ResultRowSpacing, new Padding(Theme.PageMargin, Theme.SpaceS, Theme.PageMargin, Theme.SpaceXl));
         controller.playerDBResultsScrollView = scrollElement;
 
         query.databaseSearchResulObject = RowTemplate(panel);

@@ -17,34 +17,36 @@ public static class ProvisioningPanelBuilder
     public const string ComponentHostName = "Provisioning";
     public const string PanelName = "liveUpdateObject";
     public const string ButtonBarName = "liveUpdateButtons";
-    public const string OkLabel = "OK";
-    public const string RetryLabel = "Retry";
+    public const string OkTerm = "OK";
+    public const string RetryTerm = "Retry";
 
     private const float CardWidth = 860;
     private const float CardHeight = 460;
-    private const float CardCornerRadius = 28;
-    private const float CardPadding = 48;
+    private const float CardPadding = Theme.SpaceXl - Theme.SpaceS;
     private const float AccentHeight = 10;
     private const float ProgressFontSize = 46;
     private const float ProgressTextHeight = 130;
     private const float SpinnerSize = 140;
-    private const float ContentSpacing = 24;
-    private const float ButtonGap = 32;
+    private const float ButtonGap = Theme.SpaceL - Theme.SpaceXs;
     private const float ButtonWidth = (CardWidth - ButtonGap) / 2;
-    private const float ButtonHeight = 124;
-    private const float ButtonCornerRadius = 24;
-    private const float ButtonFontSize = 46;
-    private const float ButtonFade = 0.08f;
 
-    private static readonly Color Scrim = new(0.02f, 0.04f, 0.08f, 0.78f);
-    private static readonly Color Card = Color.Hex("#13213A");
-    private static readonly Color CardOutline = Color.Hex("#2C4470");
-    private static readonly Color Accent = Color.Hex("#1FA55B");
-    private static readonly Color ProgressColor = Color.Hex("#FFFFFF");
-    private static readonly Color SpinnerColor = Color.Hex("#E8B931");
-    private static readonly Color ButtonLabel = Color.Hex("#FFFFFF");
-    private static readonly ColorBlock OkColors = Colors(Color.Hex("#1B2D4D"), Color.Hex("#26406A"), Color.Hex("#0E1A2E"));
-    private static readonly ColorBlock RetryColors = Colors(Color.Hex("#1FA55B"), Color.Hex("#2BBE6C"), Color.Hex("#157A43"));
+    private static readonly Color Scrim = Theme.Scrim with { A = 0.78f };
+
+    /// <summary>
+    /// Builds the panel over the screen set: the database session goes on "Player DB Manager", the live-update
+    /// reload rebuilds the screen set through its host, and the settings page's "Check For Updates" row downloads
+    /// the package again.
+    /// </summary>
+    /// <param name="contentServer">Base address of the content server (the embedded server's address when embedded).</param>
+    public static ProvisioningComponent Build(ScreenLayout layout, string contentServer)
+    {
+        var host = layout.GameController.GetComponent<ScreenSetHost>();
+        var provisioning = Build(layout.Scene.Root, layout.Services, layout.PlayerDbManager, contentServer,
+            () => host?.ReloadScreenSet());
+        var checkForUpdates = layout.Pages.GetValueOrDefault(Categories.Settings)?.Find(SettingsPageBuilder.CheckForUpdatesName);
+        checkForUpdates?.GetComponent<Button>()?.OnClick.Add(provisioning, p => p.RecheckDBDownload());
+        return provisioning;
+    }
 
     /// <param name="parent">Usually the scene's root; the panel fills it.</param>
     /// <param name="dbManager">The element that carries the database session (<c>DBManager</c>); it gets a <see cref="DatabaseManager"/>.</param>
@@ -56,11 +58,7 @@ public static class ProvisioningPanelBuilder
         manager.session ??= new DatabaseSession(services.DataFolder.Path);
         manager.log = services.Log;
 
-        var host = Child(parent, ComponentHostName);
-        host.SetRect(0, 0, 0, 0);
-        ProvisioningComponent provisioning = services.Settings.Provisioning == ProvisioningKind.DatabaseDownloader
-            ? host.AddComponent<DatabaseDownloader>()
-            : host.AddComponent<LiveUpdate>();
+        var provisioning = AddComponent(Ui.At(parent, ComponentHostName, 0, 0, 0, 0), services.Settings.Provisioning);
         provisioning.DBManager = dbManager;
         provisioning.databaseXmlAddress = ProvisioningFlow.VersionDocumentAddress(contentServer);
         provisioning.http = services.Http;
@@ -69,97 +67,63 @@ public static class ProvisioningPanelBuilder
         provisioning.log = services.Log;
         provisioning.reloadScreenSet = reloadScreenSet;
 
-        var panel = Child(parent, PanelName);
-        panel.Stretch();
-        panel.AddComponent<Image>().Color = Scrim;
+        var panel = Ui.Fill(parent, PanelName);
+        Ui.Paint(panel, Scrim, catchesTouches: true);
         panel.SetActive(false);
         provisioning.liveUpdateObject = panel;
 
-        var card = Centred(panel, "Card", new Vector2(0, 0), new Vector2(CardWidth, CardHeight));
-        var cardImage = card.AddComponent<Image>();
-        cardImage.Color = Card;
-        cardImage.CornerRadius = CardCornerRadius;
-        cardImage.Outline = CardOutline;
-
-        var accent = Child(card, "Accent");
-        accent.SetRect(CardCornerRadius, 0, CardWidth - 2 * CardCornerRadius, AccentHeight);
-        accent.AddComponent<Image>().Color = Accent;
+        var card = Centred(panel, "Card", Vector2.Zero, new Vector2(CardWidth, CardHeight));
+        Ui.Paint(card, Theme.Surface, Theme.CornerRadius).Outline = Theme.Divider;
+        Ui.Paint(Ui.At(card, "Accent", Theme.CornerRadius, 0, CardWidth - 2 * Theme.CornerRadius, AccentHeight), Theme.PitchGreen);
 
         // The text and the spinner stay centred together in the card, whether the spinner shows or not.
-        var content = Child(card, "Content");
-        content.Stretch(CardPadding, CardPadding, CardPadding, CardPadding);
+        var content = Ui.Fill(card, "Content", CardPadding, CardPadding, CardPadding, CardPadding);
         var stack = content.AddComponent<VerticalList>();
         stack.FitHeight = false;
         stack.ControlChildWidth = false;
         stack.ChildAlignment = TextAlign.MiddleCenter;
-        stack.Spacing = ContentSpacing;
+        stack.Spacing = Theme.SpaceM;
 
-        var progress = Child(content, "progressText");
-        progress.SetRect(0, 0, CardWidth - 2 * CardPadding, ProgressTextHeight);
-        var progressText = progress.AddComponent<Text>();
-        progressText.FontSize = ProgressFontSize;
-        progressText.Style = FontStyle.Bold;
-        progressText.Color = ProgressColor;
-        progressText.Alignment = TextAlign.MiddleCenter;
-        progressText.RichText = false;
-        provisioning.progressText = progressText;
+        var progress = Ui.At(content, "progressText", 0, 0, CardWidth - 2 * CardPadding, ProgressTextHeight);
+        provisioning.progressText = Ui.Label(progress, "", ProgressFontSize, Theme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold, wrap: true);
+        provisioning.progressText.RichText = false;
 
-        var spinner = Child(content, "spinningDownloadingImage");
-        spinner.SetRect(0, 0, SpinnerSize, SpinnerSize);
-        var spinnerGraphic = spinner.AddComponent<DownloadSpinner>();
-        spinnerGraphic.Color = SpinnerColor;
+        var spinner = Ui.At(content, "spinningDownloadingImage", 0, 0, SpinnerSize, SpinnerSize);
+        provisioning.spinningDownloadingImage = spinner.AddComponent<DownloadSpinner>();
+        provisioning.spinningDownloadingImage.Color = Theme.Gold;
         spinner.SetActive(false);
-        provisioning.spinningDownloadingImage = spinnerGraphic;
 
-        var buttons = Centred(parent, ButtonBarName, new Vector2(0, (CardHeight + ButtonHeight) / 2 + ButtonGap), new Vector2(CardWidth, ButtonHeight));
-        provisioning.okButton = MakeButton(buttons, "okButton", OkLabel, 0, OkColors);
+        var bar = Centred(parent, ButtonBarName, new Vector2(0, (CardHeight + Theme.ButtonHeight) / 2 + ButtonGap),
+            new Vector2(CardWidth, Theme.ButtonHeight));
+        var loc = services.Localization;
+        provisioning.okButton = MakeButton(bar, "okButton", loc, OkTerm, 0, Theme.ButtonColors);
         provisioning.okButton.OnClick.Add(provisioning, p => p.CloseLiveUpdatePanel());
-        provisioning.retryButton = MakeButton(buttons, "retryButton", RetryLabel, ButtonWidth + ButtonGap, RetryColors);
+        provisioning.retryButton = MakeButton(bar, "retryButton", loc, RetryTerm, ButtonWidth + ButtonGap, Theme.PrimaryButtonColors);
         provisioning.retryButton.OnClick.Add(provisioning, p => p.RetryUpdateButton());
         return provisioning;
     }
 
-    private static Button MakeButton(Element bar, string name, string label, float x, ColorBlock colors)
+    private static ProvisioningComponent AddComponent(Element host, ProvisioningKind kind) => kind switch
     {
-        var element = Child(bar, name);
-        element.SetRect(x, 0, ButtonWidth, ButtonHeight);
-        var background = element.AddComponent<Image>();
-        background.CornerRadius = ButtonCornerRadius;
-        var button = element.AddComponent<Button>();
-        button.TargetGraphic = background;
-        button.Colors = colors;
+        ProvisioningKind.DatabaseDownloader => host.AddComponent<DatabaseDownloader>(),
+        _ => host.AddComponent<LiveUpdate>(),
+    };
 
-        var caption = Child(element, "Label");
-        caption.Stretch();
-        var text = caption.AddComponent<Text>();
-        text.Content = label;
-        text.FontSize = ButtonFontSize;
-        text.Style = FontStyle.Bold;
-        text.Color = ButtonLabel;
-        text.Alignment = TextAlign.MiddleCenter;
-        text.Wrap = false;
-
+    private static Button MakeButton(Element bar, string name, ILocalization loc, string term, float x, ColorBlock colors)
+    {
+        var element = Ui.At(bar, name, x, 0, ButtonWidth, Theme.ButtonHeight);
+        var button = Ui.TextButton(element, loc, term, colors);
         element.SetActive(false);
         return button;
-    }
-
-    private static Element Child(Element parent, string name)
-    {
-        var element = new Element(name);
-        parent.AddChild(element);
-        return element;
     }
 
     /// <summary>An element of <paramref name="size"/> whose centre sits <paramref name="offset"/> from the parent's centre.</summary>
     private static Element Centred(Element parent, string name, Vector2 offset, Vector2 size)
     {
-        var element = Child(parent, name);
+        var element = Ui.Child(parent, name);
         element.AnchorMin = element.AnchorMax = element.Pivot = new Vector2(0.5f, 0.5f);
         element.AnchoredPosition = offset;
         element.SizeDelta = size;
         return element;
     }
-
-    private static ColorBlock Colors(Color normal, Color highlighted, Color pressed) =>
-        new(normal, highlighted, pressed, normal, normal with { A = 0.45f }, FadeDuration: ButtonFade);
 }

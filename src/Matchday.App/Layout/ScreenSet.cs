@@ -26,7 +26,7 @@ public static class ScreenSet
     /// </summary>
     private static readonly (string Page, Action<Element, AppServices, ScreenLayout> Build)[] FeaturePages =
     [
-        // (Categories.PlayerDatabase, PlayerDatabasePageBuilder.Build),
+        (Categories.PlayerDatabase, PlayerDatabasePageBuilder.Build),
     ];
 
     /// <summary>Pages the shell builds itself.</summary>
@@ -96,6 +96,7 @@ public static class ScreenSet
         ControlsGuideBuilder.BuildOverlays(root, controller);
 
         var buttons = SlideOutMenuBuilder.Build(root, loc, slideOut);
+        TitleScreenPageBuilder.BuildQuickLinks(title, loc, buttons);
         buttons[Categories.PlayerDatabase].dataBase = true;
         buttons[Categories.PlayerDatabase].pagination = true;
         buttons[Categories.ManagerDatabase].managerDataBase = true;

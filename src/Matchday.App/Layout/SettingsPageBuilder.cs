@@ -31,9 +31,7 @@ public static class SettingsPageBuilder
 
         Caption(content, loc, "Language", ref y);
         var languageRow = Row(content, loc, "Language Shortcut", "Language", ref y);
-        var languageValue = Value(languageRow, "Current Language Text", "").Element.AddComponent<CurrentLanguageText>();
-        languageValue.localization = loc;
-        languageValue.Refresh();
+        Value(languageRow, "Current Language Text", "").Element.AddComponent<CurrentLanguageText>().Localization = loc;
         var languageButton = layout.CategoryButtons[Categories.Language];
         languageRow.GetComponent<Button>()!.OnClick.Add(languageButton, b => b.CategoryButtonClicked());
 
@@ -70,7 +68,7 @@ public static class SettingsPageBuilder
         {
             Ui.Button(row, Theme.ButtonColors);
             var chevron = Ui.Fill(row, "Chevron", 0, 0, Theme.SpaceL);
-            Ui.Label(chevron, "›", Theme.HeaderSize, Theme.TextMuted, TextAlign.MiddleRight, FontStyle.Bold);
+            Ui.Label(chevron, Theme.ChevronGlyph, Theme.CaptionSize - 6, Theme.TextMuted, TextAlign.MiddleRight);
         }
         else Ui.Paint(row, Theme.Surface, Theme.CornerRadius);
         Ui.Term(Ui.Fill(row, "Label", Theme.SpaceL), loc, term, Theme.BodySize, Theme.TextPrimary, TextAlign.MiddleLeft,

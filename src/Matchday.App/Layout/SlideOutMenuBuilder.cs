@@ -10,8 +10,11 @@ namespace Matchday.App.Layout;
 public static class SlideOutMenuBuilder
 {
     public const float MenuWidth = 780;
-    public const float ClosedX = -MenuWidth - EdgeShadowWidth;
+    public const float ClosedX = -MenuWidth - EdgeShadowWidth - OffScreenMargin;
     private const float EdgeShadowWidth = 6;
+    // The menu eases towards its closed position without ever quite arriving; parked this much further
+    // out, its gold edge is off screen long before.
+    private const float OffScreenMargin = 40;
     private const float BrandHeight = 300;
     private const float SectionCaptionHeight = 76;
     private const float ButtonGap = 12;

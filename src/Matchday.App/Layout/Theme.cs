@@ -82,6 +82,12 @@ public static class Theme
     public const float AccentBarWidth = 10;
     public const float IconButtonSize = 130;
 
+    // Glyphs the bundled fonts draw.
+    public const string ArrowGlyph = "\u2192";
+    public const string ChevronGlyph = "\u25B6";
+    public const string StarGlyph = "\u2605";
+    public const string CheckGlyph = "\u2713";
+
     /// <summary>How long a button takes to change tint between states.</summary>
     public const float ButtonFade = 0.08f;
 
@@ -108,6 +114,12 @@ public static class Theme
     /// (a fade restarted each frame would never move).
     /// </summary>
     public static readonly ColorBlock PulsingButtonColors = Block(SurfaceRaised) with { FadeDuration = 0 };
+
+    /// <summary>Buttons that sit on a raised card.</summary>
+    public static readonly ColorBlock CardButtonColors = Block(SurfaceHighlight) with
+    {
+        Highlighted = Color.Hex("#31507F"),
+    };
 
     /// <summary>Touch catchers that must not change colour when pressed (dimming backgrounds, panels).</summary>
     public static readonly ColorBlock Untinted = new(Color.White, Color.White, Color.White, Color.White, Color.White,

@@ -1,13 +1,18 @@
 using Matchday.App.Platform;
 using Matchday.App.Shell;
 using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
 
 namespace Matchday.App.Layout;
 
-/// <summary>The home screen: the wordmark over a pitch, the intro clip, room for the news feed, the swipe hint.</summary>
+/// <summary>
+/// The home screen: the wordmark over a pitch, the intro clip (when it plays it covers the quick links
+/// that otherwise sit in its place), room for the news feed, and the swipe hint.
+/// </summary>
 public static class TitleScreenPageBuilder
 {
     public const string IntroClipPath = "content/clips/intro.gif";
+    public const string QuickLinksName = "Quick Links";
 
     private const float WordmarkTop = 210;
     private const float WordmarkHeight = 170;
@@ -15,29 +20,43 @@ public static class TitleScreenPageBuilder
     private const float ClipTop = 520;
     private const float ClipWidth = 640;
     private const float ClipHeight = 748; // the intro clip's 876 × 1024 proportions
+    private const float TileGap = 32;
+    private const float TileHeight = 300;
+    private const float TileAccentHeight = 12;
     private const float NewsTop = 1320;
     private const float NewsHeight = 420;
     private const float HintWidth = 700;
     private const float HintHeight = 96;
     private const float HintBottom = 90;
 
+    /// <summary>The pages the home screen offers directly, each with the colour of its tile.</summary>
+    private static readonly (string Category, Color Accent)[] QuickLinks =
+    [
+        (Categories.PlayerDatabase, Theme.PitchGreen),
+        (Categories.ManagerDatabase, Theme.PositionGroups.Defence),
+        (Categories.SquadBuilder, Theme.Gold),
+        (Categories.TeamOfTheWeek, Theme.PositionGroups.Attack),
+    ];
+
     public static void Build(Element titleCanvas, AppServices services, TitleScreen titleScreen, SwipeAnimationHelper swipeHint)
     {
         var loc = services.Localization;
-        Ui.Paint(titleCanvas, Theme.Background, catchesTouches: false);
+        Ui.Paint(titleCanvas, Theme.Background);
         PitchBackdrop.Build(titleCanvas);
 
         var wordmark = Ui.Band(titleCanvas, "Wordmark", WordmarkTop, WordmarkHeight);
-        Ui.Label(wordmark, "MATCHDAY", Theme.DisplaySize, Theme.Gold, TextAlign.MiddleCenter, Toolkit.Rendering.FontStyle.Bold);
+        Ui.Label(wordmark, "MATCHDAY", Theme.DisplaySize, Theme.Gold, TextAlign.MiddleCenter, FontStyle.Bold);
         var tagline = Ui.Band(titleCanvas, "Tagline", WordmarkTop + WordmarkHeight, TaglineHeight);
         Ui.Term(tagline, loc, "The PES 2019 companion database", Theme.BodySize, Theme.TextSecondary, TextAlign.MiddleCenter);
+
+        Ui.Band(titleCanvas, QuickLinksName, ClipTop, 2 * TileHeight + TileGap, Theme.PageMargin);
 
         var clip = Ui.Child(titleCanvas, "titleVideoImage");
         clip.AnchorMin = clip.AnchorMax = new(0.5f, 0);
         clip.Pivot = new(0.5f, 0);
         clip.AnchoredPosition = new(0, ClipTop);
         clip.SizeDelta = new(ClipWidth, ClipHeight);
-        clip.AddComponent<RawImage>().RaycastTarget = false;
+        clip.AddComponent<RawImage>(); // catches touches, so the covered quick links cannot be pressed
         clip.SetActive(false);
 
         // The news feed fills this area.
@@ -50,7 +69,7 @@ public static class TitleScreenPageBuilder
         hint.SizeDelta = new(HintWidth, HintHeight);
         Ui.Paint(hint, Theme.SurfaceRaised, HintHeight / 2);
         Ui.Term(Ui.Fill(hint, "Hint Text", Theme.SpaceL), loc, "Swipe right to open the menu", Theme.CaptionSize,
-            Theme.Gold, TextAlign.MiddleLeft, Toolkit.Rendering.FontStyle.Bold);
+            Theme.Gold, TextAlign.MiddleLeft, FontStyle.Bold);
         hint.AddComponent<SwipeHintMotion>();
         hint.SetActive(false);
 
@@ -59,5 +78,24 @@ public static class TitleScreenPageBuilder
         titleScreen.titleVideo = IntroClipPath;
         titleScreen.clipLoader = services.ClipLoader;
         swipeHint.swipeHelper = hint;
+    }
+
+    /// <summary>Tiles that open the main pages through their category buttons, two by two.</summary>
+    public static void BuildQuickLinks(Element titleCanvas, ILocalization loc, IReadOnlyDictionary<string, CatergoryButtonScript> buttons)
+    {
+        var area = titleCanvas.Find(QuickLinksName)!;
+        float tileWidth = (Theme.CanvasWidth - 2 * Theme.PageMargin - TileGap) / 2;
+        for (int i = 0; i < QuickLinks.Length; i++)
+        {
+            var (category, accent) = QuickLinks[i];
+            var tile = Ui.At(area, category + " Tile", i % 2 * (tileWidth + TileGap), i / 2 * (TileHeight + TileGap),
+                tileWidth, TileHeight);
+            Ui.Button(tile, Theme.ButtonColors).OnClick.Add(buttons[category], b => b.CategoryButtonClicked());
+            Ui.Paint(Ui.Band(tile, "Accent", 0, TileAccentHeight, Theme.CornerRadius), accent, TileAccentHeight / 2);
+            Ui.Term(Ui.Fill(tile, "Label", Theme.SpaceL, Theme.SpaceL, Theme.SpaceL, Theme.SpaceXl), loc, category,
+                Theme.TitleSize, Theme.TextPrimary, TextAlign.UpperLeft, FontStyle.Bold, wrap: true);
+            var arrow = Ui.Fill(tile, "Arrow", Theme.SpaceL, 0, Theme.SpaceL, Theme.SpaceM);
+            Ui.Label(arrow, Theme.ArrowGlyph, Theme.TitleSize, accent, TextAlign.LowerRight, FontStyle.Bold);
+        }
     }
 }

@@ -64,10 +64,10 @@ public sealed class CatergoryButtonScript : Component
         if (controller != null) controller.selectedCategory = Element;
         runningRoutine = StartTask(LerpCategoryButtonColor(Element));
 
-        if (Shown(focusedScreen)) focusedScreenScript?.CloseFocusScreen();
-        if (Shown(additionalScreen)) additionalMenu?.CloseAdditionalScreen();
-        if (Shown(playerFocusedScreen)) playerFocusedScreenScript?.ClosePlayerFocusScreen();
-        if (Shown(managerFocusedScreen)) managerFocusedScreenScript?.CloseManagerFocusScreen();
+        if (focusedScreen.IsShown()) focusedScreenScript?.CloseFocusScreen();
+        if (additionalScreen.IsShown()) additionalMenu?.CloseAdditionalScreen();
+        if (playerFocusedScreen.IsShown()) playerFocusedScreenScript?.ClosePlayerFocusScreen();
+        if (managerFocusedScreen.IsShown()) managerFocusedScreenScript?.CloseManagerFocusScreen();
 
         titleScreen?.HideTitleScreen();
         controller?.ControlsScrollViewTitle(Element);
@@ -125,12 +125,12 @@ public sealed class CatergoryButtonScript : Component
             query.NewSearchButton?.SetActive(false);
             query.SearchButton?.SetActive(false);
         }
-        else if (Shown(query.ResultsPanel))
+        else if (query.ResultsPanel.IsShown())
         {
             query.NewSearchButton?.SetActive(true);
             query.SearchButton?.SetActive(false);
         }
-        else if (Shown(query.SearchPanel))
+        else if (query.SearchPanel.IsShown())
         {
             query.NewSearchButton?.SetActive(false);
             query.SearchButton?.SetActive(true);
@@ -139,5 +139,4 @@ public sealed class CatergoryButtonScript : Component
         else query.ShowResultsPanel();
     }
 
-    private static bool Shown(Element? element) => element?.ActiveSelf == true;
 }

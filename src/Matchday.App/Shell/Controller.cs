@@ -192,15 +192,15 @@ public sealed class Controller : Component
 
     private BackKeyState ReadBackKeyState() => new(
         SlideOutMenuOpen: slidePanelScript?.showSidePanel == true,
-        FocusedScreenShown: Shown(focusedScreen),
-        AdditionalMenuShown: Shown(additionalMenuScreen),
-        PlayerProfileShown: Shown(playerFocusedPanelViewport),
-        ComparisonShown: Shown(playerComparisonScreen),
-        PlayerDatabaseShown: Shown(mainSearchPlayerDBPanel),
-        ManagerProfileShown: Shown(managerFocusedScrollView),
-        OtherCategoryPanelShown: Shown(managerDBPanel) || Shown(generalControlsCanvas) || Shown(tOTWCanvas)
-            || Shown(squadBuilderCanvas) || Shown(languageCanvas) || Shown(settingsCanvas),
-        ShownControlsPanels: mainControlsPanel?.Children.Count(Shown) ?? 0);
+        FocusedScreenShown: focusedScreen.IsShown(),
+        AdditionalMenuShown: additionalMenuScreen.IsShown(),
+        PlayerProfileShown: playerFocusedPanelViewport.IsShown(),
+        ComparisonShown: playerComparisonScreen.IsShown(),
+        PlayerDatabaseShown: mainSearchPlayerDBPanel.IsShown(),
+        ManagerProfileShown: managerFocusedScrollView.IsShown(),
+        OtherCategoryPanelShown: managerDBPanel.IsShown() || generalControlsCanvas.IsShown() || tOTWCanvas.IsShown()
+            || squadBuilderCanvas.IsShown() || languageCanvas.IsShown() || settingsCanvas.IsShown(),
+        ShownControlsPanels: mainControlsPanel?.Children.Count(ShownExtensions.IsShown) ?? 0);
 
     private void Run(BackKeyAction action)
     {
@@ -215,8 +215,6 @@ public sealed class Controller : Component
             case BackKeyAction.BackToTitle: titlescreen?.backTotitleScreen(); break;
         }
     }
-
-    private static bool Shown(Element? element) => element?.ActiveSelf == true;
 
     private Element? PressedButton() => selectedElement is { Tag: ButtonTag } button ? button : null;
 

@@ -4,18 +4,14 @@ using Matchday.Toolkit;
 namespace Matchday.App.Shell;
 
 /// <summary>Shows a term in the current language on the Text of its element and follows language switches.</summary>
-public sealed class LocalizedText : Component
+public sealed class LocalizedText : LanguageFollower
 {
     public string term = "";
-    private ILocalization? localization;
-    private ILocalization? subscribedTo;
 
     public void Bind(ILocalization? service, string newTerm)
     {
-        localization = service;
         term = newTerm;
-        if (IsActiveAndEnabled) Subscribe();
-        Refresh();
+        Localization = service;
     }
 
     public void SetTerm(string newTerm)
@@ -24,31 +20,8 @@ public sealed class LocalizedText : Component
         Refresh();
     }
 
-    public override void OnEnable()
+    public override void Refresh()
     {
-        Subscribe();
-        Refresh();
-    }
-
-    public override void OnDisable() => Unsubscribe();
-
-    private void Subscribe()
-    {
-        if (subscribedTo == localization) return;
-        Unsubscribe();
-        if (localization == null) return;
-        localization.LanguageChanged += Refresh;
-        subscribedTo = localization;
-    }
-
-    private void Unsubscribe()
-    {
-        if (subscribedTo != null) subscribedTo.LanguageChanged -= Refresh;
-        subscribedTo = null;
-    }
-
-    private void Refresh()
-    {
-        if (GetComponent<Text>() is { } text) text.Content = localization?.Get(term) ?? term;
+        if (GetComponent<Text>() is { } text) text.Content = Localization?.Get(term) ?? term;
     }
 }

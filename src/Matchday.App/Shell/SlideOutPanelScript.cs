@@ -34,13 +34,16 @@ public sealed class SlideOutPanelScript : Component
     public bool forceHideTaskRunning;
     public Element? previousCategoryButton;
 
-    private Controller? controller;
     private TaskHandle? forceHideTask;
     private Vector2 lastPointer;
 
+    // What the UI reported as selected when the current touch began. The controller's selected
+    // element keeps the last pressed control even after a press on empty space, which would make
+    // every later edge swipe look like a press on that control.
+    private Element? touchSelection;
+
     public override void Start()
     {
-        controller = GetComponent<Controller>();
         hideSidePanel = true;
         showSidePanel = false;
         emptyBackgroundPanel?.SetActive(false);
@@ -118,7 +121,8 @@ public sealed class SlideOutPanelScript : Component
         bool touching = input.PointerDown || input.PointerReleasedThisFrame;
         if (!touching) return;
 
-        var selected = controller?.selectedElement;
+        if (input.PointerPressedThisFrame) touchSelection = Scene.EventSystem.Selected;
+        var selected = touchSelection;
         bool onMenu = selected != null && (selected.Name == PanelName || selected.Tag == CategoryTag);
         if (input.PointerPressedThisFrame)
         {

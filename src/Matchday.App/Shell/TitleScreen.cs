@@ -75,10 +75,10 @@ public sealed class TitleScreen : Component
         if (controller != null) controller.selectedCategory = null;
         slideOutPanelScript?.StartForceHide();
         controller?.DisableAllCategoryPanels();
-        if (Shown(controller?.additionalMenuScreen)) additionalScript?.CloseAdditionalScreen();
-        if (Shown(controller?.focusedScreen)) focusedScreenScript?.CloseFocusScreen();
-        if (Shown(playerFocusedScreen)) playerFocusScreenScript?.ClosePlayerFocusScreen();
-        if (Shown(managerFocusedScreen)) managerFocusedScreenScript?.CloseManagerFocusScreen();
+        if ((controller?.additionalMenuScreen).IsShown()) additionalScript?.CloseAdditionalScreen();
+        if ((controller?.focusedScreen).IsShown()) focusedScreenScript?.CloseFocusScreen();
+        if (playerFocusedScreen.IsShown()) playerFocusScreenScript?.ClosePlayerFocusScreen();
+        if (managerFocusedScreen.IsShown()) managerFocusedScreenScript?.CloseManagerFocusScreen();
         controlsScrollView?.SetActive(false);
         controller?.controlsCategoryTitle?.SetActive(false);
         titleCanvas?.SetActive(true);
@@ -89,5 +89,4 @@ public sealed class TitleScreen : Component
 
     public void HideTitleScreen() => titleCanvas?.SetActive(false);
 
-    private static bool Shown(Element? element) => element?.ActiveSelf == true;
 }

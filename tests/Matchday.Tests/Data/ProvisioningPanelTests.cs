@@ -34,9 +34,11 @@ public sealed class ProvisioningPanelTests : IDisposable
         folder.Dispose();
     }
 
-    private ProvisioningComponent Build(ProvisioningKind kind = ProvisioningKind.LiveUpdate)
-    {
-        var services = new AppServices
+    private ProvisioningComponent Build(ProvisioningKind kind = ProvisioningKind.LiveUpdate) =>
+        ProvisioningPanelBuilder.Build(scene.Root, Services(kind), dbManager, server.BaseAddress, () => reloads++);
+
+    private AppServices Services(ProvisioningKind kind = ProvisioningKind.LiveUpdate) =>
+        new()
         {
             Settings = new AppSettings { Provisioning = kind },
             DataFolder = folder.Folder,
@@ -49,10 +51,10 @@ public sealed class ProvisioningPanelTests : IDisposable
             ClipLoader = new NullClipLoader(),
             Clipboard = new MemoryClipboard(),
         };
-        return ProvisioningPanelBuilder.Build(scene.Root, services, dbManager, server.BaseAddress, () => reloads++);
-    }
 
-    private void FramesUntil(Func<bool> condition)
+    private void FramesUntil(Func<bool> condition) => FramesUntil(scene, condition);
+
+    private static void FramesUntil(TestScene scene, Func<bool> condition)
     {
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
         while (!condition())
@@ -179,5 +181,23 @@ public sealed class ProvisioningPanelTests : IDisposable
         scene.Frame();
 
         Assert.False(session.IsOpen);
+    }
+
+    [Fact]
+    public void Over_the_screen_set_the_session_sits_on_the_query_holder_and_settings_checks_for_updates()
+    {
+        var appScene = new TestScene();
+        preferences.SetString("FirstTimeStart", "false");
+        var layout = ScreenSet.Build(appScene.Scene, Services());
+        var provisioning = ProvisioningPanelBuilder.Build(layout, server.BaseAddress);
+        FramesUntil(appScene, () => provisioning.Flow?.State.Phase == ProvisioningPhase.Ready);
+
+        var session = layout.PlayerDbManager.GetComponent<DatabaseManager>()!.session!;
+        Assert.Equal("panel", Assert.Single(session.Query<Manager>("SELECT coachesName FROM coaches")).coachesName);
+        Assert.Same(appScene.Root.Children[^1], provisioning.retryButton!.Element.Parent);
+
+        layout.Pages[Categories.Settings].Find(SettingsPageBuilder.CheckForUpdatesName)!.GetComponent<Button>()!.OnClick.Invoke();
+        FramesUntil(appScene, () => server.PackageRequests == 2 && provisioning.Flow!.State.Phase == ProvisioningPhase.Ready);
+        Assert.Empty(appScene.Errors);
     }
 }

@@ -22,6 +22,17 @@ public class SlideOutMenuTests
     }
 
     [Fact]
+    public void EdgeSwipeStillWorksAfterAControlWasPressed()
+    {
+        using var shell = new ShellHarness();
+        shell.OpenCategory(Categories.Settings);
+        shell.Tap("Player Website");
+        Assert.NotNull(shell.Controller.selectedElement);
+        shell.EdgeSwipe();
+        Assert.Equal(Open, shell.MenuX, 0);
+    }
+
+    [Fact]
     public void MenuFollowsTheFingerUntilItIsNearlyOpen()
     {
         using var shell = new ShellHarness();

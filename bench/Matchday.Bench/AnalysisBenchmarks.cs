@@ -1,0 +1,115 @@
+using BenchmarkDotNet.Attributes;
+using Matchday.App.Analysis;
+using Matchday.App.Data;
+using Matchday.App.Layout;
+using Matchday.App.Platform;
+using Matchday.App.Search;
+using Matchday.Content.Pages;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Input;
+using Matchday.Toolkit.Rendering;
+
+namespace Matchday.Bench;
+
+/// <summary>
+/// The player profile's hot paths on the whole screen set, headless, over a 5000-player table indexed by id:
+/// opening a profile (id query, fill, the first frame's layout), a form change (query and fill), one level-slider
+/// step (23 cells), and reading a player page (HTML parse and cutting into arrays).
+/// </summary>
+[MemoryDiagnoser]
+[MedianColumn]
+public class AnalysisBenchmarks
+{
+    private const int PlayerCount = 5000;
+    private const float FrameTime = 1 / 60f;
+
+    private string folder = "";
+    private AppServices services = null!;
+    private Scene scene = null!;
+    private ScreenLayout layout = null!;
+    private SimplePlayerQuery query = null!;
+    private PlayerFormCalculator form = null!;
+    private Slider levelSlider = null!;
+    private Element faceTile = null!;
+    private string playerPage = "";
+    private int nextId = 1;
+    private int formStep;
+    private int levelStep;
+
+    [GlobalSetup]
+    public void SetUp()
+    {
+        folder = Directory.CreateTempSubdirectory("analysis-bench-").FullName;
+        string database = Path.Combine(folder, "players.sqlite");
+        PlayerTableFixture.Write(database, PlayerCount, seed: 19, indexId: true);
+        services = AppServices.CreateDefault(new AppSettings { DataDir = folder, Headless = true }, new MemoryClipboard(), stderr: TextWriter.Null);
+        scene = new Scene(new MonospaceMetrics());
+        layout = ScreenSet.Build(scene, services);
+        var dbManager = layout.PlayerDbManager;
+        query = dbManager.GetComponent<SimplePlayerQuery>() ?? dbManager.AddComponent<SimplePlayerQuery>();
+        query.controller = layout.GameController;
+        query.dbManager = new DatabaseSession(folder);
+        query.dbManager.HandOver(File.ReadAllBytes(database));
+        if (layout.GameController.GetComponent<FocusedPlayerScript>() == null)
+            PlayerProfileBuilder.Build(layout.Controller.playerFocusedPanelViewport!, services, layout);
+        var home = scene.Root.Find(ScreenSet.TitleScreenName)!;
+        if (home.Find(PlayerProfileFaceTiles.TileName) == null) PlayerProfileFaceTiles.Build(home, services, layout);
+        faceTile = home.Find(PlayerProfileFaceTiles.TileName)!;
+        form = dbManager.GetComponent<PlayerFormCalculator>()!;
+        levelSlider = dbManager.GetComponent<PlayerLevelLookup>()!.playerLevelSlider;
+        scene.Frame(new InputFrame(), FrameTime);
+
+        var player = query.dbManager.Query<Player>(SimplePlayerQuery.PlayerByIdQuery(1))[0];
+        playerPage = PlayerPageRenderer.Render(player);
+        OpenProfile();
+        LoadLevels();
+    }
+
+    [GlobalCleanup]
+    public void CleanUp()
+    {
+        query.dbManager?.Dispose();
+        services.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Benchmark]
+    public void OpenProfile()
+    {
+        var face = faceTile.GetComponent<PlayerFaceScript>()!;
+        face.playerID = nextId;
+        nextId = nextId % PlayerCount + 1;
+        layout.Controller.selectedElement = faceTile;
+        face.ShowPlayerStats();
+        scene.Frame(new InputFrame(), FrameTime);
+    }
+
+    [Benchmark]
+    public void ChangeForm() => form.playerFormDropdown.Value = formStep++ % 2 == 0 ? 0 : 4;
+
+    [Benchmark]
+    public void StepLevelSlider() => levelSlider.Value = 31 + levelStep++ % 2;
+
+    [Benchmark]
+    public int ReadPlayerPage()
+    {
+        var page = PlayerLevelPage.Read(playerPage);
+        return PlayerLevelPage.CutIntoArrays(page.AbilityString!).Arrays.Count;
+    }
+
+    private void LoadLevels()
+    {
+        var lookup = layout.PlayerDbManager.GetComponent<PlayerLevelLookup>()!;
+        var page = PlayerLevelPage.Read(playerPage);
+        lookup.maxLevel = page.MaxLevel!.Value;
+        lookup.ConvertStringToArray(page.AbilityString!);
+    }
+
+    /// <summary>Text measured at a fixed advance, so the layout runs without a font file.</summary>
+    private sealed class MonospaceMetrics : IFontMetrics
+    {
+        public float MeasureWidth(ReadOnlySpan<char> text, float size, FontStyle style) => text.Length * size * 0.55f;
+
+        public float LineHeight(float size) => size * 1.2f;
+    }
+}

@@ -1,0 +1,131 @@
+using Matchday.App.Analysis;
+using Matchday.App.Platform;
+using Matchday.App.Search;
+using Matchday.App.Shell;
+using Matchday.Toolkit;
+using L = Matchday.App.Layout.PlayerProfileLayout;
+
+namespace Matchday.App.Layout;
+
+/// <summary>
+/// The player profile overlay: header (badge, information, feet), form dropdown, compare and website buttons,
+/// the level view, the attributes in two columns, the position pitch, the skills and the skill controls;
+/// and the profile's components on "Game Controller" and "Player DB Manager".
+/// </summary>
+public static class PlayerProfileBuilder
+{
+    public const string CompareButtonName = "Compare Button";
+    public const string WebsiteButtonName = "Player Website Button";
+    public const string BackgroundName = "Player Profile Background";
+
+    /// <summary>Fills the "Content" of the profile overlay <paramref name="overlay"/> and adds the profile's components.</summary>
+    public static void Build(Element overlay, AppServices services, ScreenLayout layout)
+    {
+        var localization = services.Localization;
+        var controller = layout.Controller;
+        var gameController = layout.GameController;
+        var dbManager = layout.PlayerDbManager;
+        var scrollView = PlayerProfileComponents.ScrollArea(overlay.Find(ScreenSet.ContentName)!, "playerFocusedScrollView");
+        controller.playerFocusedScrollView = scrollView.Element;
+        var content = scrollView.Content!;
+
+        var display = gameController.AddComponent<FocusedPlayerScript>();
+        var screen = gameController.AddComponent<PlayerFocusedScreen>();
+        var form = PlayerProfileComponents.FormCalculator(layout);
+        var lookup = dbManager.AddComponent<PlayerLevelLookup>();
+        lookup.controller = gameController;
+        lookup.http = services.Http;
+        lookup.debugLog = services.Log;
+        dbManager.AddComponent<PlayerPotentials>().controller = gameController;
+        var query = dbManager.GetComponent<SimplePlayerQuery>()!;
+        query.focusedPlayerScript = display;
+        query.playerFormCalculator = form;
+
+        var page = Ui.At(content, "Player Profile", Theme.PageMargin, 0, L.ContentWidth, L.ChipAreaHeight);
+        PlayerProfileParts.Colour(display);
+        BuildHeader(display, page);
+        form.playerFormDropdown = PlayerProfileComponents.FormDropdown(page, "playerFormDropdown", localization,
+            0, L.ActionsTop, L.DropdownWidth, L.ActionHeight, Theme.CaptionSize);
+        form.playerFormDropdown.OnValueChanged.Add(form, (f, _) => f.PlayerFormDropdown());
+        BuildActions(page, localization, gameController, controller);
+        BuildLevelView(screen, lookup, page, localization);
+
+        float y = L.AttributesTop;
+        PlayerProfileParts.Section(page, localization, "Attributes", y);
+        y += L.SectionTitleHeight;
+        float columnWidth = (L.ContentWidth - L.ColumnGap) / 2;
+        PlayerProfileParts.ValueRows(display, page, localization, y, columnWidth, L.ValueRowHeight, L.LeftColumnRows, Theme.CaptionSize);
+        y += L.LeftColumnRows * L.ValueRowHeight + Theme.SpaceL;
+
+        PlayerProfileParts.Section(page, localization, "Positions", y);
+        y += L.SectionTitleHeight;
+        PlayerProfileParts.Pitch(display, page, 0, y, L.ContentWidth, L.PitchHeight, L.PositionCellWidth, L.PositionCellHeight, Theme.CaptionSize);
+        y += L.PitchHeight + Theme.SpaceL;
+
+        PlayerProfileParts.Section(page, localization, "Skills", y);
+        y += L.SectionTitleHeight;
+        PlayerProfileParts.SkillChips(display, page, localization, 0, y, L.ContentWidth, L.ChipAreaHeight, L.ChipHeight, Theme.CaptionSize);
+        y += L.ChipAreaHeight + Theme.SpaceM;
+
+        PlayerProfileParts.Section(page, localization, "Skill Controls", y);
+        y += L.SectionTitleHeight;
+        PlayerProfileParts.SkillControlButtons(display, page, localization, controller, 0, y, L.ContentWidth, L.ControlAreaHeight,
+            L.ChipHeight, Theme.CaptionSize);
+        y += L.ControlAreaHeight;
+
+        page.SetRect(Theme.PageMargin, 0, L.ContentWidth, y);
+        content.SizeDelta = content.SizeDelta with { Y = y + Theme.SpaceXl };
+
+        screen.focusedScreen = overlay;
+        screen.focusedBackgroundPanel = PlayerProfileComponents.Background(overlay, BackgroundName);
+        screen.unfocusedBGColor = Theme.ScrimClear;
+        screen.focusBGColor = Theme.Scrim;
+        screen.databaseManager = dbManager;
+        screen.additionalMenuObject = controller.additionalMenuScreen;
+        screen.focusBackButton = PlayerProfileComponents.BackButton(overlay.Find(OverlayFrameBuilder.TitleName)!,
+            button => button.OnClick.Add(screen, s => s.ClosePlayerFocusScreen()));
+
+        gameController.AddComponent<OverallRatingCalculator>().controller = gameController;
+        dbManager.AddComponent<OverallRatignCalculator>();
+    }
+
+    private static void BuildHeader(FocusedPlayerScript display, Element page)
+    {
+        var header = Ui.At(page, "Profile Header", 0, L.HeaderTop, L.ContentWidth, L.HeaderHeight);
+        Ui.Paint(header, L.CardColor, Theme.CornerRadius);
+        float inset = (L.HeaderHeight - L.BadgeSize) / 2;
+        PlayerProfileParts.Badge(display, header, inset, inset, L.BadgeSize, Theme.HeaderSize);
+        PlayerProfileParts.Info(display, header, L.InfoLeft, inset, L.InfoWidth, L.BadgeSize, Theme.CaptionSize);
+        float feetX = L.ContentWidth - inset - 2 * L.FootWidth - L.FootGap;
+        PlayerProfileParts.Feet(display, header, feetX, (L.HeaderHeight - L.FootHeight) / 2, L.FootWidth, L.FootHeight);
+    }
+
+    private static void BuildActions(Element page, ILocalization localization, Element gameController, Controller controller)
+    {
+        float x = L.DropdownWidth + Theme.SpaceM;
+        var compare = Ui.At(page, CompareButtonName, x, L.ActionsTop, L.ActionButtonWidth, L.ActionHeight);
+        Ui.TextButton(compare, localization, "Compare", Theme.PrimaryButtonColors, Theme.CaptionSize, Theme.TextOnAccent)
+            .OnClick.Add(PlayerProfileComponents.Comparison(gameController), c => c.SearchPlayerId());
+        x += L.ActionButtonWidth + Theme.SpaceM;
+        var website = Ui.At(page, WebsiteButtonName, x, L.ActionsTop, L.ContentWidth - x, L.ActionHeight);
+        Ui.TextButton(website, localization, "Website", Theme.ButtonColors, Theme.CaptionSize)
+            .OnClick.Add(controller, c => c.OpenPlayerWebPagePOnPESD());
+    }
+
+    private static void BuildLevelView(PlayerFocusedScreen screen, PlayerLevelLookup lookup, Element page, ILocalization localization)
+    {
+        var button = Ui.At(page, "playerPotentialButton", 0, L.LevelTop, L.ContentWidth, L.ActionHeight);
+        Ui.TextButton(button, localization, "Show Level Progression", Theme.ButtonColors, Theme.CaptionSize)
+            .OnClick.Add(screen, s => s.ShowPlayerPotentialButton());
+        var slider = PlayerProfileComponents.LevelSlider(page, "playerPotentialSlider", 0, L.LevelTop,
+            L.ContentWidth - L.LevelLabelWidth - Theme.SpaceM, L.ActionHeight);
+        slider.OnValueChanged.Add(lookup, (l, _) => l.OnSliderValueChange());
+        var label = Ui.At(page, "playerPotentialText", L.ContentWidth - L.LevelLabelWidth, L.LevelTop, L.LevelLabelWidth, L.ActionHeight);
+        screen.playerPotentialButton = button;
+        screen.playerPotentialSlider = slider;
+        screen.playerPotentialText = Ui.Label(label, PlayerFocusedScreen.LevelLabelPrefix + PlayerLevelLookup.StartLevel,
+            Theme.TitleSize, Theme.Gold, TextAlign.MiddleRight, Matchday.Toolkit.Rendering.FontStyle.Bold);
+        lookup.playerLevelSlider = slider;
+        screen.HidePlayerPotential();
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Matchday.App.Analysis;
+using Matchday.App.Platform;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+using L = Matchday.App.Layout.PlayerProfileLayout;
+
+namespace Matchday.App.Layout;
+
+/// <summary>
+/// Components and controls the profile and the comparison page share: the form calculator and the comparison
+/// (made by whichever builder runs first), the form dropdowns, the level slider, the background and back button.
+/// </summary>
+public static class PlayerProfileComponents
+{
+    /// <summary>The one form calculator, on "Player DB Manager".</summary>
+    public static PlayerFormCalculator FormCalculator(ScreenLayout layout)
+    {
+        if (layout.PlayerDbManager.GetComponent<PlayerFormCalculator>() is { } existing) return existing;
+        var form = layout.PlayerDbManager.AddComponent<PlayerFormCalculator>();
+        form.controller = layout.GameController;
+        return form;
+    }
+
+    /// <summary>The comparison's main component, on "Game Controller".</summary>
+    public static PlayerComparisonMain Comparison(Element gameController) =>
+        gameController.GetComponent<PlayerComparisonMain>() ?? gameController.AddComponent<PlayerComparisonMain>();
+
+    /// <summary>A form dropdown: a button showing the chosen level, opening the five levels best first.</summary>
+    public static Dropdown FormDropdown(Element parent, string name, ILocalization localization, float x, float y, float width, float height,
+        float fontSize)
+    {
+        var element = Ui.At(parent, name, x, y, width, height);
+        var background = Ui.Paint(element, Color.White, Theme.CornerRadius, catchesTouches: true);
+        var dropdown = element.AddComponent<Dropdown>();
+        dropdown.Colors = Theme.ButtonColors;
+        dropdown.TargetGraphic = background;
+        dropdown.CaptionText = Ui.Label(Ui.Fill(element, "Caption", Theme.SpaceM, 0, L.DropdownArrowWidth), "", fontSize,
+            Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+        Ui.Label(Ui.At(element, "Arrow", width - L.DropdownArrowWidth, 0, L.DropdownArrowWidth, height), L.DropdownArrow, fontSize,
+            Theme.Gold, TextAlign.MiddleCenter);
+        dropdown.ItemHeight = height;
+        dropdown.ItemFontSize = fontSize;
+        dropdown.PopupColor = Theme.SurfaceRaised;
+        dropdown.ItemTextColor = Theme.TextPrimary;
+        dropdown.ChosenItemColor = Theme.SurfaceHighlight;
+        dropdown.AddOptions(L.FormLevelTerms.Select(localization.Get));
+        dropdown.SetValueWithoutNotify(FormTables.NeutralIndex);
+        return dropdown;
+    }
+
+    /// <summary>The level slider, whole levels from 1, on a track with a gold fill and a round handle.</summary>
+    public static Slider LevelSlider(Element parent, string name, float x, float y, float width, float height)
+    {
+        var element = Ui.At(parent, name, x, y, width, height);
+        Ui.Paint(element, Color.Clear, catchesTouches: true);
+        var track = Ui.Fill(element, "Track", L.SliderHandleSize / 2, (height - L.SliderTrackHeight) / 2, L.SliderHandleSize / 2,
+            (height - L.SliderTrackHeight) / 2);
+        Ui.Paint(track, Theme.SurfaceRaised, L.SliderTrackHeight / 2);
+        var fill = Ui.Child(track, "Fill");
+        Ui.Paint(fill, Theme.Gold, L.SliderTrackHeight / 2);
+        var handleArea = Ui.Fill(element, "Handle Area", L.SliderHandleSize / 2, 0, L.SliderHandleSize / 2, 0);
+        var handle = Ui.Child(handleArea, "Handle");
+        handle.AnchorMin = new(0, 0.5f);
+        handle.AnchorMax = new(0, 0.5f);
+        handle.Pivot = new(0.5f, 0.5f);
+        handle.SizeDelta = new(L.SliderHandleSize, L.SliderHandleSize);
+        Ui.Paint(handle, Theme.TextPrimary, L.SliderHandleSize / 2);
+        var slider = element.AddComponent<Slider>();
+        slider.Colors = Theme.ButtonColors with { Normal = Color.White, Selected = Color.White };
+        slider.TargetGraphic = handle.GetComponent<Image>();
+        slider.MinValue = 1;
+        slider.MaxValue = PlayerLevelLookup.StartLevel;
+        slider.WholeNumbers = true;
+        slider.SetValueWithoutNotify(PlayerLevelLookup.StartLevel);
+        slider.FillRect = fill;
+        slider.HandleRect = handle;
+        return slider;
+    }
+
+    /// <summary>The overlay's back button at the left of its title bar, closing it like the back key.</summary>
+    public static Element BackButton(Element titleBar, Action<Button> bind)
+    {
+        var element = Ui.At(titleBar, "focusBackButton", Theme.PageMargin, (Theme.HeaderHeight - Theme.IconButtonSize) / 2,
+            Theme.IconButtonSize, Theme.IconButtonSize);
+        element.Tag = Shell.Controller.ButtonTag;
+        var button = Ui.Button(element, Theme.ButtonColors, Theme.IconButtonSize / 2);
+        Ui.Label(Ui.Fill(element, "Glyph"), L.BackArrow, Theme.HeaderSize, Theme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
+        bind(button);
+        element.SetActive(false);
+        return element;
+    }
+
+    /// <summary>A vertical scroll view filling <paramref name="parent"/>, with a content element spanning its width.</summary>
+    public static ScrollView ScrollArea(Element parent, string name)
+    {
+        var element = Ui.Fill(parent, name);
+        element.ClipsChildren = true;
+        Ui.Paint(element, Color.Clear, catchesTouches: true);
+        var content = Ui.Child(element, "Scroll Content");
+        content.AnchorMin = Vector2.Zero;
+        content.AnchorMax = new Vector2(1, 0);
+        content.Pivot = Vector2.Zero;
+        var scroll = element.AddComponent<ScrollView>();
+        scroll.Content = content;
+        return scroll;
+    }
+
+    /// <summary>The dimming background, placed just under <paramref name="overlay"/> and hidden until it fades in.</summary>
+    public static Image Background(Element overlay, string name)
+    {
+        var background = new Element(name);
+        background.SetParent(overlay.Parent, overlay.GetSiblingIndex());
+        background.Stretch();
+        var image = Ui.Paint(background, Theme.ScrimClear);
+        background.SetActive(false);
+        return image;
+    }
+}

@@ -1,0 +1,89 @@
+using Matchday.Toolkit.Rendering;
+
+namespace Matchday.App.Layout;
+
+/// <summary>Sizes, places and colours of the player profile, its comparison sides and the face tiles (canvas units).</summary>
+public static class PlayerProfileLayout
+{
+    // The profile page.
+    public const float ContentWidth = Theme.CanvasWidth - 2 * Theme.PageMargin;
+    public const float HeaderTop = Theme.SpaceM;
+    public const float HeaderHeight = 300;
+    public const float BadgeSize = 220;
+    public const float InfoLeft = BadgeSize + Theme.SpaceL;
+    public const float InfoWidth = 470;
+    public const float FootWidth = 96;
+    public const float FootHeight = 150;
+    public const float FootGap = Theme.SpaceS;
+    public const float ActionsTop = HeaderTop + HeaderHeight + Theme.SpaceM;
+    public const float ActionHeight = 110;
+    public const float DropdownWidth = 440;
+    public const float ActionButtonWidth = 260;
+    public const float LevelTop = ActionsTop + ActionHeight + Theme.SpaceM;
+    public const float LevelLabelWidth = 220;
+    public const float SliderTrackHeight = 18;
+    public const float SliderHandleSize = 64;
+    public const float DropdownArrowWidth = 70;
+    public const string DropdownArrow = "▾";
+    public const string BackArrow = "‹";
+    public const float AttributesTop = LevelTop + ActionHeight + Theme.SpaceL;
+    public const float SectionTitleHeight = 70;
+    public const float ValueRowHeight = 70;
+    public const float ColumnGap = Theme.SpaceL;
+    public const float ValueWidth = 110;
+    public const int LeftColumnRows = 14;
+    public const float PitchHeight = 1000;
+    public const float PositionCellWidth = 170;
+    public const float PositionCellHeight = 84;
+    public const float ChipHeight = 76;
+    public const float ChipPadding = Theme.SpaceM;
+    public const float ChipGap = Theme.SpaceS;
+    public const float ChipAreaHeight = 520;
+    public const float ControlAreaHeight = 420;
+
+    // The comparison page: two sides side by side, each with a difference column.
+    public const float SideWidth = (Theme.CanvasWidth - 2 * Theme.PageMargin - Theme.SpaceM) / 2;
+    public const float SideHeaderHeight = 110;
+    public const float SideBadgeSize = 120;
+    public const float SideInfoHeight = 200;
+    public const float SideFootWidth = 60;
+    public const float SideFootHeight = 96;
+    public const float SideRowHeight = 64;
+    public const float DifferenceWidth = 110;
+    public const float SidePitchHeight = 560;
+    public const float SideCellWidth = 100;
+    public const float SideCellHeight = 56;
+    public const float SideChipHeight = 60;
+    public const float SideChipAreaHeight = 700;
+    public const float SmallSize = 28;
+
+    // Face tiles on the home screen.
+    public const float FaceTileSize = 170;
+    public const float FaceSize = 124;
+    public const float FaceCaptionHeight = 44;
+    public const float FaceCaptionSize = 22;
+    public const float FaceTileGap = Theme.SpaceM;
+    public const float FaceRowTop = 1090;
+    public const int FaceTileCount = 5;
+
+    // Colours.
+    public static readonly Color CardColor = Theme.Surface;
+    public static readonly Color NoPositionColor = Theme.SurfaceRaised;
+    public static readonly Color MediumPositionColor = Theme.GoldDark;
+    public static readonly Color FullPositionColor = Theme.PitchGreen;
+    public static readonly Color ChipColor = Theme.SurfaceRaised;
+    public static readonly Color FootColor = Theme.TextSecondary;
+    public static readonly Color MinusColor = Theme.Danger;
+    public static readonly Color SameValueColor = Theme.TextSecondary;
+    public static readonly Color HigherValueColor = Theme.PitchGreen;
+
+    /// <summary>Where each position cell sits on the pitch (fractions of its width and height; attack at the top), in cell order.</summary>
+    public static readonly IReadOnlyList<(float X, float Y)> CellPlaces =
+    [
+        (0.5f, 0.93f), (0.5f, 0.78f), (0.14f, 0.72f), (0.86f, 0.72f), (0.5f, 0.62f), (0.5f, 0.47f), (0.5f, 0.33f),
+        (0.14f, 0.42f), (0.86f, 0.42f), (0.5f, 0.19f), (0.14f, 0.13f), (0.86f, 0.13f), (0.5f, 0.06f),
+    ];
+
+    /// <summary>The profile form dropdown's entries, best form first.</summary>
+    public static readonly IReadOnlyList<string> FormLevelTerms = ["Form: Excellent", "Form: Good", "Form: Normal", "Form: Poor", "Form: Terrible"];
+}

@@ -1,0 +1,113 @@
+using System.Globalization;
+using Matchday.App.Analysis;
+using Matchday.App.Data;
+using Matchday.App.Layout;
+using Matchday.App.Platform;
+using Matchday.App.Search;
+using Matchday.Tests.Data;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Input;
+
+namespace Matchday.Tests.Analysis;
+
+/// <summary>The whole screen set on a headless scene, over a database of the given players.</summary>
+internal sealed class AnalysisScene : IDisposable
+{
+    public const string PlayerSite = "http://players.test";
+    public const float FrameTime = 1 / 60f;
+
+    private readonly TempDataFolder folder = new();
+
+    public AnalysisScene(params Player[] players)
+    {
+        Services = new AppServices
+        {
+            Settings = new AppSettings { PlayerSite = PlayerSite, Headless = true },
+            DataFolder = folder,
+            Log = Log,
+            Preferences = new MemoryPreferences(),
+            Localization = new TermLocalization(),
+            Browser = Links,
+            Http = Http,
+            TextureLoader = new NullTextureLoader(),
+            ClipLoader = new NullClipLoader(),
+            Clipboard = new MemoryClipboard(),
+        };
+        Scene = new Scene(new FixedFonts());
+        Layout = ScreenSet.Build(Scene, Services);
+        Session = new DatabaseSession(folder.Path);
+        Session.HandOver(SqliteFixture.Build([SqliteFixture.CreatePlayerTable(), .. players.Select(Insert)]));
+
+        var gameController = Layout.GameController;
+        Query = Layout.PlayerDbManager.GetComponent<SimplePlayerQuery>() ?? Layout.PlayerDbManager.AddComponent<SimplePlayerQuery>();
+        Query.dbManager = Session;
+        Query.controller = gameController;
+        Query.debugLog = Log;
+        if (gameController.GetComponent<FocusedPlayerScript>() == null)
+            PlayerProfileBuilder.Build(Layout.Controller.playerFocusedPanelViewport!, Services, Layout);
+        if (gameController.GetComponent<PlayerOneComparison>() == null)
+            PlayerComparisonPageBuilder.Build(Layout.Controller.playerComparisonScreen!, Services, Layout);
+        Frame();
+    }
+
+    public ListLog Log { get; } = new();
+    public PageHttp Http { get; } = new();
+    public OpenedLinks Links { get; } = new();
+    public AppServices Services { get; }
+    public Scene Scene { get; }
+    public ScreenLayout Layout { get; }
+    public DatabaseSession Session { get; }
+    public SimplePlayerQuery Query { get; }
+
+    public FocusedPlayerScript Display => Get<FocusedPlayerScript>(Layout.GameController);
+    public PlayerFocusedScreen Screen => Get<PlayerFocusedScreen>(Layout.GameController);
+    public PlayerComparisonMain Comparison => Get<PlayerComparisonMain>(Layout.GameController);
+    public PlayerOneComparison SideOne => Get<PlayerOneComparison>(Layout.GameController);
+    public PlayerTwoComparison SideTwo => Get<PlayerTwoComparison>(Layout.GameController);
+    public PlayerFormCalculator Form => Get<PlayerFormCalculator>(Layout.PlayerDbManager);
+    public PlayerLevelLookup Lookup => Get<PlayerLevelLookup>(Layout.PlayerDbManager);
+
+    /// <summary>Opens a player's profile the way a result row does.</summary>
+    public void OpenProfile(int id)
+    {
+        Query.searchId = id;
+        Query.SearchPlayerId();
+        Query.PassToLevelLookup(id);
+        Layout.Controller.playerFocusedPanelViewport!.SetActive(true);
+    }
+
+    public void Frame(InputFrame? input = null) => Scene.Frame(input ?? new InputFrame(), FrameTime);
+
+    /// <summary>Runs frames until <paramref name="done"/> holds, for at most a few seconds of frames.</summary>
+    public void FramesUntil(Func<bool> done, int maxFrames = 600)
+    {
+        for (int i = 0; i < maxFrames && !done(); i++)
+        {
+            Frame();
+            if (!done()) Thread.Sleep(1);
+        }
+    }
+
+    public Text ValueText(PlayerDisplay display, string elementName) =>
+        display.valueTexts[ProfileRows.All.ToList().FindIndex(r => r.ElementName == elementName)];
+
+    public void Dispose()
+    {
+        Session.Dispose();
+        folder.Dispose();
+    }
+
+    private static T Get<T>(Element element) where T : class => element.GetComponent<T>() ?? throw new InvalidOperationException(typeof(T).Name);
+
+    private static string Insert(Player player)
+    {
+        var properties = typeof(Player).GetProperties();
+        var values = properties.Select(p => p.GetValue(player) switch
+        {
+            int i => i.ToString(CultureInfo.InvariantCulture),
+            string s => "'" + s.Replace("'", "''") + "'",
+            _ => "NULL",
+        });
+        return $"INSERT INTO 'Player export' ({string.Join(", ", properties.Select(p => $"\"{p.Name}\""))}) VALUES ({string.Join(", ", values)})";
+    }
+}

@@ -1,0 +1,133 @@
+using Matchday.App.Analysis;
+using Matchday.App.Data;
+using Matchday.App.Layout;
+using Matchday.Toolkit;
+
+namespace Matchday.Tests.Analysis;
+
+public class ProfileTests
+{
+    internal static Player Striker() => new()
+    {
+        id = 7, name = "Ada Striker", position = 12, playing_style = 3, height = 180, weight = 75, age = 27, stronger_foot = 1,
+        attacking_prowess = 95, ball_control = 75, dribling = 80, speed = 85, explosive_power = 40, stamina = 59,
+        weak_foot_use = 3, weak_foot_acc = 2, form = 6, injury_res = 3,
+        cf = 2, ss = 1, gk = 0, lwf = 7, marseille_turn = 1, flip_flap = 1, rabona = 1, hell_trick = 2,
+    };
+
+    internal static Player Keeper() => new()
+    {
+        id = 8, name = "Bo Keeper", position = 0, playing_style = 17, height = 190, weight = 85, age = 30, stronger_foot = 0,
+        attacking_prowess = 40, ball_control = 55, speed = 80, goalkeeping = 88, stamina = 70,
+        weak_foot_use = 1, weak_foot_acc = 1, form = 4, injury_res = 1, gk = 2, cf = 0, gk_long = 1, flip_flap = 1,
+    };
+
+    [Fact]
+    public void Opening_a_player_fills_numbers_in_band_colours_and_the_information()
+    {
+        using var app = new AnalysisScene(Striker());
+        app.OpenProfile(7);
+        var d = app.Display;
+        Assert.Equal("95", app.ValueText(d, "attackingProwessText").Content);
+        Assert.Equal(Theme.Bands[4], app.ValueText(d, "attackingProwessText").Color);
+        Assert.Equal("59", app.ValueText(d, "staminaText").Content);
+        Assert.Equal(Theme.Bands[0], app.ValueText(d, "staminaText").Color);
+        Assert.Equal(Theme.Bands[3], app.ValueText(d, "weakFootUsageText").Color);
+        Assert.Equal(Theme.Bands[3], app.ValueText(d, "formText").Color);
+        Assert.Equal(Theme.Bands[4], app.ValueText(d, "injuryResistanceText").Color);
+        Assert.Equal("Fox In The Box\nHeight: 180\nWeight: 75\nAge: 27", d.infoText.Content);
+        Assert.Equal("CF", d.positionText.Content);
+        Assert.Equal(Theme.PositionGroups.Attack, d.positionImage.Color);
+        Assert.True(d.leftFoot.ActiveSelf);
+        Assert.False(d.rightFoot.ActiveSelf);
+    }
+
+    [Fact]
+    public void Position_cells_follow_the_ratings_and_leave_unknown_ratings_alone()
+    {
+        using var app = new AnalysisScene(Striker());
+        var d = app.Display;
+        var lwf = Cell(d, "LWF");
+        lwf.Color = Theme.Gold;
+        app.OpenProfile(7);
+        Assert.Equal(PlayerProfileLayout.FullPositionColor, Cell(d, "CF").Color);
+        Assert.Equal(PlayerProfileLayout.MediumPositionColor, Cell(d, "SS").Color);
+        Assert.Equal(PlayerProfileLayout.NoPositionColor, Cell(d, "GK").Color);
+        Assert.Equal(Theme.Gold, lwf.Color);
+    }
+
+    [Fact]
+    public void Second_player_hides_the_skills_and_controls_the_first_had()
+    {
+        using var app = new AnalysisScene(Striker(), Keeper());
+        var root = app.Layout.Controller.playerFocusedPanelViewport!;
+        app.OpenProfile(7);
+        Assert.True(root.Find("marsielleTurnText")!.ActiveSelf);
+        Assert.False(root.Find("heelTrickText")!.ActiveSelf);
+        Assert.True(root.Find("Flip Flap Into Marseille Turn Control")!.ActiveSelf);
+        Assert.False(root.Find("Rabona Chip Control")!.ActiveSelf);
+        Assert.True(root.Find("Rabona Shot Control")!.ActiveSelf);
+
+        app.OpenProfile(8);
+        Assert.False(root.Find("marsielleTurnText")!.ActiveSelf);
+        Assert.True(root.Find("gkLongThrowText")!.ActiveSelf);
+        Assert.True(root.Find("Flip Flap Control")!.ActiveSelf);
+        Assert.False(root.Find("Flip Flap Into Marseille Turn Control")!.ActiveSelf);
+        Assert.False(app.Display.leftFoot.ActiveSelf);
+        Assert.True(app.Display.rightFoot.ActiveSelf);
+    }
+
+    [Fact]
+    public void Control_without_requirements_is_always_hidden()
+    {
+        using var app = new AnalysisScene(Striker());
+        var control = app.Display.dribblingSkillsList[0];
+        control.GetComponent<ControlButtonScript>()!.requiredSkillList.Clear();
+        app.OpenProfile(7);
+        Assert.False(control.ActiveSelf);
+    }
+
+    [Fact]
+    public void Unknown_id_keeps_the_previous_player()
+    {
+        using var app = new AnalysisScene(Striker());
+        app.OpenProfile(7);
+        app.OpenProfile(99);
+        Assert.Empty(app.Query.searchedPlayer);
+        Assert.Equal("95", app.ValueText(app.Display, "attackingProwessText").Content);
+    }
+
+    [Fact]
+    public void Form_dropdown_recomputes_numbers_and_colours_and_opening_resets_it()
+    {
+        using var app = new AnalysisScene(Striker());
+        app.OpenProfile(7);
+        var dropdown = app.Form.playerFormDropdown;
+        dropdown.Value = 0;
+        Assert.Equal("81", app.ValueText(app.Display, "ballControlText").Content);
+        Assert.Equal("106", app.ValueText(app.Display, "attackingProwessText").Content);
+        Assert.Equal(Theme.Bands[3], app.ValueText(app.Display, "ballControlText").Color);
+        Assert.Equal(FormTables.Form5, app.Form.abilityList);
+        dropdown.Value = 4;
+        Assert.Equal("69", app.ValueText(app.Display, "ballControlText").Content);
+        Assert.Equal("33", app.ValueText(app.Display, "explosiveText").Content);
+        Assert.Equal(Theme.Bands[1], app.ValueText(app.Display, "ballControlText").Color);
+        Assert.Equal("6", app.ValueText(app.Display, "formText").Content);
+
+        app.OpenProfile(7);
+        Assert.Equal(FormTables.NeutralIndex, dropdown.Value);
+        Assert.Equal("75", app.ValueText(app.Display, "ballControlText").Content);
+        Assert.Equal(FormTables.Form3, app.Form.abilityList);
+    }
+
+    [Fact]
+    public void Website_button_opens_the_player_page()
+    {
+        using var app = new AnalysisScene(Striker());
+        app.OpenProfile(7);
+        app.Layout.Controller.playerFocusedPanelViewport!.Find(PlayerProfileBuilder.WebsiteButtonName)!.GetComponent<Button>()!.OnClick.Invoke();
+        Assert.Equal([AnalysisScene.PlayerSite + "/pes2019/?id=7"], app.Links.Urls);
+    }
+
+    private static Image Cell(PlayerDisplay d, string label) => d.posImageList[PositionCells.All.ToList().FindIndex(c => c.Label == label)];
+}
