@@ -73,16 +73,8 @@ public static class TeamOfTheWeekPageBuilder
         Ui.Paint(accent, Theme.Gold, AccentHeight / 2);
 
         var scrollElement = Ui.Fill(content, ScrollViewName, 0, HeadingHeight);
-        var scroll = scrollElement.AddComponent<ScrollView>();
-        var rows = Ui.Child(scrollElement, RowParentName);
-        rows.AnchorMax = new Vector2(1, 0);
-        var rowList = rows.AddComponent<VerticalList>();
-        rowList.ControlChildWidth = true;
-        rowList.FitHeight = true;
-        rowList.Spacing = RowSpacing;
-        rowList.Padding = new Padding(Theme.PageMargin, 0, Theme.PageMargin, Theme.SpaceXl);
-        scroll.Content = rows;
-        list.totwParent = rows;
+        list.totwParent = PlayerDatabaseControls.VerticalScrollList(scrollElement, RowParentName, RowSpacing,
+            new Padding(Theme.PageMargin, 0, Theme.PageMargin, Theme.SpaceXl));
 
         var notice = Ui.Band(content, EmptyNoticeName, HeadingHeight + EmptyNoticeTop, EmptyNoticeHeight, Theme.PageMargin * 2);
         Ui.Term(notice, loc, EmptyTerm, Theme.BodySize, Theme.TextMuted, TextAlign.MiddleCenter, wrap: true);
