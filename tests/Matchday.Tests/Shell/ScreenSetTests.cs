@@ -138,4 +138,45 @@ public class ScreenSetTests
         Assert.False(shell.Shown("Settings Page"));
         Assert.Empty(shell.Test.Errors);
     }
+
+    [Fact]
+    public void QuickLinkOpensItsPage()
+    {
+        using var shell = new ShellHarness();
+        shell.Tap("Title Screen/Squad Builder Tile");
+        shell.Settle(0.5f);
+        Assert.True(shell.Shown("Squad Builder Page"));
+        Assert.False(shell.Shown("Title Screen"));
+        Assert.Same(shell.Find("Squad Builder"), shell.Controller.selectedCategory);
+    }
+
+    [Fact]
+    public void IntroClipPlaysLoopingOnTheTitleScreen()
+    {
+        var clips = new RecordingClipLoader();
+        using var shell = new ShellHarness(clipLoader: clips);
+        shell.Test.Frames(10);
+        Assert.Equal([TitleScreenPageBuilder.IntroClipPath], clips.Loaded);
+        Assert.True(clips.Clip!.IsPlaying);
+        Assert.True(clips.Clip.IsLooping);
+        Assert.True(clips.Clip.Played > 0);
+        Assert.True(shell.Shown("titleVideoImage"));
+        Assert.Same(clips.Clip.Texture, shell.Find("titleVideoImage").GetComponent<RawImage>()!.Texture);
+    }
+
+    [Fact]
+    public void WithTheIntroClipOffNothingIsLoaded()
+    {
+        var clips = new RecordingClipLoader();
+        using var shell = new ShellHarness(clipLoader: clips);
+        var title = shell.Layout.TitleScreen;
+        Assert.NotEmpty(clips.Loaded);
+        clips.Loaded.Clear();
+        shell.Find("titleVideoImage").SetActive(false);
+        title.playVidOnTitleScreen = false;
+        title.renderTexture = null;
+        title.PlayTitleVideo();
+        Assert.Empty(clips.Loaded);
+        Assert.False(shell.Shown("titleVideoImage"));
+    }
 }
