@@ -2,7 +2,6 @@ using System.Collections;
 using System.Reflection;
 using System.Text.Json;
 using Matchday.Toolkit;
-using Matchday.Toolkit.Rendering;
 
 namespace Matchday.Desktop.Automation;
 
@@ -36,14 +35,9 @@ public static class ElementDump
         json.WriteBoolean("active", element.ActiveSelf);
         json.WriteBoolean("visible", element.ActiveInHierarchy);
         var r = element.Rect;
-        json.WriteStartObject("rect");
-        Number(json, "x", r.X);
-        Number(json, "y", r.Y);
-        Number(json, "w", r.W);
-        Number(json, "h", r.H);
-        json.WriteEndObject();
+        Numbers(json, "rect", ("x", r.X), ("y", r.Y), ("w", r.W), ("h", r.H));
         if (ElementText.Own(element) is { } text) json.WriteString("text", text);
-        if (element.GetComponent<Graphic>() is { } graphic) WriteColor(json, graphic.Color);
+        if (element.GetComponent<Graphic>() is { Color: var c }) Numbers(json, "color", ("r", c.R), ("g", c.G), ("b", c.B), ("a", c.A));
         WriteValue(json, element);
         json.WriteStartArray("components");
         foreach (var component in element.Components) WriteComponent(json, component);
@@ -51,16 +45,6 @@ public static class ElementDump
         json.WriteStartArray("children");
         foreach (var child in element.Children) WriteElement(json, child);
         json.WriteEndArray();
-        json.WriteEndObject();
-    }
-
-    private static void WriteColor(Utf8JsonWriter json, Color c)
-    {
-        json.WriteStartObject("color");
-        Number(json, "r", c.R);
-        Number(json, "g", c.G);
-        Number(json, "b", c.B);
-        Number(json, "a", c.A);
         json.WriteEndObject();
     }
 
@@ -76,20 +60,9 @@ public static class ElementDump
             json.WriteEndObject();
         }
         else if (element.GetComponent<Slider>() is { } slider)
-        {
-            json.WriteStartObject("value");
-            Number(json, "value", slider.Value);
-            Number(json, "min", slider.MinValue);
-            Number(json, "max", slider.MaxValue);
-            json.WriteEndObject();
-        }
+            Numbers(json, "value", ("value", slider.Value), ("min", slider.MinValue), ("max", slider.MaxValue));
         else if (element.GetComponent<ScrollView>() is { } scroll)
-        {
-            json.WriteStartObject("value");
-            Number(json, "horizontal", scroll.HorizontalNormalizedPosition);
-            Number(json, "vertical", scroll.VerticalNormalizedPosition);
-            json.WriteEndObject();
-        }
+            Numbers(json, "value", ("horizontal", scroll.HorizontalNormalizedPosition), ("vertical", scroll.VerticalNormalizedPosition));
     }
 
     private static void WriteComponent(Utf8JsonWriter json, Component component)
@@ -162,8 +135,12 @@ public static class ElementDump
         }
     }
 
-    private static void Number(Utf8JsonWriter json, string name, float value)
+    /// <summary>An object of named numbers; a number that is not finite is written as null.</summary>
+    private static void Numbers(Utf8JsonWriter json, string name, params (string Name, float Value)[] numbers)
     {
-        if (float.IsFinite(value)) json.WriteNumber(name, value); else json.WriteNull(name);
+        json.WriteStartObject(name);
+        foreach (var (key, value) in numbers)
+            if (float.IsFinite(value)) json.WriteNumber(key, value); else json.WriteNull(key);
+        json.WriteEndObject();
     }
 }

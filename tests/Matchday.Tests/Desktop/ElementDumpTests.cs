@@ -70,4 +70,39 @@ public sealed class ElementDumpTests
         Assert.Equal("Müller", children[0].GetProperty("text").GetString());
         Assert.Equal((false, false), (children[1].GetProperty("active").GetBoolean(), children[1].GetProperty("visible").GetBoolean()));
     }
+
+    [Fact]
+    public void Dropdowns_sliders_and_scroll_views_carry_their_value()
+    {
+        var scene = new Scene(TrueTypeMetrics.LoadBundled());
+        var form = new Element("Form");
+        scene.Root.AddChild(form);
+        var dropdown = Child(form, "Position").AddComponent<Dropdown>();
+        dropdown.Options = new List<string> { "GK", "CB", "CF" };
+        dropdown.Value = 2;
+        var slider = Child(form, "Age").AddComponent<Slider>();
+        slider.MinValue = 15;
+        slider.MaxValue = 45;
+        slider.Value = 30;
+        Child(form, "Results").AddComponent<ScrollView>();
+
+        using var stream = new MemoryStream();
+        ElementDump.Write(stream, form);
+        var children = JsonDocument.Parse(stream.ToArray()).RootElement.GetProperty("children").EnumerateArray()
+            .ToDictionary(c => c.GetProperty("name").GetString()!, c => c.GetProperty("value"));
+
+        Assert.Equal(2, children["Position"].GetProperty("index").GetInt32());
+        Assert.Equal(new[] { "GK", "CB", "CF" }, children["Position"].GetProperty("options").EnumerateArray().Select(o => o.GetString()));
+        Assert.Equal((30f, 15f, 45f), (children["Age"].GetProperty("value").GetSingle(),
+            children["Age"].GetProperty("min").GetSingle(), children["Age"].GetProperty("max").GetSingle()));
+        Assert.True(children["Results"].TryGetProperty("vertical", out _));
+        Assert.True(children["Results"].TryGetProperty("horizontal", out _));
+    }
+
+    private static Element Child(Element parent, string name)
+    {
+        var element = new Element(name);
+        parent.AddChild(element);
+        return element;
+    }
 }
