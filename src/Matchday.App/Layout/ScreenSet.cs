@@ -60,7 +60,7 @@ public static class ScreenSet
 
         Ui.Paint(Ui.Fill(root, "App Background"), Theme.Background);
         var background = Ui.Fill(root, "backgroundImage");
-        PitchBackdrop.Build(background);
+        PitchBackdrop.Build(background, Theme.PitchLineFaint);
         background.SetActive(false);
         titleScreen.backgroundImage = background;
 
