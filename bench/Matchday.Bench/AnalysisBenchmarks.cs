@@ -13,8 +13,8 @@ namespace Matchday.Bench;
 
 /// <summary>
 /// The player profile's hot paths on the whole screen set, headless, over a 5000-player table indexed by id:
-/// opening a profile (id query, fill, the first frame's layout), a form change (query and fill), one level-slider
-/// step (23 cells), and reading a player page (HTML parse and cutting into arrays).
+/// opening a profile (id query, fill, the first frame's layout), a form change (query, fill, next frame), one
+/// level-slider step (23 cells, label, next frame), and reading a player page (HTML parse and cutting into arrays).
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -84,11 +84,21 @@ public class AnalysisBenchmarks
         scene.Frame(new InputFrame(), FrameTime);
     }
 
+    /// <summary>The form change and the frame that lays out the changed numbers.</summary>
     [Benchmark]
-    public void ChangeForm() => form.playerFormDropdown.Value = formStep++ % 2 == 0 ? 0 : 4;
+    public void ChangeForm()
+    {
+        form.playerFormDropdown.Value = formStep++ % 2 == 0 ? 0 : 4;
+        scene.Frame(new InputFrame(), FrameTime);
+    }
 
+    /// <summary>One level step and the frame that lays out the changed numbers and label.</summary>
     [Benchmark]
-    public void StepLevelSlider() => levelSlider.Value = 31 + levelStep++ % 2;
+    public void StepLevelSlider()
+    {
+        levelSlider.Value = 31 + levelStep++ % 2;
+        scene.Frame(new InputFrame(), FrameTime);
+    }
 
     [Benchmark]
     public int ReadPlayerPage()

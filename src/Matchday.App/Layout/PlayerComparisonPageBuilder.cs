@@ -80,10 +80,10 @@ public static class PlayerComparisonPageBuilder
         y += L.SideInfoHeight;
 
         var rows = PlayerProfileParts.ValueRows(side, column, localization, y, L.SideWidth, L.SideRowHeight, ProfileRows.All.Count,
-            Theme.CaptionSize, L.DifferenceWidth);
+            L.SmallSize, L.SideValueWidth, L.DifferenceWidth);
         differenceCells = rows.Take(ProfileRows.AttributeCount)
             .Select(row => Ui.Label(Ui.At(row, DifferenceName, L.SideWidth - L.DifferenceWidth, 0, L.DifferenceWidth, L.SideRowHeight),
-                "", Theme.CaptionSize, L.SameValueColor, TextAlign.MiddleRight, FontStyle.Bold))
+                "", L.SmallSize, L.SameValueColor, TextAlign.MiddleRight, FontStyle.Bold))
             .ToList();
         y += ProfileRows.All.Count * L.SideRowHeight + Theme.SpaceL;
 

@@ -60,7 +60,7 @@ public static class PlayerDatabasePageBuilder
         var sort = Anchored(toolbar, nameof(query.sortOrderDropdown), 0, 0, 1, 1);
         sort.AnchoredPosition = new(L.ResultCountWidth, Theme.SpaceM);
         sort.SizeDelta = new(-(L.ResultCountWidth + L.NewSearchWidth + 2 * Theme.SpaceM), -2 * Theme.SpaceM);
-        var selector = Dropdown(sort, PlayerSortColumns.Labels.Select(loc.Get));
+        var selector = Dropdown(sort, loc, PlayerSortColumns.Labels);
         selector.OnValueChanged.Add(query, (q, _) => q.PlayerSearchDropdown());
         sort.SetActive(false);
         form.sortOrderDropdown = selector;

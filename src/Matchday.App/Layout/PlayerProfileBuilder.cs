@@ -54,7 +54,8 @@ public static class PlayerProfileBuilder
         PlayerProfileParts.Section(page, localization, "Attributes", y);
         y += L.SectionTitleHeight;
         float columnWidth = (L.ContentWidth - L.ColumnGap) / 2;
-        PlayerProfileParts.ValueRows(display, page, localization, y, columnWidth, L.ValueRowHeight, L.LeftColumnRows, Theme.CaptionSize);
+        PlayerProfileParts.ValueRows(display, page, localization, y, columnWidth, L.ValueRowHeight, L.LeftColumnRows, Theme.CaptionSize,
+            L.ValueWidth);
         y += L.LeftColumnRows * L.ValueRowHeight + Theme.SpaceL;
 
         PlayerProfileParts.Section(page, localization, "Positions", y);

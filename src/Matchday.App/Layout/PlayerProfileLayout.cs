@@ -49,7 +49,8 @@ public static class PlayerProfileLayout
     public const float SideFootWidth = 60;
     public const float SideFootHeight = 96;
     public const float SideRowHeight = 64;
-    public const float DifferenceWidth = 110;
+    public const float SideValueWidth = 84;
+    public const float DifferenceWidth = 96;
     public const float SidePitchHeight = 560;
     public const float SideCellWidth = 100;
     public const float SideCellHeight = 56;

@@ -46,7 +46,7 @@ public static class PlayerProfileParts
     /// value elements and its statList (the 23 attributes). Returns the row elements in row order.
     /// </summary>
     public static List<Element> ValueRows(PlayerDisplay display, Element parent, ILocalization localization,
-        float top, float columnWidth, float rowHeight, int rowsPerColumn, float fontSize, float valueRight = 0)
+        float top, float columnWidth, float rowHeight, int rowsPerColumn, float fontSize, float valueWidth, float valueRight = 0)
     {
         var rows = new List<Element>();
         display.valueTexts = [];
@@ -57,10 +57,8 @@ public static class PlayerProfileParts
             var rowElement = Ui.At(parent, row.ElementName + " Row", column * (columnWidth + PlayerProfileLayout.ColumnGap),
                 top + i % rowsPerColumn * rowHeight, columnWidth, rowHeight);
             Ui.Paint(Ui.BottomBand(rowElement, "Divider", 2), Theme.Divider);
-            Ui.Term(Ui.Fill(rowElement, "Label", 0, 0, PlayerProfileLayout.ValueWidth + valueRight), localization, row.Label,
-                fontSize, Theme.TextSecondary);
-            var value = Ui.At(rowElement, row.ElementName, columnWidth - PlayerProfileLayout.ValueWidth - valueRight, 0,
-                PlayerProfileLayout.ValueWidth, rowHeight);
+            Ui.Term(Ui.Fill(rowElement, "Label", 0, 0, valueWidth + valueRight), localization, row.Label, fontSize, Theme.TextSecondary);
+            var value = Ui.At(rowElement, row.ElementName, columnWidth - valueWidth - valueRight, 0, valueWidth, rowHeight);
             display.valueTexts.Add(Ui.Label(value, "", fontSize, Theme.TextPrimary, TextAlign.MiddleRight, FontStyle.Bold));
             rows.Add(rowElement);
         }

@@ -233,6 +233,30 @@ public sealed class SearchPageTests : IDisposable
     }
 
     [Fact]
+    public void The_result_count_shows_the_count_and_the_page_shown()
+    {
+        page.Query.searchResultLimitPublic = 3;
+        page.Search();
+        var count = page.Find(PlayerDatabasePageBuilder.ResultCountName).GetComponent<Text>()!;
+        Assert.Equal("Results: 10 · 1/4", count.Content);
+
+        TapPage(2);
+
+        Assert.Equal("Results: 10 · 2/4", count.Content);
+    }
+
+    [Fact]
+    public void Dropdown_options_follow_the_language()
+    {
+        page.Shell.Localization.SetLanguage("es");
+        page.Shell.Test.Frame();
+
+        Assert.Equal(["[es] Any", "[es] Right", "[es] Left"], page.Dropdown("Filter stronger_foot").Options);
+        page.Search();
+        Assert.Equal("[es] Attacking Prowess", page.Form.sortOrderDropdown!.Options[0]);
+    }
+
+    [Fact]
     public void Tapping_a_row_opens_the_profile_for_its_player()
     {
         page.Search();
@@ -241,6 +265,7 @@ public sealed class SearchPageTests : IDisposable
 
         Assert.Equal(4, page.Query.searchId);
         Assert.True(page.Find(ScreenSet.PlayerProfileName).ActiveSelf);
+        Assert.Equal("Jack O'Neil", Assert.Single(page.Query.searchedPlayer).name);
     }
 
     private void TapPage(int number)
