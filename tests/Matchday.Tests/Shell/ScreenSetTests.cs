@@ -179,4 +179,13 @@ public class ScreenSetTests
         Assert.Empty(clips.Loaded);
         Assert.False(shell.Shown("titleVideoImage"));
     }
+
+    [Fact]
+    public void SettingsShowTheDatabaseVersionKeptLast()
+    {
+        using var shell = new ShellHarness();
+        shell.Preferences.SetString(SettingsPageBuilder.DatabasePreferenceKey, "2019.12");
+        shell.OpenCategory(Categories.Settings);
+        Assert.Equal("2019.12", shell.Find(SettingsPageBuilder.DatabaseVersionName).GetComponent<Text>()!.Content);
+    }
 }
