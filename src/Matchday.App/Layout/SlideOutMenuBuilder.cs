@@ -38,6 +38,7 @@ public static class SlideOutMenuBuilder
         var fade = scrim.AddComponent<ScrimFollowsMenu>();
         fade.menu = slideOut;
         fade.openColor = Theme.Scrim;
+        scrim.SetActive(false);
 
         var panel = Ui.Child(root, SlideOutPanelScript.PanelName);
         panel.AnchorMin = Vector2.Zero;

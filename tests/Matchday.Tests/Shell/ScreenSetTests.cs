@@ -23,6 +23,17 @@ public class ScreenSetTests
     }
 
     [Fact]
+    public void NothingCoversTheMenuButtonBeforeTheFirstFrame()
+    {
+        using var shell = new ShellHarness();
+        var fresh = new Scene(new Matchday.Tests.Toolkit.FakeFonts());
+        ScreenSet.Build(fresh, shell.Services);
+        fresh.UpdateLayout();
+        var button = fresh.Root.Find(HeaderBuilder.MenuButtonName)!;
+        Assert.Same(button, fresh.EventSystem.Raycast(button.Rect.Center)?.GetComponentInParent<Button>()?.Element);
+    }
+
+    [Fact]
     public void StartsOnTheTitleScreenWithNothingOpen()
     {
         using var shell = new ShellHarness();
