@@ -101,16 +101,6 @@ public static class ScreenSet
         buttons[Categories.PlayerDatabase].pagination = true;
         buttons[Categories.ManagerDatabase].managerDataBase = true;
 
-        ExitPanelBuilder.Build(root, loc, controller);
-
-        // Components start in tree order; the first-start check goes last, after the category buttons
-        // have hidden their pages at their start.
-        var firstStart = Ui.Child(root, "First Time Start").AddComponent<FirstTimeStart>();
-        firstStart.controller = gameController;
-        firstStart.languageCanvas = controller.languageCanvas;
-        firstStart.homeScreen = title;
-        firstStart.preferences = services.Preferences;
-
         var layout = new ScreenLayout
         {
             Scene = scene,
@@ -133,6 +123,17 @@ public static class ScreenSet
         }
         foreach (var (category, page) in pages)
             if (!built.Contains(category)) CategoryPageBuilder.AddEmptyNotice(page, loc);
+
+        // Over everything the features built.
+        ExitPanelBuilder.Build(root, loc, controller);
+
+        // Components start in tree order; the first-start check goes last, after the category buttons
+        // have hidden their pages at their start.
+        var firstStart = Ui.Child(root, "First Time Start").AddComponent<FirstTimeStart>();
+        firstStart.controller = gameController;
+        firstStart.languageCanvas = controller.languageCanvas;
+        firstStart.homeScreen = title;
+        firstStart.preferences = services.Preferences;
         return layout;
     }
 

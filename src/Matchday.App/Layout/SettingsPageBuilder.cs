@@ -52,8 +52,8 @@ public static class SettingsPageBuilder
 
         y += Theme.SpaceL;
         var quit = Ui.Band(content, "Quit Button", y, Theme.ButtonHeight, Theme.PageMargin);
-        var exitPanel = layout.Controller.exitApplicationPanel;
-        Ui.TextButton(quit, loc, "Exit", Theme.DangerButtonColors).OnClick.Add(() => exitPanel?.SetActive(true));
+        Ui.TextButton(quit, loc, "Exit", Theme.DangerButtonColors)
+            .OnClick.Add(layout.Controller, c => c.exitApplicationPanel?.SetActive(true));
     }
 
     private static void Caption(Element content, ILocalization loc, string term, ref float y)

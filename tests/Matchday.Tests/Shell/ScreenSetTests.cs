@@ -121,6 +121,17 @@ public class ScreenSetTests
     }
 
     [Fact]
+    public void SettingsExitButtonAsksBeforeQuitting()
+    {
+        using var shell = new ShellHarness();
+        shell.OpenCategory(Categories.Settings);
+        shell.Tap("Quit Button");
+        Assert.True(shell.Shown("exitApplicationPanel"));
+        Assert.Same(shell.Scene.Root.Children[^2], shell.Controller.exitApplicationPanel);
+        Assert.False(shell.Scene.QuitRequested);
+    }
+
+    [Fact]
     public void SettingsPageLinksToLanguagePageAndPlayerWebsite()
     {
         using var shell = new ShellHarness();
