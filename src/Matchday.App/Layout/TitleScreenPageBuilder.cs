@@ -45,7 +45,7 @@ public static class TitleScreenPageBuilder
     {
         var loc = services.Localization;
         Ui.Paint(titleCanvas, Theme.Background);
-        PitchBackdrop.Build(titleCanvas);
+        PitchBackdrop.Build(titleCanvas, Theme.PitchLine);
 
         var wordmark = Ui.Band(titleCanvas, "Wordmark", WordmarkTop, WordmarkHeight);
         Ui.Label(wordmark, "MATCHDAY", Theme.DisplaySize, Theme.Gold, TextAlign.MiddleCenter, FontStyle.Bold);

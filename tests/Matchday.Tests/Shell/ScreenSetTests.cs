@@ -23,6 +23,17 @@ public class ScreenSetTests
     }
 
     [Fact]
+    public void NothingCoversTheMenuButtonBeforeTheFirstFrame()
+    {
+        using var shell = new ShellHarness();
+        var fresh = new Scene(new Matchday.Tests.Toolkit.FakeFonts());
+        ScreenSet.Build(fresh, shell.Services);
+        fresh.UpdateLayout();
+        var button = fresh.Root.Find(HeaderBuilder.MenuButtonName)!;
+        Assert.Same(button, fresh.EventSystem.Raycast(button.Rect.Center)?.GetComponentInParent<Button>()?.Element);
+    }
+
+    [Fact]
     public void StartsOnTheTitleScreenWithNothingOpen()
     {
         using var shell = new ShellHarness();
@@ -110,6 +121,17 @@ public class ScreenSetTests
     }
 
     [Fact]
+    public void SettingsExitButtonAsksBeforeQuitting()
+    {
+        using var shell = new ShellHarness();
+        shell.OpenCategory(Categories.Settings);
+        shell.Tap("Quit Button");
+        Assert.True(shell.Shown("exitApplicationPanel"));
+        Assert.Same(shell.Scene.Root.Children[^2], shell.Controller.exitApplicationPanel);
+        Assert.False(shell.Scene.QuitRequested);
+    }
+
+    [Fact]
     public void SettingsPageLinksToLanguagePageAndPlayerWebsite()
     {
         using var shell = new ShellHarness();
@@ -178,5 +200,14 @@ public class ScreenSetTests
         title.PlayTitleVideo();
         Assert.Empty(clips.Loaded);
         Assert.False(shell.Shown("titleVideoImage"));
+    }
+
+    [Fact]
+    public void SettingsShowTheDatabaseVersionKeptLast()
+    {
+        using var shell = new ShellHarness();
+        shell.Preferences.SetString(SettingsPageBuilder.DatabasePreferenceKey, "2019.12");
+        shell.OpenCategory(Categories.Settings);
+        Assert.Equal("2019.12", shell.Find(SettingsPageBuilder.DatabaseVersionName).GetComponent<Text>()!.Content);
     }
 }
