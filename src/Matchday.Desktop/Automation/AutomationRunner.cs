@@ -74,16 +74,35 @@ public sealed class AutomationRunner
         }
     }
 
-    /// <summary>The app ended on its own while steps were left.</summary>
+    /// <summary>
+    /// The app ended (its own quit, or the window closed). A step whose last frame was the one that
+    /// quit has passed; a step still waiting for frames, or any step left, fails.
+    /// </summary>
     public void AppQuit()
     {
         if (State != Outcome.Running) return;
-        if (_running is null)
+        try
         {
-            if (_next >= _steps.Count) { State = Outcome.Passed; return; }
-            _current = _steps[_next];
+            if (_running is not null && _running.MoveNext())
+            {
+                Fail("the app quit before this step ended");
+                return;
+            }
         }
-        Fail("the app quit before the script ended");
+        catch (StepFailedException)
+        {
+            Fail("the app quit before this step ended"); // what the step found after the quit is not what it waited for
+            return;
+        }
+        _running = null;
+        if (State != Outcome.Running) return;
+        if (_next >= _steps.Count)
+        {
+            State = Outcome.Passed;
+            return;
+        }
+        _current = _steps[_next];
+        Fail("the app quit before this step");
     }
 
     private void Fail(string reason)

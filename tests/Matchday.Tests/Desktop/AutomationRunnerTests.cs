@@ -14,6 +14,7 @@ public sealed class AutomationRunnerTests
         public int clicks;
         public void Click() => clicks++;
         public void Hide() => Element.SetActive(false);
+        public void Quit() => Scene.RequestQuit();
     }
 
     private readonly Scene _scene = new(TrueTypeMetrics.LoadBundled());
@@ -30,7 +31,10 @@ public sealed class AutomationRunnerTests
         Label(okButton, "OK");
 
         var closeButton = Box(_scene.Root, "closeButton", 500, 100, 300, 120);
-        closeButton.AddComponent<Button>().OnClick.Add(okButton.GetComponent<Counter>()!, c => c.Hide());
+        closeButton.AddComponent<Button>().OnClick.Add(_counter, c => c.Hide());
+
+        var quitButton = Box(_scene.Root, "quitButton", 100, 1000, 300, 120);
+        quitButton.AddComponent<Button>().OnClick.Add(_counter, c => c.Quit());
 
         var position = Box(_scene.Root, "Position Dropdown", 100, 300, 600, 100);
         _dropdown = position.AddComponent<Dropdown>();
@@ -94,6 +98,16 @@ public sealed class AutomationRunnerTests
         Assert.Equal(1, code);
         Assert.Contains("lands on 'Cover', which covers 'okButton'", errors);
         Assert.Equal(0, _counter.clicks);
+    }
+
+    [Theory]
+    [InlineData(new[] { "tap quitButton" }, 0, "")]                    // the tap's last frame is the one that quit
+    [InlineData(new[] { "tap quitButton", "frames 1" }, 1, "line 2: frames 1: the app quit before this step")]
+    [InlineData(new[] { "type quitButton x" }, 1, "line 1: type quitButton x: the app quit before this step ended")] // quits at its tap
+    public void When_the_app_quits_only_a_script_that_has_played_out_passes(string[] lines, int code, string message)
+    {
+        var result = Play(lines);
+        Assert.Equal((code, message), (result.Code, result.Errors.Trim()));
     }
 
     [Fact]
