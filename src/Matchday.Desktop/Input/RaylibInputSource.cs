@@ -40,13 +40,13 @@ public sealed class RaylibInputSource
         frame.Shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         frame.CloseRequested = Raylib.WindowShouldClose();
 
-        foreach (var (key, as_) in SingleKeys)
-            if (Raylib.IsKeyPressed(key)) frame.KeysPressed.Add(as_);
-        foreach (var (key, as_) in RepeatingKeys)
-            if (Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key)) frame.KeysPressed.Add(as_);
+        foreach (var (key, mapped) in SingleKeys)
+            if (Raylib.IsKeyPressed(key)) frame.KeysPressed.Add(mapped);
+        foreach (var (key, mapped) in RepeatingKeys)
+            if (Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key)) frame.KeysPressed.Add(mapped);
         if (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl))
-            foreach (var (key, as_) in ControlChords)
-                if (Raylib.IsKeyPressed(key)) frame.KeysPressed.Add(as_);
+            foreach (var (key, mapped) in ControlChords)
+                if (Raylib.IsKeyPressed(key)) frame.KeysPressed.Add(mapped);
         foreach (var button in BackButtons)
             if (Raylib.IsMouseButtonPressed(button) && !frame.KeysPressed.Contains(Key.Back)) frame.KeysPressed.Add(Key.Back);
 
