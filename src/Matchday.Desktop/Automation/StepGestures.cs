@@ -110,7 +110,6 @@ internal sealed class StepGestures(Scene scene)
             _pointer = list.Rect.Center;
             _wheel = item.Rect.Y < list.Rect.Y ? WheelStep : -WheelStep;
             yield return true;
-            _wheel = 0;
         }
         foreach (var frame in Tap(item)) yield return frame;
         if (dropdown.Value != index)
