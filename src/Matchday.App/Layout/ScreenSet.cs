@@ -27,6 +27,7 @@ public static class ScreenSet
     private static readonly (string Page, Action<Element, AppServices, ScreenLayout> Build)[] FeaturePages =
     [
         (Categories.PlayerDatabase, PlayerDatabasePageBuilder.Build),
+        (Categories.TeamOfTheWeek, TeamOfTheWeekPageBuilder.Build),
     ];
 
     /// <summary>Pages the shell builds itself.</summary>

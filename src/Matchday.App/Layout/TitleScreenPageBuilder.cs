@@ -63,8 +63,8 @@ public static class TitleScreenPageBuilder
         clip.AddComponent<RawImage>(); // catches touches, so the covered quick links cannot be pressed
         clip.SetActive(false);
 
-        // The news feed fills this area.
-        Ui.Band(titleCanvas, ScreenSet.ContentName, NewsTop, NewsHeight, Theme.PageMargin);
+        LatestNewsSectionBuilder.Build(
+            Ui.Band(titleCanvas, ScreenSet.ContentName, NewsTop, NewsHeight, Theme.PageMargin), services, titleCanvas);
 
         var hint = Ui.Child(titleCanvas, "swipeHelper");
         hint.AnchorMin = hint.AnchorMax = new(0, 1);

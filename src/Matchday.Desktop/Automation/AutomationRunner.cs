@@ -8,8 +8,8 @@ namespace Matchday.Desktop.Automation;
 /// <summary>
 /// Plays a script against the running app through the input a person would give: before each frame
 /// it writes the pointer, keys and typed text of the step under way into the frame's input, and it
-/// checks conditions on the tree the previous frame left. Waits count scene time; timeouts of the
-/// <c>until</c> steps count real time.
+/// checks conditions on the tree the previous frame left. The first step plays after the app's
+/// first frame. Waits count scene time; timeouts of the <c>until</c> steps count real time.
 /// </summary>
 public sealed class AutomationRunner
 {
@@ -44,6 +44,11 @@ public sealed class AutomationRunner
         input.TypedText.Clear();
         input.WheelDelta = 0;
         _gestures.Begin();
+        if (_scene.FrameCount == 0) // as for a person, the app has started once its first frame is shown
+        {
+            _gestures.Apply(input);
+            return;
+        }
         try
         {
             while (true)

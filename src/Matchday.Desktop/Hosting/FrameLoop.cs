@@ -38,7 +38,6 @@ internal sealed class FrameLoop : IAutomationHost
     {
         var runner = script is null ? null : new AutomationRunner(script, _scene, this);
         var input = new InputFrame();
-        _scene.UpdateLayout(); // a first step that taps needs the rectangles before any frame ran
         while (true)
         {
             _backend.PollInput(input);

@@ -108,7 +108,7 @@ public sealed class AutomationRunnerTests
     {
         var (code, _) = Play("wait 0.5", "frames 3");
         Assert.Equal(0, code);
-        Assert.Equal(33, _scene.FrameCount); // 30 frames of 1/60 s, then 3
+        Assert.Equal(34, _scene.FrameCount); // the app's first frame, 30 frames of 1/60 s, then 3
     }
 
     private (int Code, string Errors) Play(params string[] lines)
