@@ -52,7 +52,8 @@ public static class TitleScreenPageBuilder
         var tagline = Ui.Band(titleCanvas, "Tagline", WordmarkTop + WordmarkHeight, TaglineHeight);
         Ui.Term(tagline, loc, "The PES 2019 companion database", Theme.BodySize, Theme.TextSecondary, TextAlign.MiddleCenter);
 
-        Ui.Band(titleCanvas, QuickLinksName, ClipTop, 2 * TileHeight + TileGap, Theme.PageMargin);
+        var quickLinks = Ui.Band(titleCanvas, QuickLinksName, ClipTop, 2 * TileHeight + TileGap, Theme.PageMargin);
+        quickLinks.AddComponent<CanvasGroup>();
 
         var clip = Ui.Child(titleCanvas, "titleVideoImage");
         clip.AnchorMin = clip.AnchorMax = new(0.5f, 0);
@@ -79,6 +80,8 @@ public static class TitleScreenPageBuilder
         titleScreen.titleCanvas = titleCanvas;
         titleScreen.titleVideoImage = clip;
         titleScreen.titleVideo = IntroClipPath;
+        titleScreen.loopTitleVideo = false; // an intro: once played it makes way for the quick links
+        titleScreen.shownAfterTitleVideo = quickLinks;
         titleScreen.clipLoader = services.ClipLoader;
         swipeHint.swipeHelper = hint;
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Matchday.App.Platform;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
@@ -6,7 +7,8 @@ namespace Matchday.App.Shell;
 
 /// <summary>
 /// The title (home) screen: back-to-title returns to it from anywhere, closing the menu, every page
-/// and every overlay; category buttons hide it. An intro clip may play on it.
+/// and every overlay; category buttons hide it. An intro clip may play on it; a clip that does not
+/// loop fades away when it ends, and what it stood in for fades in.
 /// </summary>
 public sealed class TitleScreen : Component
 {
@@ -20,6 +22,10 @@ public sealed class TitleScreen : Component
     public string titleVideo = "";
     public bool playVidOnTitleScreen = true;
     public bool loopTitleVideo = true;
+    public float titleVideoFadeOut = 0.4f;
+
+    /// <summary>Hidden while the intro clip shows a picture, faded in when it ends (through its CanvasGroup, if any).</summary>
+    public Element? shownAfterTitleVideo;
     public IClipLoader? clipLoader;
 
     /// <summary>The texture the intro clip plays into.</summary>
@@ -34,6 +40,7 @@ public sealed class TitleScreen : Component
     public IManagerFocusedScreen? managerFocusedScreenScript;
 
     private IClipPlayer? videoPlayer;
+    private TaskHandle? videoFade;
 
     public override void Start()
     {
@@ -58,13 +65,34 @@ public sealed class TitleScreen : Component
 
     public override void Update()
     {
-        if (videoPlayer == null || titleVideoImage?.ActiveInHierarchy != true) return;
+        if (videoPlayer == null || videoFade != null || titleVideoImage?.ActiveInHierarchy != true) return;
         videoPlayer.Update(Scene.DeltaTime);
         renderTexture = videoPlayer.Texture;
         if (titleVideoImage.GetComponent<RawImage>() is not { } image) return;
         image.Texture = renderTexture;
-        // A clip without a picture (no window) must not block what lies under it.
-        image.RaycastTarget = renderTexture != null;
+        // A clip without a picture (no window) must neither block nor hide what lies under it.
+        bool showing = renderTexture != null;
+        image.RaycastTarget = showing;
+        shownAfterTitleVideo?.SetActive(!showing);
+        if (!videoPlayer.IsPlaying && !loopTitleVideo && videoFade == null) videoFade = StartTask(FadeAwayTitleVideo(image));
+    }
+
+    private IEnumerator FadeAwayTitleVideo(RawImage image)
+    {
+        image.RaycastTarget = false;
+        var start = image.Color;
+        shownAfterTitleVideo?.SetActive(true);
+        var revealed = shownAfterTitleVideo?.GetComponent<CanvasGroup>();
+        for (float t = 0; t < titleVideoFadeOut; t += Scene.DeltaTime)
+        {
+            float progress = t / titleVideoFadeOut;
+            image.Color = start.WithAlpha(start.A * (1 - progress));
+            if (revealed != null) revealed.Alpha = progress;
+            yield return Wait.NextFrame;
+        }
+        titleVideoImage?.SetActive(false);
+        image.Color = start;
+        if (revealed != null) revealed.Alpha = 1;
     }
 
     public override void OnDestroy()

@@ -66,7 +66,14 @@ internal sealed class FakeClip : Matchday.App.Platform.IClipPlayer
     public event Action LoopPointReached { add { } remove { } }
     public void Play() => IsPlaying = true;
     public void Stop() => IsPlaying = false;
-    public void Update(float dt) => Played += dt;
+    public float Length { get; set; } = float.PositiveInfinity;
+
+    public void Update(float dt)
+    {
+        if (!IsPlaying) return;
+        Played += dt;
+        if (!IsLooping && Played >= Length) IsPlaying = false;
+    }
     public void Dispose() => IsPlaying = false;
 
     private sealed class FakeTexture : Matchday.Toolkit.Rendering.ITexture

@@ -144,6 +144,15 @@ public class NavigationTests
     }
 
     [Fact]
+    public void PlayerWebsiteOpensThePageOfThePlayerShown()
+    {
+        using var shell = new ShellHarness();
+        shell.Find(ScreenSet.PlayerDbManagerName).GetComponent<Matchday.App.Search.SimplePlayerQuery>()!.searchId = 7;
+        shell.Controller.OpenPlayerWebPagePOnPESD();
+        Assert.Equal([ShellHarness.PlayerSite + "/pes2019/?id=7"], shell.Browser.Opened);
+    }
+
+    [Fact]
     public void PlayerPageLinkCarriesTheIdOfTheOpenPlayer()
     {
         Assert.Equal("https://players.example/pes2019/?id=7", PlayerSiteAddress.Player("https://players.example", 7));

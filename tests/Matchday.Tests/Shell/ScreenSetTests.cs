@@ -173,17 +173,29 @@ public class ScreenSetTests
     }
 
     [Fact]
-    public void IntroClipPlaysLoopingOnTheTitleScreen()
+    public void IntroClipPlaysOnceOverTheQuickLinksThenFadesAway()
     {
         var clips = new RecordingClipLoader();
         using var shell = new ShellHarness(clipLoader: clips);
+        clips.Clip!.Length = 1f;
         shell.Test.Frames(10);
         Assert.Equal([TitleScreenPageBuilder.IntroClipPath], clips.Loaded);
-        Assert.True(clips.Clip!.IsPlaying);
-        Assert.True(clips.Clip.IsLooping);
-        Assert.True(clips.Clip.Played > 0);
+        Assert.True(clips.Clip.IsPlaying);
+        Assert.False(clips.Clip.IsLooping);
         Assert.True(shell.Shown("titleVideoImage"));
-        Assert.Same(clips.Clip.Texture, shell.Find("titleVideoImage").GetComponent<RawImage>()!.Texture);
+        var image = shell.Find("titleVideoImage").GetComponent<RawImage>()!;
+        Assert.Same(clips.Clip.Texture, image.Texture);
+        Assert.True(image.RaycastTarget);
+        Assert.False(shell.Shown("Quick Links"));
+
+        shell.Settle(1.0f);
+        Assert.False(clips.Clip.IsPlaying);
+        Assert.False(image.RaycastTarget);
+        shell.Settle(0.5f);
+        Assert.False(shell.Shown("titleVideoImage"));
+        Assert.Equal(1f, image.Color.A);
+        Assert.True(shell.Shown("Quick Links"));
+        Assert.Equal(1f, shell.Find("Quick Links").GetComponent<CanvasGroup>()!.Alpha);
     }
 
     [Fact]
