@@ -1,6 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using Matchday.App.Data;
+using Matchday.Content;
+using Matchday.Content.Generation;
 using Microsoft.Data.Sqlite;
 
 namespace Matchday.Bench;
@@ -24,18 +26,21 @@ public class DataBenchmarks
     private DatabaseSession session = null!;
     private SqliteConnection rawConnection = null!;
     private StoredPackageStart storedStart = null!;
+    private int[] ids = [];
     private int nextId;
 
-    /// <summary>Whether the fixture declares an index on <c>id</c>; an export may come either way.</summary>
-    [Params(false, true)]
-    public bool IdIndexed { get; set; }
+    /// <summary>
+    /// The player table: this benchmark's fixture as the bare schema declares it ("plain") or with an index on
+    /// <c>id</c> ("id index"), or the content tool's sample database ("sample", <c>id</c> as its primary key).
+    /// </summary>
+    [Params("plain", "id index", "sample")]
+    public string Database { get; set; } = "plain";
 
     [GlobalSetup]
     public void Setup()
     {
         folder = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), $"matchday-bench-{Guid.NewGuid():N}")).FullName;
-        var fixture = Path.Combine(folder, "fixture.sqlite");
-        PlayerTableFixture.Write(fixture, PlayerCount, Seed, IdIndexed);
+        var fixture = WriteDatabase();
 
         session = new DatabaseSession(folder);
         session.HandOver(File.ReadAllBytes(fixture));
@@ -43,8 +48,21 @@ public class DataBenchmarks
 
         rawConnection = new SqliteConnection($"Data Source={session.WorkingFilePath};Mode=ReadOnly;Pooling=False");
         rawConnection.Open();
+        ids = session.Query<Player>("SELECT id FROM 'Player export'").Select(p => p.id).ToArray();
 
         storedStart = new StoredPackageStart(Path.Combine(folder, "start"), File.ReadAllBytes(fixture));
+    }
+
+    private string WriteDatabase()
+    {
+        if (Database == "sample")
+        {
+            var sample = SampleGenerator.Generate(new SampleOptions(Seed, PlayerCount), Path.Combine(folder, "sample"));
+            return Path.Combine(sample.Folder, ContentLayout.DatabaseFile);
+        }
+        var fixture = Path.Combine(folder, "fixture.sqlite");
+        PlayerTableFixture.Write(fixture, PlayerCount, Seed, indexId: Database == "id index");
+        return fixture;
     }
 
     [GlobalCleanup]
@@ -74,8 +92,8 @@ public class DataBenchmarks
     [Benchmark, BenchmarkCategory("by id")]
     public List<Player> SessionSelectStarById()
     {
-        nextId = nextId % PlayerCount + 1;
-        return session.Query<Player>("SELECT * FROM 'Player export' WHERE Id = '" + nextId + "'");
+        nextId = (nextId + 1) % ids.Length;
+        return session.Query<Player>("SELECT * FROM 'Player export' WHERE Id = '" + ids[nextId] + "'");
     }
 
     [Benchmark, BenchmarkCategory("start")]

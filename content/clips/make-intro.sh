@@ -1,6 +1,8 @@
 #!/usr/bin/env bash
 # Draws the title screen's intro clip (intro.gif): a pitch seen from above, a ball running a
 # figure-eight over it, and the app's name. Needs ImageMagick; run from anywhere.
+# Every frame covers the whole picture (unchanged pixels transparent): the decoder the app uses
+# does not take frames that cover only part of it.
 set -euo pipefail
 here="$(cd "$(dirname "$0")" && pwd)"
 font="$here/../fonts/DejaVuSans-Bold.ttf"
@@ -35,4 +37,4 @@ for ((i = 0; i < frames; i++)); do
     -fill '#00000088' -annotate +3+39 'Matchday' -fill white -annotate +0+42 'Matchday' \
     "$work/frame-$(printf '%02d' "$i").png"
 done
-convert -delay "$delay" -loop 0 "$work"/frame-*.png +dither -colors 64 -layers Optimize "$here/intro.gif"
+convert -delay "$delay" -loop 0 "$work"/frame-*.png +dither -colors 64 -layers OptimizeTransparency "$here/intro.gif"

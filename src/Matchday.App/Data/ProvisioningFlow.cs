@@ -26,6 +26,7 @@ public sealed class ProvisioningFlow
     private readonly Action<string>? parseTotwXml;
     private bool downloadRunning;
     private bool replacedUnusablePackage;
+    private bool totwPassedOn;
 
     /// <param name="parseTotwXml">
     /// The team-of-the-week list builder: given, the flow reads "TOTW.xml" too and passes its text on
@@ -146,9 +147,9 @@ public sealed class ProvisioningFlow
     }
 
     /// <summary>
-    /// Opens the stored package, reads the database entry (and the team-of-the-week entry when named) and hands
-    /// the database over. A package that is missing, unreadable or without the database entry is replaced by one
-    /// fresh download per load.
+    /// Opens the stored package, reads the database entry (and the team-of-the-week entry when named, once per
+    /// load) and hands the database over. A package that is missing, unreadable or without the database entry is
+    /// replaced by one fresh download per load.
     /// </summary>
     public IEnumerator<Task?> LoadAsset(string objectNameToLoad, string? TOTWXmlToLoad = null)
     {
@@ -179,12 +180,17 @@ public sealed class ProvisioningFlow
             yield break;
         }
 
-        if (TOTWXmlToLoad is not null && parseTotwXml is not null)
+        // The list builder appends rows, so a second package read in the same load (a recheck) must not add them again.
+        if (TOTWXmlToLoad is not null && parseTotwXml is not null && !totwPassedOn)
         {
             var totw = package.ReadTextAsync(TOTWXmlToLoad);
             yield return totw;
             totwXml = totw.IsCompletedSuccessfully ? totw.Result : null;
-            if (totwXml is not null) parseTotwXml(totwXml);
+            if (totwXml is not null)
+            {
+                totwPassedOn = true;
+                parseTotwXml(totwXml);
+            }
         }
 
         State.Show(DownloadComplete);

@@ -1,4 +1,5 @@
 using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
 
 namespace Matchday.App.Layout;
 
@@ -13,39 +14,41 @@ public static class PitchBackdrop
     private const float GoalAreaDepth = 110;
     private const float CentreMark = 24;
 
-    public static Element Build(Element parent, string name = "Pitch Backdrop")
+    /// <param name="line">The colour of the markings: brighter on the home screen, fainter behind lists.</param>
+    public static Element Build(Element parent, Color line, string name = "Pitch Backdrop")
     {
         var pitch = Ui.Fill(parent, name, Margin, Margin, Margin, Margin);
-        Outline(Ui.Fill(pitch, "Pitch Outline"));
+        Outline(Ui.Fill(pitch, "Pitch Outline"), line);
         var halfway = Ui.Child(pitch, "Halfway Line");
         halfway.AnchorMin = new(0, 0.5f);
         halfway.AnchorMax = new(1, 0.5f);
         halfway.Pivot = new(0, 0.5f);
         halfway.SizeDelta = new(0, LineThickness);
-        Ui.Paint(halfway, Theme.PitchLine);
-        Centred(pitch, "Centre Mark", 0.5f, CentreMark, CentreMark, filled: true);
-        Centred(pitch, "Top Box", 0f, BoxWidth, BoxDepth);
-        Centred(pitch, "Top Goal Area", 0f, GoalAreaWidth, GoalAreaDepth);
-        Centred(pitch, "Bottom Box", 1f, BoxWidth, BoxDepth);
-        Centred(pitch, "Bottom Goal Area", 1f, GoalAreaWidth, GoalAreaDepth);
+        Ui.Paint(halfway, line);
+        Centred(pitch, "Centre Mark", 0.5f, CentreMark, CentreMark, line, filled: true);
+        Centred(pitch, "Top Box", 0f, BoxWidth, BoxDepth, line);
+        Centred(pitch, "Top Goal Area", 0f, GoalAreaWidth, GoalAreaDepth, line);
+        Centred(pitch, "Bottom Box", 1f, BoxWidth, BoxDepth, line);
+        Centred(pitch, "Bottom Goal Area", 1f, GoalAreaWidth, GoalAreaDepth, line);
         return pitch;
     }
 
     /// <summary>A box centred horizontally on the pitch, hanging from the top (0), the middle (0.5) or the bottom (1).</summary>
-    private static void Centred(Element pitch, string name, float vertical, float width, float height, bool filled = false)
+    private static void Centred(Element pitch, string name, float vertical, float width, float height, Color line,
+        bool filled = false)
     {
         var box = Ui.Child(pitch, name);
         box.AnchorMin = box.AnchorMax = new(0.5f, vertical);
         box.Pivot = new(0.5f, vertical);
         box.SizeDelta = new(width, height);
-        if (filled) Ui.Paint(box, Theme.PitchLine, width / 2);
-        else Outline(box);
+        if (filled) Ui.Paint(box, line, width / 2);
+        else Outline(box, line);
     }
 
-    private static void Outline(Element element)
+    private static void Outline(Element element, Color line)
     {
-        var image = Ui.Paint(element, Toolkit.Rendering.Color.Clear);
-        image.Outline = Theme.PitchLine;
+        var image = Ui.Paint(element, Color.Clear);
+        image.Outline = line;
         image.OutlineThickness = LineThickness;
     }
 }

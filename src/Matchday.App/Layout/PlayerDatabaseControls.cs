@@ -47,7 +47,8 @@ internal static class PlayerDatabaseControls
         return rows;
     }
 
-    public static Dropdown Dropdown(Element element, IEnumerable<string> options)
+    /// <summary>A dropdown whose options show the given terms in the current language.</summary>
+    public static Dropdown Dropdown(Element element, ILocalization localization, IEnumerable<string> optionTerms)
     {
         Ui.Paint(element, Color.White, L.ControlCornerRadius, catchesTouches: true);
         var dropdown = element.AddComponent<Dropdown>();
@@ -58,7 +59,10 @@ internal static class PlayerDatabaseControls
         dropdown.ItemFontSize = Theme.BodySize;
         dropdown.ItemHeight = L.FormRowHeight;
         dropdown.CaptionText = Ui.Label(Ui.Fill(element, "Caption", Theme.SpaceM, 0, Theme.SpaceM), "", Theme.BodySize);
-        dropdown.AddOptions(options);
+        var options = element.AddComponent<PlayerDatabaseLocalizedOptions>();
+        options.localization = localization;
+        options.terms = optionTerms.ToList();
+        options.Refresh();
         return dropdown;
     }
 

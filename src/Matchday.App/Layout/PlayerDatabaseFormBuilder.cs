@@ -15,8 +15,8 @@ namespace Matchday.App.Layout;
 internal static class PlayerDatabaseFormBuilder
 {
     public const string SearchByNameTitle = "Search by Name";
-    public const string PlayerNamePlaceholder = "Player name";
-    public const string TeamNamePlaceholder = "Team name";
+    public const string PlayerNamePlaceholder = "Player Name";
+    public const string TeamNamePlaceholder = "Team Name";
     public const string MinimumHeading = "Min";
     public const string MaximumHeading = "Max";
 
@@ -65,9 +65,8 @@ internal static class PlayerDatabaseFormBuilder
     {
         var row = ListRow(list, "Row " + field.Column, L.FormRowHeight);
         Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, field.Label, Theme.BodySize, Theme.TextSecondary);
-        var options = field.CodeLabels.Prepend(PlayerDatabaseFormFields.AnyOption).Select(loc.Get);
         var control = Anchored(row, "Filter " + field.Column, L.ControlsStart, 0, 1, 1);
-        var dropdown = Dropdown(control, options);
+        var dropdown = Dropdown(control, loc, field.CodeLabels.Prepend(PlayerDatabaseFormFields.AnyOption));
         control.AddComponent<InputValueScript>().databaseColumnName = field.Column;
         return dropdown;
     }

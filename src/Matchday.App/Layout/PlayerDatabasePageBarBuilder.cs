@@ -22,7 +22,7 @@ internal static class PlayerDatabasePageBarBuilder
         list.FitWidth = true;
         list.Spacing = L.PageButtonSpacing;
         list.ChildAlignment = TextAlign.MiddleLeft;
-        list.Padding = new Padding(Theme.PageMargin, 0, Theme.PageMargin, 0);
+        list.Padding = new Padding(Theme.PageMargin, Theme.SpaceM, Theme.PageMargin, Theme.SpaceM);
         bar.Content = buttons;
         barElement.SetActive(false);
 

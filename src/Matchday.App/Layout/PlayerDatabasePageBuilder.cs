@@ -37,43 +37,43 @@ public static class PlayerDatabasePageBuilder
         PlayerDatabaseFormBuilder.Build(searchPanel, loc, form, query);
         query.searchPanel = searchPanel;
 
-        var resultsPanel = Ui.Fill(content, nameof(query.resultsPanel), 0, L.ResultToolbarHeight, 0, L.ActionBarHeight);
-        PlayerDatabaseResultListBuilder.Build(resultsPanel, query, layout.Controller);
+        var resultsPanel = Ui.Fill(content, nameof(query.resultsPanel), 0, 0, 0, L.ActionBarHeight);
+        PlayerDatabaseResultListBuilder.Build(Ui.Fill(resultsPanel, "Result List", 0, L.ResultToolbarHeight), query, layout.Controller);
+        BuildResultToolbar(resultsPanel, loc, query, form);
         query.resultsPanel = resultsPanel;
         resultsPanel.SetActive(false);
 
-        BuildResultToolbar(content, loc, query, form);
         BuildFormActions(content, loc, query, form);
         if (layout.Controller.pageButtonParent is { } band) PlayerDatabasePageBarBuilder.Build(band, form);
     }
 
     /// <summary>Above the list: the result count, the sort selector and the new-search button.</summary>
-    private static void BuildResultToolbar(Element content, ILocalization loc, SimplePlayerQuery query, SearchPlayerDatabaseScript form)
+    private static void BuildResultToolbar(Element resultsPanel, ILocalization loc, SimplePlayerQuery query, SearchPlayerDatabaseScript form)
     {
-        var toolbar = Ui.Band(content, "Result Toolbar", 0, L.ResultToolbarHeight, Theme.PageMargin);
-        var count = Ui.At(toolbar, ResultCountName, 0, 0, L.ResultCountWidth, L.ResultToolbarHeight);
-        var counter = toolbar.AddComponent<PlayerDatabaseResultCount>();
-        counter.query = query;
-        counter.localization = loc;
-        counter.countText = Ui.Label(count, "", Theme.CaptionSize, Theme.TextSecondary, wrap: true);
+        var toolbar = Ui.Band(resultsPanel, "Result Toolbar", 0, L.ResultToolbarHeight, Theme.PageMargin);
+        var controls = Ui.Band(toolbar, "Result Controls", Theme.SpaceM, L.ToolbarControlHeight);
 
-        var sort = Anchored(toolbar, nameof(query.sortOrderDropdown), 0, 0, 1, 1);
-        sort.AnchoredPosition = new(L.ResultCountWidth, Theme.SpaceM);
-        sort.SizeDelta = new(-(L.ResultCountWidth + L.NewSearchWidth + 2 * Theme.SpaceM), -2 * Theme.SpaceM);
-        var selector = Dropdown(sort, PlayerSortColumns.Labels.Select(loc.Get));
+        var sort = Ui.Fill(controls, nameof(query.sortOrderDropdown), 0, 0, L.NewSearchWidth + Theme.SpaceM);
+        var selector = Dropdown(sort, loc, PlayerSortColumns.Labels);
         selector.OnValueChanged.Add(query, (q, _) => q.PlayerSearchDropdown());
         sort.SetActive(false);
         form.sortOrderDropdown = selector;
         query.sortOrderDropdown = sort;
 
-        var newSearch = Ui.Child(toolbar, nameof(query.newSearchButton));
-        newSearch.AnchorMin = newSearch.AnchorMax = newSearch.Pivot = new(1, 0);
-        newSearch.AnchoredPosition = new(0, Theme.SpaceM);
-        newSearch.SizeDelta = new(L.NewSearchWidth, L.ResultToolbarHeight - 2 * Theme.SpaceM);
+        var newSearch = Ui.Child(controls, nameof(query.newSearchButton));
+        newSearch.AnchorMin = new(1, 0);
+        newSearch.AnchorMax = newSearch.Pivot = new(1, 1);
+        newSearch.SizeDelta = new(L.NewSearchWidth, 0);
         Ui.TextButton(newSearch, loc, NewSearchTerm, Theme.PrimaryButtonColors, textColor: Theme.TextOnAccent)
             .OnClick.Add(query, q => q.ShowPlayerSearchPanel());
         newSearch.SetActive(false);
         query.newSearchButton = newSearch;
+
+        var count = Ui.Band(toolbar, ResultCountName, Theme.SpaceM + L.ToolbarControlHeight + Theme.SpaceXs, L.ResultCountHeight);
+        var counter = toolbar.AddComponent<PlayerDatabaseResultCount>();
+        counter.query = query;
+        counter.localization = loc;
+        counter.countText = Ui.Label(count, "", Theme.CaptionSize, Theme.TextSecondary);
     }
 
     /// <summary>Below the form: restore the defaults, and search.</summary>

@@ -35,9 +35,10 @@ public static class PlayerDatabasePageLayout
         Color.White, Color.Hex("#F2F2F2"), Color.Hex("#DADADA"), Color.White, new Color(1, 1, 1, 0.5f), FadeDuration: Theme.ButtonFade);
 
     // The result list.
-    public const float ResultToolbarHeight = 150;
-    public const float ResultCountWidth = 300;
-    public const float NewSearchWidth = 300;
+    public const float ResultToolbarHeight = 200;
+    public const float ToolbarControlHeight = 110;
+    public const float ResultCountHeight = 52;
+    public const float NewSearchWidth = 340;
     public const float ResultRowSpacing = 10;
     public const float BadgeWidth = 132;
     public const float BadgeHeight = 76;

@@ -8,8 +8,7 @@ namespace Matchday.App.Layout;
 /// <summary>Shows how many players the last search found, and which page of them is on screen.</summary>
 public sealed class PlayerDatabaseResultCount : Component
 {
-    public const string PlayersTerm = "players";
-    public const string PageTerm = "page";
+    public const string ResultsTerm = "Results";
 
     public SimplePlayerQuery? query;
     public Text? countText;
@@ -26,14 +25,13 @@ public sealed class PlayerDatabaseResultCount : Component
         countText.Content = Describe(query.resultsCount, query.resultNumber, query.searchResultLimitPublic, localization);
     }
 
-    /// <summary>"1234 players · page 2/50" in the current language.</summary>
+    /// <summary>"Results: 1234 · 2/50" in the current language: the count, then the page shown of all pages.</summary>
     public static string Describe(int count, int firstShown, int pageSize, ILocalization localization)
     {
-        var players = count.ToString(CultureInfo.InvariantCulture) + " " + localization.Get(PlayersTerm);
-        if (count <= pageSize || pageSize < 1) return players;
+        var results = localization.Get(ResultsTerm) + ": " + count.ToString(CultureInfo.InvariantCulture);
+        if (count <= pageSize || pageSize < 1) return results;
         var page = firstShown / pageSize + 1;
         var pages = PageButtonBar.ButtonCount(count, pageSize, int.MaxValue);
-        return players + " · " + localization.Get(PageTerm) + " " + page.ToString(CultureInfo.InvariantCulture) + "/"
-            + pages.ToString(CultureInfo.InvariantCulture);
+        return results + " · " + page.ToString(CultureInfo.InvariantCulture) + "/" + pages.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -27,6 +27,7 @@ public static class ScreenSet
     private static readonly (string Page, Action<Element, AppServices, ScreenLayout> Build)[] FeaturePages =
     [
         (Categories.PlayerDatabase, PlayerDatabasePageBuilder.Build),
+        (Categories.TeamOfTheWeek, TeamOfTheWeekPageBuilder.Build),
     ];
 
     /// <summary>Pages the shell builds itself.</summary>
@@ -60,7 +61,7 @@ public static class ScreenSet
 
         Ui.Paint(Ui.Fill(root, "App Background"), Theme.Background);
         var background = Ui.Fill(root, "backgroundImage");
-        PitchBackdrop.Build(background);
+        PitchBackdrop.Build(background, Theme.PitchLineFaint);
         background.SetActive(false);
         titleScreen.backgroundImage = background;
 
@@ -101,16 +102,6 @@ public static class ScreenSet
         buttons[Categories.PlayerDatabase].pagination = true;
         buttons[Categories.ManagerDatabase].managerDataBase = true;
 
-        ExitPanelBuilder.Build(root, loc, controller);
-
-        // Components start in tree order; the first-start check goes last, after the category buttons
-        // have hidden their pages at their start.
-        var firstStart = Ui.Child(root, "First Time Start").AddComponent<FirstTimeStart>();
-        firstStart.controller = gameController;
-        firstStart.languageCanvas = controller.languageCanvas;
-        firstStart.homeScreen = title;
-        firstStart.preferences = services.Preferences;
-
         var layout = new ScreenLayout
         {
             Scene = scene,
@@ -133,6 +124,17 @@ public static class ScreenSet
         }
         foreach (var (category, page) in pages)
             if (!built.Contains(category)) CategoryPageBuilder.AddEmptyNotice(page, loc);
+
+        // Over everything the features built.
+        ExitPanelBuilder.Build(root, loc, controller);
+
+        // Components start in tree order; the first-start check goes last, after the category buttons
+        // have hidden their pages at their start.
+        var firstStart = Ui.Child(root, "First Time Start").AddComponent<FirstTimeStart>();
+        firstStart.controller = gameController;
+        firstStart.languageCanvas = controller.languageCanvas;
+        firstStart.homeScreen = title;
+        firstStart.preferences = services.Preferences;
         return layout;
     }
 

@@ -18,6 +18,7 @@ public static class SettingsPageBuilder
     public const string ContentServerName = "Content Server Text";
     public const string PlayerSiteName = "Player Site Text";
     public const string DatabasePreferenceKey = "DataBase";
+    private const string NoVersion = "\u2014";
 
     private const float CaptionHeight = 90;
     private const float RowGap = 16;
@@ -37,7 +38,9 @@ public static class SettingsPageBuilder
 
         Caption(content, loc, "Database", ref y);
         var updates = Row(content, loc, CheckForUpdatesName, "Check for updates", ref y);
-        Value(updates, DatabaseVersionName, services.Preferences.GetString(DatabasePreferenceKey, "—"));
+        var version = Value(updates, DatabaseVersionName, "").Element.AddComponent<PreferenceText>();
+        (version.preferences, version.key, version.fallback) = (services.Preferences, DatabasePreferenceKey, NoVersion);
+        version.Refresh();
 
         Caption(content, loc, "About", ref y);
         Value(Row(content, loc, "App Version", "Version", ref y, pressable: false), AppVersionName, AppVersion());
@@ -49,8 +52,8 @@ public static class SettingsPageBuilder
 
         y += Theme.SpaceL;
         var quit = Ui.Band(content, "Quit Button", y, Theme.ButtonHeight, Theme.PageMargin);
-        var exitPanel = layout.Controller.exitApplicationPanel;
-        Ui.TextButton(quit, loc, "Exit", Theme.DangerButtonColors).OnClick.Add(() => exitPanel?.SetActive(true));
+        Ui.TextButton(quit, loc, "Exit", Theme.DangerButtonColors)
+            .OnClick.Add(layout.Controller, c => c.exitApplicationPanel?.SetActive(true));
     }
 
     private static void Caption(Element content, ILocalization loc, string term, ref float y)

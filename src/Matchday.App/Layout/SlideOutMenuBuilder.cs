@@ -35,6 +35,10 @@ public static class SlideOutMenuBuilder
         Ui.Paint(scrim, Theme.Scrim, catchesTouches: true);
         // Selectable, so a press on it counts as a press outside the menu.
         scrim.AddComponent<Selectable>().Colors = Theme.Untinted;
+        var fade = scrim.AddComponent<ScrimFollowsMenu>();
+        fade.menu = slideOut;
+        fade.openColor = Theme.Scrim;
+        scrim.SetActive(false);
 
         var panel = Ui.Child(root, SlideOutPanelScript.PanelName);
         panel.AnchorMin = Vector2.Zero;

@@ -26,7 +26,6 @@ public static class TeamOfTheWeekPageBuilder
     public const string TemplateHolderName = "totwTemplates";
     public const string EmptyNoticeName = "totwEmptyNotice";
     public const string PositionLabelName = "positionLabel";
-    public const string Chevron = "›";
 
     private const float HeadingTop = 36;
     private const float TitleHeight = 76;
@@ -47,6 +46,8 @@ public static class TeamOfTheWeekPageBuilder
     private const float BadgeWidth = 120;
     private const float BadgeHeight = 64;
     private const float ChevronWidth = 44;
+    private const float ChevronArm = 24;
+    private const float ChevronThickness = 6;
     private const float TextLeft = RowInset + AvatarSize + RowInset;
     private const float TextRight = RowInset + ChevronWidth + RowInset + BadgeWidth + RowInset;
     private const float EmptyNoticeTop = 420;
@@ -72,16 +73,8 @@ public static class TeamOfTheWeekPageBuilder
         Ui.Paint(accent, Theme.Gold, AccentHeight / 2);
 
         var scrollElement = Ui.Fill(content, ScrollViewName, 0, HeadingHeight);
-        var scroll = scrollElement.AddComponent<ScrollView>();
-        var rows = Ui.Child(scrollElement, RowParentName);
-        rows.AnchorMax = new Vector2(1, 0);
-        var rowList = rows.AddComponent<VerticalList>();
-        rowList.ControlChildWidth = true;
-        rowList.FitHeight = true;
-        rowList.Spacing = RowSpacing;
-        rowList.Padding = new Padding(Theme.PageMargin, 0, Theme.PageMargin, Theme.SpaceXl);
-        scroll.Content = rows;
-        list.totwParent = rows;
+        list.totwParent = PlayerDatabaseControls.VerticalScrollList(scrollElement, RowParentName, RowSpacing,
+            new Padding(Theme.PageMargin, 0, Theme.PageMargin, Theme.SpaceXl));
 
         var notice = Ui.Band(content, EmptyNoticeName, HeadingHeight + EmptyNoticeTop, EmptyNoticeHeight, Theme.PageMargin * 2);
         Ui.Term(notice, loc, EmptyTerm, Theme.BodySize, Theme.TextMuted, TextAlign.MiddleCenter, wrap: true);
@@ -135,8 +128,10 @@ public static class TeamOfTheWeekPageBuilder
         result.positionImage = Ui.Paint(badge, PendingBadge, BadgeHeight / 2);
         Ui.Label(Ui.Fill(badge, PositionLabelName), "", Theme.CaptionSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
 
-        var chevron = RightAligned(row, "chevron", RowInset, ChevronWidth, RowHeight);
-        Ui.Label(chevron, Chevron, Theme.HeaderSize, Theme.TextMuted, TextAlign.MiddleCenter);
+        var chevron = RightAligned(row, "chevron", RowInset, ChevronWidth, RowHeight).AddComponent<TeamOfTheWeekChevron>();
+        chevron.Color = Theme.TextMuted;
+        chevron.ArmLength = ChevronArm;
+        chevron.Thickness = ChevronThickness;
 
         button.OnClick.Add(result, TeamOfTheWeekRowTap.SearchPlayerIdForTOTW);
         return row;

@@ -27,6 +27,7 @@ public static class Theme
     public static readonly Color PitchGreen = Color.Hex("#1FA55B");
     public static readonly Color PitchGreenDark = Color.Hex("#157A43");
     public static readonly Color PitchLine = new(1f, 1f, 1f, 0.10f);
+    public static readonly Color PitchLineFaint = new(1f, 1f, 1f, 0.045f);
     public static readonly Color Gold = Color.Hex("#E8B931");
     public static readonly Color GoldDark = Color.Hex("#8A6A12");
     public static readonly Color Danger = Color.Hex("#C94040");

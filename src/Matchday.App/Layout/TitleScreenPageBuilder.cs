@@ -11,23 +11,26 @@ namespace Matchday.App.Layout;
 /// </summary>
 public static class TitleScreenPageBuilder
 {
-    public const string IntroClipPath = "content/clips/intro.gif";
+    /// <summary>The intro clip shipped beside the app.</summary>
+    public static string IntroClipPath => Path.Combine(AppContext.BaseDirectory, "content", "clips", "intro.gif");
     public const string QuickLinksName = "Quick Links";
 
-    private const float WordmarkTop = 210;
-    private const float WordmarkHeight = 170;
-    private const float TaglineHeight = 70;
-    private const float ClipTop = 520;
-    private const float ClipWidth = 640;
-    private const float ClipHeight = 748; // the intro clip's 876 × 1024 proportions
-    private const float TileGap = 32;
+    // From the top: wordmark, tagline, the clip or the quick links, the featured players' row (its
+    // builder places it from 1090 down), the news feed, and the swipe hint at the bottom.
+    private const float WordmarkTop = 150;
+    private const float WordmarkHeight = 160;
+    private const float TaglineHeight = 64;
+    private const float ClipTop = 410;
+    private const float ClipHeight = 650;
+    private const float ClipWidth = ClipHeight * 876 / 1024; // the intro clip's proportions
+    private const float TileGap = 30;
     private const float TileHeight = 300;
     private const float TileAccentHeight = 12;
     private const float NewsTop = 1320;
-    private const float NewsHeight = 420;
+    private const float NewsHeight = 430;
     private const float HintWidth = 700;
     private const float HintHeight = 96;
-    private const float HintBottom = 90;
+    private const float HintBottom = 44;
 
     /// <summary>The pages the home screen offers directly, each with the colour of its tile.</summary>
     private static readonly (string Category, Color Accent)[] QuickLinks =
@@ -42,7 +45,7 @@ public static class TitleScreenPageBuilder
     {
         var loc = services.Localization;
         Ui.Paint(titleCanvas, Theme.Background);
-        PitchBackdrop.Build(titleCanvas);
+        PitchBackdrop.Build(titleCanvas, Theme.PitchLine);
 
         var wordmark = Ui.Band(titleCanvas, "Wordmark", WordmarkTop, WordmarkHeight);
         Ui.Label(wordmark, "MATCHDAY", Theme.DisplaySize, Theme.Gold, TextAlign.MiddleCenter, FontStyle.Bold);
@@ -59,8 +62,8 @@ public static class TitleScreenPageBuilder
         clip.AddComponent<RawImage>(); // catches touches, so the covered quick links cannot be pressed
         clip.SetActive(false);
 
-        // The news feed fills this area.
-        Ui.Band(titleCanvas, ScreenSet.ContentName, NewsTop, NewsHeight, Theme.PageMargin);
+        LatestNewsSectionBuilder.Build(
+            Ui.Band(titleCanvas, ScreenSet.ContentName, NewsTop, NewsHeight, Theme.PageMargin), services, titleCanvas);
 
         var hint = Ui.Child(titleCanvas, "swipeHelper");
         hint.AnchorMin = hint.AnchorMax = new(0, 1);

@@ -35,11 +35,16 @@ public sealed class DBResultObject : Component, IRecordRow
             label.Content = PositionCodes.Label(player.position);
     }
 
-    /// <summary>Opens the overlay, then loads the row's player into the profile and the level lookup.</summary>
-    public void SearchPlayerId()
+    /// <summary>Opens the overlay for this result row, then loads the row's player into the profile and the level lookup.</summary>
+    public void SearchPlayerId() => OpenPlayer(c => c.ShowPlayerFocusedScreen());
+
+    /// <summary>The same for a team-of-the-week row, whose overlay takes its title from the row's second child.</summary>
+    public void SearchPlayerIdForTOTW() => OpenPlayer(c => c.ShowPlayerFocusedScreenForTOTW());
+
+    private void OpenPlayer(Action<Controller> showOverlay)
     {
         if (simplePlayerQueryScript is not { } query) return;
-        query.controllerScript?.ShowPlayerFocusedScreen();
+        if (query.controllerScript is { } controller) showOverlay(controller);
         query.searchId = Id;
         query.SearchPlayerId();
         query.PassToLevelLookup(Id);

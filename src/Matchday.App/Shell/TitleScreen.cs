@@ -61,7 +61,10 @@ public sealed class TitleScreen : Component
         if (videoPlayer == null || titleVideoImage?.ActiveInHierarchy != true) return;
         videoPlayer.Update(Scene.DeltaTime);
         renderTexture = videoPlayer.Texture;
-        if (titleVideoImage.GetComponent<RawImage>() is { } image) image.Texture = renderTexture;
+        if (titleVideoImage.GetComponent<RawImage>() is not { } image) return;
+        image.Texture = renderTexture;
+        // A clip without a picture (no window) must not block what lies under it.
+        image.RaycastTarget = renderTexture != null;
     }
 
     public override void OnDestroy()

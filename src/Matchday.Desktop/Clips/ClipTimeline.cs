@@ -12,7 +12,7 @@ public sealed class ClipTimeline
     public ClipTimeline(IReadOnlyList<float> delays)
     {
         if (delays.Count == 0) throw new ArgumentException("A clip needs at least one frame.", nameof(delays));
-        _delays = delays.Select(d => d > 0 ? d : GifFrameDelays.DefaultDelay).ToArray();
+        _delays = delays.Select(d => d > 0 ? d : GifStructure.DefaultDelay).ToArray();
     }
 
     public int FrameCount => _delays.Length;

@@ -13,24 +13,30 @@ public sealed unsafe class GifClip : IDisposable
     private readonly int _frameBytes;
     private int _shownFrame = -1;
 
-    private GifClip(Image frames, int frameCount, IReadOnlyList<float> delays)
+    private GifClip(Image frames, int frameCount, GifStructure structure)
     {
         _frames = frames;
         _frameBytes = frames.Width * frames.Height * 4;
         Texture = new RaylibTexture(Raylib.LoadTextureFromImage(frames));
-        var padded = Enumerable.Range(0, frameCount)
-            .Select(i => i < delays.Count ? delays[i] : GifFrameDelays.DefaultDelay).ToArray();
-        Timeline = new ClipTimeline(padded);
+        var delays = Enumerable.Range(0, frameCount)
+            .Select(i => i < structure.Frames.Count ? structure.Frames[i].Delay : GifStructure.DefaultDelay).ToArray();
+        Timeline = new ClipTimeline(delays);
         Show(0);
     }
 
     public RaylibTexture Texture { get; }
     public ClipTimeline Timeline { get; }
 
-    /// <summary>Decodes <paramref name="path"/>; null when the file is missing or not an animation Raylib can read.</summary>
+    /// <summary>
+    /// Decodes <paramref name="path"/>; null when the file is missing or not an animation Raylib can
+    /// read. Raylib's decoder crashes the process on frames that cover only part of the picture, so
+    /// those files are refused before it sees them.
+    /// </summary>
     public static GifClip? Load(string path)
     {
         if (!File.Exists(path)) return null;
+        var structure = GifStructure.Read(File.ReadAllBytes(path));
+        if (!structure.FramesCoverPicture) return null;
         var frames = Raylib.LoadImageAnim(path, out var frameCount);
         if (frames.Data == null) return null;
         if (frameCount <= 0 || frames.Format != PixelFormat.UncompressedR8G8B8A8) // frames are read as whole RGBA blocks
@@ -38,7 +44,7 @@ public sealed unsafe class GifClip : IDisposable
             Raylib.UnloadImage(frames);
             return null;
         }
-        return new GifClip(frames, frameCount, GifFrameDelays.Read(File.ReadAllBytes(path)));
+        return new GifClip(frames, frameCount, structure);
     }
 
     /// <summary>Copies the timeline's current frame into the texture when it changed.</summary>

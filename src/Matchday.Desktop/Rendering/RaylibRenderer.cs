@@ -49,13 +49,17 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
     }
 
-    /// <summary>Finishes the canvas and shows it in the window; saves what was shown when asked.</summary>
-    public void Present(string? screenshotPath = null)
+    /// <summary>Finishes drawing the canvas (the GPU work of the frame is issued here).</summary>
+    public void EndCanvas()
     {
         if (_clips.Count > 0) Raylib.EndScissorMode();
         _clips.Clear();
         Raylib.EndTextureMode();
+    }
 
+    /// <summary>Shows the finished canvas in the window; saves what was shown when asked.</summary>
+    public void Present(string? screenshotPath = null)
+    {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         var texture = _target.Texture;

@@ -182,11 +182,15 @@ public sealed class ProvisioningFlowTests : IDisposable
 
     private enum Outcome { VersionFailed, FetchFailed, StoreFailed }
 
-    private sealed record Fault(Action<FakeContentServer> Play, Outcome Outcome, string LogFragment);
+    /// <param name="Unreachable">the version document's address is a port nobody listens on</param>
+    /// <param name="Impatient">the HTTP client gives up after <see cref="ImpatientTimeout"/></param>
+    private sealed record Fault(Action<FakeContentServer> Play, Outcome Outcome, string LogFragment, bool Unreachable = false, bool Impatient = false);
+
+    private static readonly TimeSpan ImpatientTimeout = TimeSpan.FromMilliseconds(300);
 
     private static readonly Dictionary<string, Fault> Faults = new()
     {
-        ["version refused"] = new(_ => { }, Outcome.VersionFailed, "Cannot connect"),
+        ["version refused"] = new(_ => { }, Outcome.VersionFailed, "Cannot connect", Unreachable: true),
         ["version 404"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok("<html/>", 404, "Not Found"), Outcome.VersionFailed, "HTTP 404 Not Found"),
         ["version 500"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok(FakeContentServer.VersionXml(s.Version, s.PackageAddress), 500, "Internal Server Error"), Outcome.VersionFailed, "HTTP 500"),
         ["malformed version document"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok("<versions><Database><Version>1"), Outcome.VersionFailed, "not well-formed"),
@@ -208,7 +212,7 @@ public sealed class ProvisioningFlowTests : IDisposable
         ["truncated archive"] = new(s => s.PackageAnswer = () => FakeContentServer.Ok(s.Package.AsSpan(0, s.Package.Length - 30).ToArray()), Outcome.StoreFailed, "not a readable ZIP archive"),
         ["not an archive"] = new(s => s.PackageAnswer = () => FakeContentServer.Ok("<html>maintenance</html>"), Outcome.StoreFailed, "not a readable ZIP archive"),
         ["archive without database entry"] = new(s => s.PackageAnswer = () => FakeContentServer.Ok(PackageFixture.Zip(("TOTW.xml", []), ("2018.bytes", []))), Outcome.StoreFailed, "has no entry \"2019.1.bytes\""),
-        ["slow server beyond the timeout"] = new(s => s.Delay = TimeSpan.FromSeconds(2), Outcome.VersionFailed, "timeout"),
+        ["slow server beyond the timeout"] = new(s => s.Delay = TimeSpan.FromSeconds(2), Outcome.VersionFailed, "timeout", Impatient: true),
     };
 
     public static TheoryData<string> FaultNames => [.. Faults.Keys];
@@ -220,8 +224,12 @@ public sealed class ProvisioningFlowTests : IDisposable
         var fault = Faults[name];
         StoreOldPackage();
         fault.Play(server);
-        http = new HttpService(TimeSpan.FromMilliseconds(500));
-        var versionAddress = name == "version refused" ? $"http://127.0.0.1:{LoopbackServer.ClosedPort()}{ProvisioningFlow.VersionDocumentPath}" : null;
+        if (fault.Impatient)
+        {
+            http.Dispose();
+            http = new HttpService(ImpatientTimeout);
+        }
+        var versionAddress = fault.Unreachable ? $"http://127.0.0.1:{LoopbackServer.ClosedPort()}{ProvisioningFlow.VersionDocumentPath}" : null;
 
         var flow = Run(versionAddress: versionAddress);
 
@@ -337,6 +345,7 @@ public sealed class ProvisioningFlowTests : IDisposable
 
         Assert.Equal(2, server.PackageRequests);
         Assert.Equal(2, loop.HandedOver.Count);
+        Assert.Single(totwDocuments);
         Assert.Equal([.. DownloadedAndOpened, .. DownloadedAndOpened.Skip(2)], flow.State.Messages);
     }
 

@@ -233,6 +233,71 @@ public sealed class SearchPageTests : IDisposable
     }
 
     [Fact]
+    public void The_speed_test_search_lists_speeds_strictly_between_its_bounds()
+    {
+        page.Query.minTestValue = 65;
+        page.Query.maxTestValue = 81;
+
+        page.Query.TestStatSearch();
+
+        Assert.Equal(["Mr 1000", "Simon Silvaz", "A_B"], page.RowNames);
+        Assert.True(page.Query.resultsPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_top_list_is_limited_and_keeps_the_page_shown()
+    {
+        page.Query.searchLimit = 3;
+
+        page.Query.RunDatabase();
+        page.Shell.Test.Frame();
+
+        Assert.Equal(ByProwess[..3], page.RowNames);
+        Assert.Equal(["100", "95", "90"], page.Rows.Select(r => r.overallRating!.Content));
+        Assert.True(page.Query.searchPanel!.ActiveSelf);
+        Assert.Equal(["1"], page.PageLabels);
+    }
+
+    [Fact]
+    public void A_name_search_after_paging_shows_its_first_page()
+    {
+        page.Query.searchResultLimitPublic = 2;
+        page.Search();
+        TapPage(3);
+
+        page.Shell.Tap(nameof(SimplePlayerQuery.newSearchButton));
+        page.Field(nameof(SearchPlayerDatabaseScript.playerSearchInputField)).Text = "b";
+        page.Search();
+
+        Assert.Equal(["A_B", "AxB"], page.RowNames);
+        Assert.Equal(0, page.Query.resultNumber);
+    }
+
+    [Fact]
+    public void The_result_count_shows_the_count_and_the_page_shown()
+    {
+        page.Query.searchResultLimitPublic = 3;
+        page.Search();
+        var count = page.Find(PlayerDatabasePageBuilder.ResultCountName).GetComponent<Text>()!;
+        Assert.Equal("Results: 10 · 1/4", count.Content);
+
+        TapPage(2);
+
+        Assert.Equal("Results: 10 · 2/4", count.Content);
+    }
+
+    [Fact]
+    public void Dropdown_options_follow_the_language()
+    {
+        page.Shell.Localization.SetLanguage("es");
+        page.Shell.Test.Frame();
+
+        Assert.Equal(["[es] Any", "[es] Right", "[es] Left"], page.Dropdown("Filter stronger_foot").Options);
+        page.Search();
+        Assert.Equal("[es] Attacking Prowess", page.Form.sortOrderDropdown!.Options[0]);
+    }
+
+    [Fact]
     public void Tapping_a_row_opens_the_profile_for_its_player()
     {
         page.Search();
@@ -241,6 +306,7 @@ public sealed class SearchPageTests : IDisposable
 
         Assert.Equal(4, page.Query.searchId);
         Assert.True(page.Find(ScreenSet.PlayerProfileName).ActiveSelf);
+        Assert.Equal("Jack O'Neil", Assert.Single(page.Query.searchedPlayer).name);
     }
 
     private void TapPage(int number)

@@ -44,3 +44,34 @@ internal sealed class FakeRenderResolution((int, int) current) : IRenderResoluti
     public List<(int, int)> Set { get; } = new();
     public void SetRenderResolution(int width, int height) => Set.Add((width, height));
 }
+
+internal sealed class RecordingClipLoader : Matchday.App.Platform.IClipLoader
+{
+    public List<string> Loaded { get; } = new();
+    public FakeClip? Clip { get; private set; }
+
+    public Matchday.App.Platform.IClipPlayer? Load(string path)
+    {
+        Loaded.Add(path);
+        return Clip = new FakeClip();
+    }
+}
+
+internal sealed class FakeClip : Matchday.App.Platform.IClipPlayer
+{
+    public Matchday.Toolkit.Rendering.ITexture? Texture { get; } = new FakeTexture();
+    public bool IsPlaying { get; private set; }
+    public bool IsLooping { get; set; }
+    public float Played { get; private set; }
+    public event Action LoopPointReached { add { } remove { } }
+    public void Play() => IsPlaying = true;
+    public void Stop() => IsPlaying = false;
+    public void Update(float dt) => Played += dt;
+    public void Dispose() => IsPlaying = false;
+
+    private sealed class FakeTexture : Matchday.Toolkit.Rendering.ITexture
+    {
+        public int Width => 438;
+        public int Height => 512;
+    }
+}

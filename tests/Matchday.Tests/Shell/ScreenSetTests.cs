@@ -23,6 +23,17 @@ public class ScreenSetTests
     }
 
     [Fact]
+    public void NothingCoversTheMenuButtonBeforeTheFirstFrame()
+    {
+        using var shell = new ShellHarness();
+        var fresh = new Scene(new Matchday.Tests.Toolkit.FakeFonts());
+        ScreenSet.Build(fresh, shell.Services);
+        fresh.UpdateLayout();
+        var button = fresh.Root.Find(HeaderBuilder.MenuButtonName)!;
+        Assert.Same(button, fresh.EventSystem.Raycast(button.Rect.Center)?.GetComponentInParent<Button>()?.Element);
+    }
+
+    [Fact]
     public void StartsOnTheTitleScreenWithNothingOpen()
     {
         using var shell = new ShellHarness();
@@ -110,6 +121,17 @@ public class ScreenSetTests
     }
 
     [Fact]
+    public void SettingsExitButtonAsksBeforeQuitting()
+    {
+        using var shell = new ShellHarness();
+        shell.OpenCategory(Categories.Settings);
+        shell.Tap("Quit Button");
+        Assert.True(shell.Shown("exitApplicationPanel"));
+        Assert.Same(shell.Scene.Root.Children[^2], shell.Controller.exitApplicationPanel);
+        Assert.False(shell.Scene.QuitRequested);
+    }
+
+    [Fact]
     public void SettingsPageLinksToLanguagePageAndPlayerWebsite()
     {
         using var shell = new ShellHarness();
@@ -137,5 +159,55 @@ public class ScreenSetTests
         Assert.True(shell.Shown("Title Screen"));
         Assert.False(shell.Shown("Settings Page"));
         Assert.Empty(shell.Test.Errors);
+    }
+
+    [Fact]
+    public void QuickLinkOpensItsPage()
+    {
+        using var shell = new ShellHarness();
+        shell.Tap("Title Screen/Squad Builder Tile");
+        shell.Settle(0.5f);
+        Assert.True(shell.Shown("Squad Builder Page"));
+        Assert.False(shell.Shown("Title Screen"));
+        Assert.Same(shell.Find("Squad Builder"), shell.Controller.selectedCategory);
+    }
+
+    [Fact]
+    public void IntroClipPlaysLoopingOnTheTitleScreen()
+    {
+        var clips = new RecordingClipLoader();
+        using var shell = new ShellHarness(clipLoader: clips);
+        shell.Test.Frames(10);
+        Assert.Equal([TitleScreenPageBuilder.IntroClipPath], clips.Loaded);
+        Assert.True(clips.Clip!.IsPlaying);
+        Assert.True(clips.Clip.IsLooping);
+        Assert.True(clips.Clip.Played > 0);
+        Assert.True(shell.Shown("titleVideoImage"));
+        Assert.Same(clips.Clip.Texture, shell.Find("titleVideoImage").GetComponent<RawImage>()!.Texture);
+    }
+
+    [Fact]
+    public void WithTheIntroClipOffNothingIsLoaded()
+    {
+        var clips = new RecordingClipLoader();
+        using var shell = new ShellHarness(clipLoader: clips);
+        var title = shell.Layout.TitleScreen;
+        Assert.NotEmpty(clips.Loaded);
+        clips.Loaded.Clear();
+        shell.Find("titleVideoImage").SetActive(false);
+        title.playVidOnTitleScreen = false;
+        title.renderTexture = null;
+        title.PlayTitleVideo();
+        Assert.Empty(clips.Loaded);
+        Assert.False(shell.Shown("titleVideoImage"));
+    }
+
+    [Fact]
+    public void SettingsShowTheDatabaseVersionKeptLast()
+    {
+        using var shell = new ShellHarness();
+        shell.Preferences.SetString(SettingsPageBuilder.DatabasePreferenceKey, "2019.12");
+        shell.OpenCategory(Categories.Settings);
+        Assert.Equal("2019.12", shell.Find(SettingsPageBuilder.DatabaseVersionName).GetComponent<Text>()!.Content);
     }
 }

@@ -47,7 +47,7 @@ internal sealed class ShellHarness : IDisposable
 {
     public const string PlayerSite = "https://players.example";
 
-    public ShellHarness(bool startedBefore = true, IRenderResolution? renderResolution = null)
+    public ShellHarness(bool startedBefore = true, IRenderResolution? renderResolution = null, IClipLoader? clipLoader = null)
     {
         if (startedBefore) Preferences.SetString(FirstTimeStart.PreferenceKey, "false");
         Services = new AppServices
@@ -60,7 +60,7 @@ internal sealed class ShellHarness : IDisposable
             Browser = Browser,
             Http = new HttpService(),
             TextureLoader = new NullTextureLoader(),
-            ClipLoader = new NullClipLoader(),
+            ClipLoader = clipLoader ?? new NullClipLoader(),
             Clipboard = new MemoryClipboard(),
         };
         Layout = ScreenSet.Build(Test.Scene, Services, renderResolution);
