@@ -72,7 +72,7 @@ public static class PlayerProfileParts
     {
         var pitch = Ui.At(parent, "Position Pitch", x, y, width, height);
         Ui.Paint(pitch, PlayerProfileLayout.PitchColor, Theme.CornerRadius);
-        if (markings) PitchBackdrop.Build(pitch);
+        if (markings) PitchBackdrop.Build(pitch, Theme.PitchLine);
         display.posImageList = [];
         for (int i = 0; i < PositionCells.All.Count; i++)
         {
