@@ -37,9 +37,12 @@ public static class PlayerProfileBuilder
         lookup.http = services.Http;
         lookup.debugLog = services.Log;
         dbManager.AddComponent<PlayerPotentials>().controller = gameController;
-        var query = dbManager.GetComponent<SimplePlayerQuery>()!;
-        query.focusedPlayerScript = display;
-        query.playerFormCalculator = form;
+        // Without the player database page yet, the query finds these on first use.
+        if (dbManager.GetComponent<SimplePlayerQuery>() is { } query)
+        {
+            query.focusedPlayerScript = display;
+            query.playerFormCalculator = form;
+        }
 
         // The fixed top (header, actions, level view, attributes) and, stacked under it, the sections whose
         // height follows the player: the pitch, the skills and the skill controls.
