@@ -4,7 +4,8 @@ namespace Matchday.App.Analysis;
 
 /// <summary>
 /// Lays the shown children out as chips in rows, left to right, wrapping at <see cref="width"/>; each chip is as
-/// wide as its text plus padding. Hidden children take no room, so the flow closes up when chips are hidden.
+/// wide as its text plus padding. Hidden children take no room, so the flow closes up when chips are hidden, and
+/// the element takes the height of its rows (none without a shown chip), so what is stacked below follows it.
 /// </summary>
 public sealed class ChipFlow : Component
 {
@@ -16,6 +17,7 @@ public sealed class ChipFlow : Component
     public override void LateUpdate()
     {
         float x = 0, y = 0;
+        bool any = false;
         foreach (var chip in Element.Children)
         {
             if (!chip.ActiveSelf) continue;
@@ -27,7 +29,9 @@ public sealed class ChipFlow : Component
             }
             chip.SetRect(x, y, w, chipHeight);
             x += w + gap;
+            any = true;
         }
+        Element.SizeDelta = Element.SizeDelta with { Y = any ? y + chipHeight : 0 };
     }
 
     private float ChipWidth(Element chip)

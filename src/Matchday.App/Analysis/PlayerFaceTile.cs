@@ -22,7 +22,7 @@ public sealed class PlayerFaceTile : Component
     {
         if (read || GetComponent<PlayerFaceScript>() is not { } tile) return;
         var query = tile.playerDBManager.GetComponent<SimplePlayerQuery>();
-        if (query?.dbManager is not { HasDatabase: true } session) return;
+        if (query?.Session is not { HasDatabase: true } session) return;
         read = true;
         try
         {

@@ -87,9 +87,9 @@ public static class PlayerComparisonPageBuilder
             .ToList();
         y += ProfileRows.All.Count * L.SideRowHeight + Theme.SpaceL;
 
-        PlayerProfileParts.Pitch(side, column, 0, y, L.SideWidth, L.SidePitchHeight, L.SideCellWidth, L.SideCellHeight, L.SmallSize);
+        PlayerProfileParts.Pitch(side, column, 0, y, L.SideWidth, L.SidePitchHeight, L.SideCellWidth, L.SideCellHeight, L.SmallSize, markings: false);
         y += L.SidePitchHeight + Theme.SpaceL;
-        PlayerProfileParts.SkillChips(side, column, localization, 0, y, L.SideWidth, L.SideChipAreaHeight, L.SideChipHeight, L.SmallSize);
+        PlayerProfileParts.SkillChips(side, column, localization, 0, y, L.SideWidth, L.SideChipHeight, L.SmallSize);
         y += L.SideChipAreaHeight;
         column.SetRect(x, Theme.SpaceM, L.SideWidth, y);
         return y;

@@ -37,11 +37,23 @@ public static class PlayerProfileBuilder
         lookup.http = services.Http;
         lookup.debugLog = services.Log;
         dbManager.AddComponent<PlayerPotentials>().controller = gameController;
-        var query = dbManager.GetComponent<SimplePlayerQuery>()!;
-        query.focusedPlayerScript = display;
-        query.playerFormCalculator = form;
+        // Without the player database page yet, the query finds these on first use.
+        if (dbManager.GetComponent<SimplePlayerQuery>() is { } query)
+        {
+            query.focusedPlayerScript = display;
+            query.playerFormCalculator = form;
+        }
 
-        var page = Ui.At(content, "Player Profile", Theme.PageMargin, 0, L.ContentWidth, L.ChipAreaHeight);
+        // The fixed top (header, actions, level view, attributes) and, stacked under it, the sections whose
+        // height follows the player: the pitch, the skills and the skill controls.
+        var stack = content.AddComponent<VerticalList>();
+        stack.Padding = new Padding(Theme.PageMargin, 0, Theme.PageMargin, Theme.SpaceXl);
+        stack.Spacing = Theme.SpaceS;
+        stack.ControlChildWidth = true;
+        stack.FitHeight = true;
+
+        float top = L.AttributesTop + L.SectionTitleHeight + L.LeftColumnRows * L.ValueRowHeight;
+        var page = Ui.At(content, "Player Profile", 0, 0, L.ContentWidth, top);
         PlayerProfileParts.Colour(display);
         BuildHeader(display, page);
         form.playerFormDropdown = PlayerProfileComponents.FormDropdown(page, "playerFormDropdown", localization,
@@ -49,33 +61,18 @@ public static class PlayerProfileBuilder
         form.playerFormDropdown.OnValueChanged.Add(form, (f, _) => f.PlayerFormDropdown());
         BuildActions(page, localization, gameController, controller);
         BuildLevelView(screen, lookup, page, localization);
-
-        float y = L.AttributesTop;
-        PlayerProfileParts.Section(page, localization, "Attributes", y);
-        y += L.SectionTitleHeight;
+        PlayerProfileParts.Section(page, localization, "Attributes", L.AttributesTop);
         float columnWidth = (L.ContentWidth - L.ColumnGap) / 2;
-        PlayerProfileParts.ValueRows(display, page, localization, y, columnWidth, L.ValueRowHeight, L.LeftColumnRows, Theme.CaptionSize,
-            L.ValueWidth);
-        y += L.LeftColumnRows * L.ValueRowHeight + Theme.SpaceL;
+        PlayerProfileParts.ValueRows(display, page, localization, L.AttributesTop + L.SectionTitleHeight, columnWidth, L.ValueRowHeight,
+            L.LeftColumnRows, Theme.CaptionSize, L.ValueWidth);
 
-        PlayerProfileParts.Section(page, localization, "Positions", y);
-        y += L.SectionTitleHeight;
-        PlayerProfileParts.Pitch(display, page, 0, y, L.ContentWidth, L.PitchHeight, L.PositionCellWidth, L.PositionCellHeight, Theme.CaptionSize);
-        y += L.PitchHeight + Theme.SpaceL;
-
-        PlayerProfileParts.Section(page, localization, "Skills", y);
-        y += L.SectionTitleHeight;
-        PlayerProfileParts.SkillChips(display, page, localization, 0, y, L.ContentWidth, L.ChipAreaHeight, L.ChipHeight, Theme.CaptionSize);
-        y += L.ChipAreaHeight + Theme.SpaceM;
-
-        PlayerProfileParts.Section(page, localization, "Skill Controls", y);
-        y += L.SectionTitleHeight;
-        PlayerProfileParts.SkillControlButtons(display, page, localization, controller, 0, y, L.ContentWidth, L.ControlAreaHeight,
-            L.ChipHeight, Theme.CaptionSize);
-        y += L.ControlAreaHeight;
-
-        page.SetRect(Theme.PageMargin, 0, L.ContentWidth, y);
-        content.SizeDelta = content.SizeDelta with { Y = y + Theme.SpaceXl };
+        PlayerProfileParts.Section(content, localization, "Positions", 0);
+        PlayerProfileParts.Pitch(display, content, 0, 0, L.ContentWidth, L.PitchHeight, L.PositionCellWidth, L.PositionCellHeight, Theme.CaptionSize,
+            markings: true);
+        PlayerProfileParts.Section(content, localization, "Skills", 0);
+        PlayerProfileParts.SkillChips(display, content, localization, 0, 0, L.ContentWidth, L.ChipHeight, Theme.CaptionSize);
+        PlayerProfileParts.Section(content, localization, "Skill Controls", 0);
+        PlayerProfileParts.SkillControlButtons(display, content, localization, controller, 0, 0, L.ContentWidth, L.ChipHeight, Theme.CaptionSize);
 
         screen.focusedScreen = overlay;
         screen.focusedBackgroundPanel = PlayerProfileComponents.Background(overlay, BackgroundName);
@@ -94,9 +91,9 @@ public static class PlayerProfileBuilder
     {
         var header = Ui.At(page, "Profile Header", 0, L.HeaderTop, L.ContentWidth, L.HeaderHeight);
         Ui.Paint(header, L.CardColor, Theme.CornerRadius);
-        float inset = (L.HeaderHeight - L.BadgeSize) / 2;
+        float inset = L.BadgeInset;
         PlayerProfileParts.Badge(display, header, inset, inset, L.BadgeSize, Theme.HeaderSize);
-        PlayerProfileParts.Info(display, header, L.InfoLeft, inset, L.InfoWidth, L.BadgeSize, Theme.CaptionSize);
+        PlayerProfileParts.Info(display, header, L.InfoLeft, inset, L.InfoWidth, L.BadgeSize, Theme.BodySize);
         float feetX = L.ContentWidth - inset - 2 * L.FootWidth - L.FootGap;
         PlayerProfileParts.Feet(display, header, feetX, (L.HeaderHeight - L.FootHeight) / 2, L.FootWidth, L.FootHeight);
     }

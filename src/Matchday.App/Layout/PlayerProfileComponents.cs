@@ -91,12 +91,15 @@ public static class PlayerProfileComponents
         return element;
     }
 
-    /// <summary>A vertical scroll view filling <paramref name="parent"/>, with a content element spanning its width.</summary>
+    /// <summary>
+    /// A vertical scroll view filling <paramref name="parent"/> on an opaque ground (the page may open over the home
+    /// screen), with a content element spanning its width.
+    /// </summary>
     public static ScrollView ScrollArea(Element parent, string name)
     {
         var element = Ui.Fill(parent, name);
         element.ClipsChildren = true;
-        Ui.Paint(element, Color.Clear, catchesTouches: true);
+        Ui.Paint(element, Theme.Background, catchesTouches: true);
         var content = Ui.Child(element, "Scroll Content");
         content.AnchorMin = Vector2.Zero;
         content.AnchorMax = new Vector2(1, 0);

@@ -14,16 +14,15 @@ public static class PlayerProfileFaceTiles
     /// <summary>Builds the row on the title screen; the services are not needed (the signature is the page builders').</summary>
     public static void Build(Element titleScreen, AppServices services, ScreenLayout layout)
     {
-        float rowWidth = L.FaceTileCount * L.FaceTileSize + (L.FaceTileCount - 1) * L.FaceTileGap;
-        var row = Ui.At(titleScreen, "Featured Players", (Theme.CanvasWidth - rowWidth) / 2, L.FaceRowTop, rowWidth,
-            L.FaceTileSize + L.FaceCaptionHeight);
+        float rowWidth = L.FaceTileCount * L.FaceTileWidth + (L.FaceTileCount - 1) * L.FaceTileGap;
+        var row = Ui.At(titleScreen, "Featured Players", (Theme.CanvasWidth - rowWidth) / 2, L.FaceRowTop, rowWidth, L.FaceTileHeight);
         for (int i = 0; i < L.FaceTileCount; i++)
-            Tile(row, i * (L.FaceTileSize + L.FaceTileGap), Search.FeaturedPlayer.FirstId + i, layout);
+            Tile(row, i * (L.FaceTileWidth + L.FaceTileGap), Search.FeaturedPlayer.FirstId + i, layout);
     }
 
     private static void Tile(Element row, float x, int playerId, ScreenLayout layout)
     {
-        var element = Ui.At(row, TileName, x, 0, L.FaceTileSize, L.FaceTileSize + L.FaceCaptionHeight);
+        var element = Ui.At(row, TileName, x, 0, L.FaceTileWidth, L.FaceTileHeight);
         element.Tag = Shell.Controller.ButtonTag;
         var button = Ui.Button(element, Theme.ButtonColors);
         var face = element.AddComponent<PlayerFaceScript>();
@@ -33,13 +32,12 @@ public static class PlayerProfileFaceTiles
         button.OnClick.Add(face, f => f.ShowPlayerStats());
 
         // The first child holds the name: the profile takes its title from the first text under it.
-        var caption = Ui.BottomBand(element, "Name", L.FaceCaptionHeight, Theme.SpaceXs);
+        var caption = Ui.BottomBand(element, "Name", L.FaceCaptionHeight, L.FaceInset);
         var tile = element.AddComponent<PlayerFaceTile>();
-        tile.nameText = Ui.Label(caption, "", L.FaceCaptionSize, Theme.TextSecondary, TextAlign.UpperCenter);
-        float inset = (L.FaceTileSize - L.FaceSize) / 2;
-        var circle = Ui.At(element, "Face", inset, inset, L.FaceSize, L.FaceSize);
+        tile.nameText = Ui.Label(caption, "", L.FaceCaptionSize, Theme.TextSecondary, TextAlign.MiddleCenter);
+        var circle = Ui.At(element, "Face", (L.FaceTileWidth - L.FaceSize) / 2, L.FaceInset, L.FaceSize, L.FaceSize);
         tile.face = Ui.Paint(circle, Theme.SurfaceHighlight, L.FaceSize / 2);
-        tile.initialsText = Ui.Label(Ui.Fill(circle, "Initials"), "", Theme.TitleSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
+        tile.initialsText = Ui.Label(Ui.Fill(circle, "Initials"), "", L.FaceInitialsSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
         tile.positionGroupColors = Theme.PositionGroups;
     }
 }

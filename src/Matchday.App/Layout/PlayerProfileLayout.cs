@@ -10,7 +10,8 @@ public static class PlayerProfileLayout
     public const float HeaderTop = Theme.SpaceM;
     public const float HeaderHeight = 300;
     public const float BadgeSize = 220;
-    public const float InfoLeft = BadgeSize + Theme.SpaceL;
+    public const float BadgeInset = (HeaderHeight - BadgeSize) / 2;
+    public const float InfoLeft = BadgeInset + BadgeSize + Theme.SpaceL;
     public const float InfoWidth = 470;
     public const float FootWidth = 96;
     public const float FootHeight = 150;
@@ -24,8 +25,8 @@ public static class PlayerProfileLayout
     public const float SliderTrackHeight = 18;
     public const float SliderHandleSize = 64;
     public const float DropdownArrowWidth = 70;
-    public const string DropdownArrow = "▾";
-    public const string BackArrow = "‹";
+    public const string DropdownArrow = "↓";
+    public const string BackArrow = "←";
     public const float AttributesTop = LevelTop + ActionHeight + Theme.SpaceL;
     public const float SectionTitleHeight = 70;
     public const float ValueRowHeight = 70;
@@ -38,8 +39,6 @@ public static class PlayerProfileLayout
     public const float ChipHeight = 76;
     public const float ChipPadding = Theme.SpaceM;
     public const float ChipGap = Theme.SpaceS;
-    public const float ChipAreaHeight = 520;
-    public const float ControlAreaHeight = 420;
 
     // The comparison page: two sides side by side, each with a difference column.
     public const float SideWidth = (Theme.CanvasWidth - 2 * Theme.PageMargin - Theme.SpaceM) / 2;
@@ -58,17 +57,21 @@ public static class PlayerProfileLayout
     public const float SideChipAreaHeight = 700;
     public const float SmallSize = 28;
 
-    // Face tiles on the home screen.
-    public const float FaceTileSize = 170;
-    public const float FaceSize = 124;
-    public const float FaceCaptionHeight = 44;
-    public const float FaceCaptionSize = 22;
+    // Face tiles on the home screen, in the gap between the quick links and the news.
+    public const float FaceTileWidth = 150;
+    public const float FaceTileHeight = 144;
+    public const float FaceSize = 92;
+    public const float FaceInset = 8;
+    public const float FaceCaptionHeight = 36;
+    public const float FaceCaptionSize = 18;
+    public const float FaceInitialsSize = 40;
     public const float FaceTileGap = Theme.SpaceM;
-    public const float FaceRowTop = 1090;
+    public const float FaceRowTop = 1168;
     public const int FaceTileCount = 5;
 
     // Colours.
     public static readonly Color CardColor = Theme.Surface;
+    public static readonly Color PitchColor = Theme.Surface;
     public static readonly Color NoPositionColor = Theme.SurfaceRaised;
     public static readonly Color MediumPositionColor = Theme.GoldDark;
     public static readonly Color FullPositionColor = Theme.PitchGreen;

@@ -66,12 +66,13 @@ public static class PlayerProfileParts
         return rows;
     }
 
-    /// <summary>A pitch with the 13 position cells at their places, attack at the top.</summary>
+    /// <summary>A pitch with the 13 position cells at their places, attack at the top; with markings when it is large enough.</summary>
     public static void Pitch(PlayerDisplay display, Element parent, float x, float y, float width, float height,
-        float cellWidth, float cellHeight, float fontSize)
+        float cellWidth, float cellHeight, float fontSize, bool markings)
     {
         var pitch = Ui.At(parent, "Position Pitch", x, y, width, height);
-        Ui.Paint(pitch, Theme.PitchGreenDark, Theme.CornerRadius);
+        Ui.Paint(pitch, PlayerProfileLayout.PitchColor, Theme.CornerRadius);
+        if (markings) PitchBackdrop.Build(pitch, Theme.PitchLine);
         display.posImageList = [];
         for (int i = 0; i < PositionCells.All.Count; i++)
         {
@@ -84,9 +85,9 @@ public static class PlayerProfileParts
 
     /// <summary>One chip per special skill, flowing in rows; a chip shows when the player has the skill (none before the first player).</summary>
     public static void SkillChips(PlayerDisplay display, Element parent, ILocalization localization, float x, float y,
-        float width, float height, float chipHeight, float fontSize)
+        float width, float chipHeight, float fontSize)
     {
-        var flow = Flow(parent, "Skill Labels", x, y, width, height, chipHeight);
+        var flow = Flow(parent, "Skill Labels", x, y, width, chipHeight);
         display.skillLabels = [];
         foreach (var skill in SkillLabels.All)
         {
@@ -100,9 +101,9 @@ public static class PlayerProfileParts
 
     /// <summary>The dribbling and shooting controls, each shown only when the player has every skill it needs.</summary>
     public static void SkillControlButtons(PlayerDisplay display, Element parent, ILocalization localization, Controller controller,
-        float x, float y, float width, float height, float chipHeight, float fontSize)
+        float x, float y, float width, float chipHeight, float fontSize)
     {
-        var flow = Flow(parent, "Skill Controls", x, y, width, height, chipHeight);
+        var flow = Flow(parent, "Skill Controls", x, y, width, chipHeight);
         display.dribblingSkillsList = SkillControlButtons(display, flow, localization, controller, SkillControls.Dribbling, fontSize);
         display.shootingSkillList = SkillControlButtons(display, flow, localization, controller, SkillControls.Shooting, fontSize);
     }
@@ -133,9 +134,9 @@ public static class PlayerProfileParts
         return buttons;
     }
 
-    private static Element Flow(Element parent, string name, float x, float y, float width, float height, float chipHeight)
+    private static Element Flow(Element parent, string name, float x, float y, float width, float chipHeight)
     {
-        var flow = Ui.At(parent, name, x, y, width, height);
+        var flow = Ui.At(parent, name, x, y, width, 0);
         var layout = flow.AddComponent<ChipFlow>();
         layout.width = width;
         layout.chipHeight = chipHeight;

@@ -16,6 +16,9 @@ public sealed partial class SimplePlayerQuery
 
     private PlayerFormCalculator? FormCalculator => playerFormCalculator ??= GetComponent<PlayerFormCalculator>();
 
+    /// <summary>The database session: the one set up with the layout, else the one the database manager on this element holds.</summary>
+    public DatabaseSession? Session => dbManager ??= GetComponent<DatabaseManager>()?.session;
+
     /// <summary>The query text of the full record of one player.</summary>
     public static string PlayerByIdQuery(int id) =>
         "SELECT * FROM 'Player export' WHERE Id = '" + id.ToString(CultureInfo.InvariantCulture) + "'";
@@ -65,10 +68,10 @@ public sealed partial class SimplePlayerQuery
     /// <summary>Stores the id query's result in <see cref="searchedPlayer"/> and returns its first record, if any.</summary>
     private Player? LoadById(int id)
     {
-        if (dbManager == null) return null;
+        if (Session is not { } session) return null;
         try
         {
-            searchedPlayer = dbManager.Query<Player>(PlayerByIdQuery(id));
+            searchedPlayer = session.Query<Player>(PlayerByIdQuery(id));
         }
         catch (QueryFailedException e)
         {

@@ -9,7 +9,7 @@ public class LevelViewTests
     private const string PageAddress = AnalysisScene.PlayerSite + "/pes2019/?id=7";
 
     /// <summary>A player page: attribute k at level L is 50 + k + L, except attacking prowess, which is 80 at every level.</summary>
-    private static string Page(int maxLevel)
+    internal static string Page(int maxLevel)
     {
         var arrays = Enumerable.Range(0, ProfileRows.AttributeCount)
             .Select(k => "[" + string.Join(",", Enumerable.Range(0, maxLevel + 1).Select(l => k == 0 ? 80 : 50 + k + l)) + "]");
