@@ -93,6 +93,16 @@ public class ComparisonTests
     }
 
     [Fact]
+    public void Form_change_against_a_never_filled_side_leaves_the_cells()
+    {
+        using var app = new AnalysisScene(WithSpeed(1, 80));
+        Add(app, 1);
+        app.Form.playerOneCompareDropdown.Value = 0;
+        Assert.Equal("87", app.ValueText(app.SideOne, "speedText").Content);
+        Assert.All(app.Comparison.abilityDifferenceList, cell => Assert.Equal("", cell.Content));
+    }
+
+    [Fact]
     public void Closing_keeps_both_sides()
     {
         using var app = new AnalysisScene(WithSpeed(1, 80), WithSpeed(2, 85));

@@ -98,6 +98,16 @@ public class LevelViewTests
     }
 
     [Fact]
+    public void Lookup_still_running_when_the_profile_closes_sets_up_the_slider()
+    {
+        using var app = OpenWithLevelView(Page(45));
+        app.Screen.ClosePlayerFocusScreen();
+        app.FramesUntil(() => app.Lookup.maxLevel == 45);
+        Assert.Equal(45, app.Screen.playerPotentialSlider.MaxValue);
+        Assert.True(app.Screen.playerPotentialButton.ActiveSelf);
+    }
+
+    [Fact]
     public void Plain_handler_writes_the_stored_values_without_form()
     {
         using var app = OpenWithLevelView(Page(45));

@@ -1,7 +1,9 @@
 using Matchday.App.Analysis;
 using Matchday.App.Data;
 using Matchday.App.Layout;
+using Matchday.App.Shell;
 using Matchday.Toolkit;
+using Matchday.Toolkit.Input;
 
 namespace Matchday.Tests.Analysis;
 
@@ -128,6 +130,68 @@ public class ProfileTests
         app.Layout.Controller.playerFocusedPanelViewport!.Find(PlayerProfileBuilder.WebsiteButtonName)!.GetComponent<Button>()!.OnClick.Invoke();
         Assert.Equal([AnalysisScene.PlayerSite + "/pes2019/?id=7"], app.Links.Urls);
     }
+
+    [Fact]
+    public void Back_key_closes_the_profile_and_its_background_fades_out()
+    {
+        using var app = new AnalysisScene(Striker());
+        var row = Ui.Child(app.Layout.Scene.Root, "Row");
+        row.Tag = Controller.ButtonTag;
+        row.AddComponent<PlayerFaceScript>().playerID = 7;
+        app.Layout.Controller.selectedElement = row;
+        app.OpenProfile(7);
+        app.Layout.Controller.ShowPlayerFocusedScreen();
+        var background = app.Screen.focusedBackgroundPanel;
+        Assert.True(background.Element.ActiveSelf);
+        Assert.True(app.Screen.focusBackButton.ActiveSelf);
+        for (int i = 0; i < FadeFrames; i++) app.Frame();
+        Assert.Equal(Theme.Scrim, background.Color);
+
+        var back = new InputFrame();
+        back.KeysPressed.Add(Key.Back);
+        app.Frame(back);
+        Assert.False(app.Layout.Controller.playerFocusedPanelViewport!.ActiveSelf);
+        Assert.False(app.Screen.focusBackButton.ActiveSelf);
+        Assert.False(background.RaycastTarget);
+        for (int i = 0; i < FadeFrames; i++) app.Frame();
+        Assert.False(background.Element.ActiveSelf);
+        Assert.Equal(Theme.ScrimClear, background.Color);
+    }
+
+    [Fact]
+    public void Closing_in_database_mode_returns_to_the_result_list()
+    {
+        using var app = new AnalysisScene(Striker());
+        app.OpenProfile(7);
+        app.Query.resultsPanel!.SetActive(false);
+        app.Query.playerDatabaseMode = true;
+        app.Screen.ClosePlayerFocusScreen();
+        Assert.True(app.Query.resultsPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Closing_over_the_additional_menu_clears_the_menu_but_its_title()
+    {
+        using var app = new AnalysisScene(Striker());
+        var menu = Ui.Child(app.Layout.Scene.Root, "Additional Menu");
+        var panel = Ui.Child(menu, "Additional Menu Panel");
+        var title = Ui.Child(panel, "Title Row");
+        Ui.Child(panel, "Entry 1");
+        Ui.Child(panel, "Entry 2");
+        app.Screen.additionalMenuObject = menu;
+        app.Screen.additionalMenuPanel = panel;
+        app.Layout.Controller.playerFocusedPanelViewport!.SetActive(false);
+        app.Screen.focusBackButton.SetActive(true);
+
+        app.Screen.ClosePlayerFocusScreen();
+        Assert.Equal([title], panel.Children);
+        Assert.False(menu.ActiveSelf);
+        Assert.False(app.Screen.focusBackButton.ActiveSelf);
+        Assert.False(app.Screen.focusedBackgroundPanel.Element.ActiveSelf);
+    }
+
+    /// <summary>A fade makes 51 steps of 0.02 s; at 60 frames a second each step waits two frames.</summary>
+    private const int FadeFrames = 120;
 
     private static Image Cell(PlayerDisplay d, string label) => d.posImageList[PositionCells.All.ToList().FindIndex(c => c.Label == label)];
 }
