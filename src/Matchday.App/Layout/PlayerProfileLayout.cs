@@ -66,7 +66,7 @@ public static class PlayerProfileLayout
     public const float FaceCaptionSize = 18;
     public const float FaceInitialsSize = 40;
     public const float FaceTileGap = Theme.SpaceM;
-    public const float FaceRowTop = 1168;
+    public const float FaceRowTop = 1110;
     public const int FaceTileCount = 5;
 
     // Colours.

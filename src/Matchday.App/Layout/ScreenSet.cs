@@ -28,6 +28,9 @@ public static class ScreenSet
     [
         (Categories.PlayerDatabase, PlayerDatabasePageBuilder.Build),
         (Categories.TeamOfTheWeek, TeamOfTheWeekPageBuilder.Build),
+        (PlayerProfileName, PlayerProfileBuilder.Build),
+        (Categories.PlayerComparison, PlayerComparisonPageBuilder.Build),
+        (TitleScreenName, PlayerProfileFaceTiles.Build),
     ];
 
     /// <summary>Pages the shell builds itself.</summary>
