@@ -64,7 +64,7 @@ internal static class PlayerDatabaseFormBuilder
     private static Dropdown DropdownRow(Element list, ILocalization loc, PlayerDatabaseDropdownField field)
     {
         var row = ListRow(list, "Row " + field.Column, L.FormRowHeight);
-        Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, field.Label, Theme.BodySize, Theme.TextSecondary);
+        Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, field.Label, Theme.BodySize, Theme.TextSecondary, wrap: true);
         var control = Anchored(row, "Filter " + field.Column, L.ControlsStart, 0, 1, 1);
         var dropdown = Dropdown(control, loc, field.CodeLabels.Prepend(PlayerDatabaseFormFields.AnyOption));
         control.AddComponent<InputValueScript>().databaseColumnName = field.Column;
@@ -74,7 +74,7 @@ internal static class PlayerDatabaseFormBuilder
     private static (InputField Min, InputField Max) RangeRow(Element list, ILocalization loc, PlayerDatabaseRangeField field)
     {
         var row = ListRow(list, "Row " + field.Column, L.FormRowHeight);
-        Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, field.Label, Theme.BodySize, Theme.TextSecondary);
+        Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, field.Label, Theme.BodySize, Theme.TextSecondary, wrap: true);
         var min = BoundField(Anchored(row, "Min " + field.Column, L.ControlsStart, 0, L.MinFieldEnd, 1), loc, field, field.MinValue, field.MinColorHandler);
         var max = BoundField(Anchored(row, "Max " + field.Column, L.MaxFieldStart, 0, 1, 1), loc, field, field.MaxValue, field.MaxColorHandler);
         return (min, max);
