@@ -40,7 +40,12 @@ public static class ScreenSet
         (Categories.Language, LanguagePageBuilder.Build),
     ];
 
-    public static ScreenLayout Build(Scene scene, AppServices services, IRenderResolution? renderResolution = null)
+    /// <param name="provisioning">
+    /// Whether the screen set fetches its database from the content server as it loads (the app always does;
+    /// tests of single screens leave it out so no progress panel covers them).
+    /// </param>
+    public static ScreenLayout Build(Scene scene, AppServices services, IRenderResolution? renderResolution = null,
+        bool provisioning = false)
     {
         var root = scene.Root;
         var loc = services.Localization;
@@ -61,6 +66,7 @@ public static class ScreenSet
         resolution.renderResolution = renderResolution;
         host.services = services;
         host.renderResolution = renderResolution;
+        host.provisioning = provisioning;
 
         Ui.Paint(Ui.Fill(root, "App Background"), Theme.Background);
         var background = Ui.Fill(root, "backgroundImage");
@@ -128,6 +134,12 @@ public static class ScreenSet
         foreach (var (category, page) in pages)
             if (!built.Contains(category)) CategoryPageBuilder.AddEmptyNotice(page, loc);
 
+        if (provisioning)
+        {
+            var provisioner = ProvisioningPanelBuilder.Build(layout, services.Settings.ContentServer);
+            TeamOfTheWeekPageBuilder.ConnectLiveUpdate(pages[Categories.TeamOfTheWeek], provisioner, services.Log);
+        }
+
         // Over everything the features built.
         ExitPanelBuilder.Build(root, loc, controller);
 
@@ -142,12 +154,13 @@ public static class ScreenSet
     }
 
     /// <summary>Destroys everything under the scene's root and builds the screen set again.</summary>
-    public static ScreenLayout Reload(Scene scene, AppServices services, IRenderResolution? renderResolution = null)
+    public static ScreenLayout Reload(Scene scene, AppServices services, IRenderResolution? renderResolution = null,
+        bool provisioning = false)
     {
         scene.Root.DestroyChildren();
         scene.TopLayer.DestroyChildren();
         scene.EventSystem.SetSelected(null);
-        return Build(scene, services, renderResolution);
+        return Build(scene, services, renderResolution, provisioning);
     }
 
     /// <summary>A category page by category name, an overlay by its name, or the title screen.</summary>

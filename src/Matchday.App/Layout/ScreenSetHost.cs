@@ -13,6 +13,7 @@ public sealed class ScreenSetHost : Component
 {
     public AppServices? services;
     public IRenderResolution? renderResolution;
+    public bool provisioning;
 
     /// <summary>
     /// Destroys and rebuilds the whole screen set after the current frame's handlers have run, so the
@@ -22,13 +23,12 @@ public sealed class ScreenSetHost : Component
     {
         var scene = Scene;
         var rebuildWith = services ?? throw new InvalidOperationException("The screen set host has no services.");
-        var resolution = renderResolution;
-        scene.StartTask(ReloadNextFrame(scene, rebuildWith, resolution));
+        scene.StartTask(ReloadNextFrame(scene, rebuildWith, renderResolution, provisioning));
     }
 
-    private static IEnumerator ReloadNextFrame(Scene scene, AppServices services, IRenderResolution? resolution)
+    private static IEnumerator ReloadNextFrame(Scene scene, AppServices services, IRenderResolution? resolution, bool provisioning)
     {
         yield return Wait.NextFrame;
-        ScreenSet.Reload(scene, services, resolution);
+        ScreenSet.Reload(scene, services, resolution, provisioning);
     }
 }

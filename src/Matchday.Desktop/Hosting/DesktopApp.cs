@@ -50,7 +50,7 @@ internal static class DesktopApp
             IRenderResolution resolution = window is null
                 ? new HeadlessRenderResolution(settings.WindowSize.Width, settings.WindowSize.Height)
                 : new WindowRenderResolution(window);
-            ScreenSet.Build(scene, services, resolution);
+            ScreenSet.Build(scene, services, resolution, provisioning: true);
 
             var stats = settings.Stats is null ? null : new FrameStats();
             var exitCode = new FrameLoop(scene, backend, stats).Run(script);

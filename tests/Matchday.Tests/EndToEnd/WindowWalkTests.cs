@@ -19,6 +19,7 @@ public sealed class WindowWalkTests
         var dump = folder.File("tree.json");
         var script = folder.Script(
             "until Language Page 60",           // a fresh data folder is a first start
+            "until-gone liveUpdateObject 60",   // the database download of the first start
             "tap Language Page/English",
             "until Title Screen 10",
             "tap Menu Button",
@@ -45,6 +46,8 @@ public sealed class WindowWalkTests
         using var tree = JsonDocument.Parse(File.ReadAllText(dump));
         Assert.True(Visible(tree.RootElement, "Title Screen"));
         Assert.False(Visible(tree.RootElement, "Player Database Page"));
+        using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.File("data"), "prefs.json")));
+        Assert.True(prefs.RootElement.TryGetProperty("DataBase", out _), "the first start stored no database version");
     }
 
     private static bool Visible(JsonElement element, string name) =>
