@@ -28,7 +28,7 @@ internal sealed class AppScene : IDisposable
         var tables = new TableLocalization(TableLocalization.DefaultFolder, Preferences, Log);
         Services = new AppServices
         {
-            Settings = new AppSettings { ContentServer = contentServer, PlayerSite = ShellHarness.PlayerSite },
+            Settings = new AppSettings { ContentServer = contentServer, PlayerSite = contentServer },
             DataFolder = folder.Folder,
             Log = Log,
             Preferences = Preferences,
