@@ -63,8 +63,7 @@ internal static class PlayerDatabaseFormBuilder
 
     private static Dropdown DropdownRow(Element list, ILocalization loc, PlayerDatabaseDropdownField field)
     {
-        var row = ListRow(list, "Row " + field.Column, L.FormRowHeight);
-        Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, field.Label, Theme.BodySize, Theme.TextSecondary);
+        var row = LabelledRow(list, loc, field.Column, field.Label);
         var control = Anchored(row, "Filter " + field.Column, L.ControlsStart, 0, 1, 1);
         var dropdown = Dropdown(control, loc, field.CodeLabels.Prepend(PlayerDatabaseFormFields.AnyOption));
         control.AddComponent<InputValueScript>().databaseColumnName = field.Column;
@@ -73,11 +72,18 @@ internal static class PlayerDatabaseFormBuilder
 
     private static (InputField Min, InputField Max) RangeRow(Element list, ILocalization loc, PlayerDatabaseRangeField field)
     {
-        var row = ListRow(list, "Row " + field.Column, L.FormRowHeight);
-        Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, field.Label, Theme.BodySize, Theme.TextSecondary);
+        var row = LabelledRow(list, loc, field.Column, field.Label);
         var min = BoundField(Anchored(row, "Min " + field.Column, L.ControlsStart, 0, L.MinFieldEnd, 1), loc, field, field.MinValue, field.MinColorHandler);
         var max = BoundField(Anchored(row, "Max " + field.Column, L.MaxFieldStart, 0, 1, 1), loc, field, field.MaxValue, field.MaxColorHandler);
         return (min, max);
+    }
+
+    /// <summary>A form row for <paramref name="column"/> with its label on the left.</summary>
+    private static Element LabelledRow(Element list, ILocalization loc, string column, string label)
+    {
+        var row = ListRow(list, "Row " + column, L.FormRowHeight);
+        Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, label, Theme.BodySize, Theme.TextSecondary, wrap: true);
+        return row;
     }
 
     private static InputField BoundField(Element element, ILocalization loc, PlayerDatabaseRangeField range, int shown,

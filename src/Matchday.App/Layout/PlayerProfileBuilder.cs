@@ -121,8 +121,9 @@ public static class PlayerProfileBuilder
         var label = Ui.At(page, "playerPotentialText", L.ContentWidth - L.LevelLabelWidth, L.LevelTop, L.LevelLabelWidth, L.ActionHeight);
         screen.playerPotentialButton = button;
         screen.playerPotentialSlider = slider;
-        screen.playerPotentialText = Ui.Label(label, PlayerFocusedScreen.LevelLabelPrefix + PlayerLevelLookup.StartLevel,
-            Theme.TitleSize, Theme.Gold, TextAlign.MiddleRight, Matchday.Toolkit.Rendering.FontStyle.Bold);
+        // Blank until the first level is shown: the slider waits for the player page.
+        screen.playerPotentialText = Ui.Label(label, "", Theme.TitleSize, Theme.Gold, TextAlign.MiddleRight,
+            Matchday.Toolkit.Rendering.FontStyle.Bold);
         lookup.playerLevelSlider = slider;
         screen.HidePlayerPotential();
     }
