@@ -7,6 +7,7 @@ using Matchday.Tests.Shell;
 using Matchday.Tests.Toolkit;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Input;
+using Matchday.Toolkit.Rendering;
 
 namespace Matchday.Tests.Polish;
 
@@ -16,61 +17,87 @@ namespace Matchday.Tests.Polish;
 /// </summary>
 internal sealed class AppScene : IDisposable
 {
+    public const float FrameTime = 1f / 60f;
+
     private readonly TempDataFolder folder = new();
-    private readonly HttpService http = new();
+    private readonly InputFrame input = new();
 
     /// <param name="keptVersion">The preference "DataBase" as an earlier start left it; null for none.</param>
+    /// <param name="fonts">Text measurement; a fixed-width stand-in unless a test needs the real font.</param>
     public AppScene(string contentServer, bool provisioning, Func<ILocalization, ILocalization>? wrapLocalization = null,
-        string? keptVersion = null)
+        string? keptVersion = null, IFontMetrics? fonts = null)
     {
+        Scene = new Scene(fonts ?? new FakeFonts(), Theme.CanvasWidth, Theme.CanvasHeight) { OnError = Errors.Add };
         Preferences.SetString(FirstTimeStart.PreferenceKey, "false");
         if (keptVersion is not null) Preferences.SetString(ProvisioningFlow.DatabaseVersionKey, keptVersion);
-        var tables = new TableLocalization(TableLocalization.DefaultFolder, Preferences, Log);
+        Tables = new TableLocalization(TableLocalization.DefaultFolder, Preferences, Log);
         Services = new AppServices
         {
             Settings = new AppSettings { ContentServer = contentServer, PlayerSite = contentServer },
             DataFolder = folder.Folder,
             Log = Log,
             Preferences = Preferences,
-            Localization = wrapLocalization?.Invoke(tables) ?? tables,
+            Localization = wrapLocalization?.Invoke(Tables) ?? Tables,
             Browser = new RecordingBrowser(),
-            Http = http,
+            Http = new HttpService(),
             TextureLoader = new NullTextureLoader(),
             ClipLoader = new NullClipLoader(),
             Clipboard = new MemoryClipboard(),
         };
-        Layout = ScreenSet.Build(Test.Scene, Services, provisioning: provisioning);
+        ScreenSet.Build(Scene, Services, provisioning: provisioning);
         // The components' start (the category buttons hide their pages then).
-        Test.Frame();
+        Frame();
     }
 
-    public TestScene Test { get; } = new();
+    public Scene Scene { get; }
+    public List<Exception> Errors { get; } = new();
     public MemoryPreferences Preferences { get; } = new();
     public RecordingLog Log { get; } = new();
+    public TableLocalization Tables { get; }
     public AppServices Services { get; }
+    public Element Root => Scene.Root;
 
-    /// <summary>The layout as first built; a reload of the screen set replaces everything under the root.</summary>
-    public ScreenLayout Layout { get; }
-
-    /// <summary>The provisioning component the screen set carries now.</summary>
+    /// <summary>The provisioning component the screen set carries now (a reload replaces it).</summary>
     public ProvisioningComponent? Provisioning =>
-        Test.Root.Find(ProvisioningPanelBuilder.ComponentHostName)?.GetComponent<ProvisioningComponent>();
+        Root.Find(ProvisioningPanelBuilder.ComponentHostName)?.GetComponent<ProvisioningComponent>();
 
-    public Element Find(string name) => Test.Root.Find(name) ?? throw new InvalidOperationException($"No element '{name}'.");
+    public Element Find(string name) => Root.Find(name) ?? throw new InvalidOperationException($"No element '{name}'.");
 
+    public void Frame()
+    {
+        Scene.Frame(input, FrameTime);
+        Scene.EndFrame();
+        input.ClearEvents();
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Frame();
+    }
+
+    /// <summary>Presses and releases the pointer at the element's centre, a frame each.</summary>
     public void Tap(string name)
     {
-        var centre = Find(name).Rect.Center;
-        Test.Tap(centre.X, centre.Y);
+        input.PointerPosition = Find(name).Rect.Center;
+        input.PointerDown = true;
+        Frame();
+        input.PointerDown = false;
+        Frame();
+    }
+
+    public void Back()
+    {
+        input.KeysPressed.Add(Key.Back);
+        Frame();
     }
 
     /// <summary>Presses the category button of the screen set as it is now, as the slide-out menu does.</summary>
     public void Open(string category)
     {
-        var button = Descendants(Test.Root).Select(e => e.GetComponent<CatergoryButtonScript>())
+        var button = Descendants(Root).Select(e => e.GetComponent<CatergoryButtonScript>())
             .First(b => b is not null && b.Element.Name == category)!;
         button.CategoryButtonClicked();
-        Test.Frame();
+        Frame();
     }
 
     public static IEnumerable<Element> Descendants(Element element) =>
@@ -82,16 +109,14 @@ internal sealed class AppScene : IDisposable
         while (!condition())
         {
             Assert.True(DateTime.UtcNow < deadline, $"timed out waiting for {what}");
-            Test.Frame();
+            Frame();
             Thread.Sleep(1);
         }
     }
 
-    public void Back() => Test.Press(Key.Back);
-
     public void Dispose()
     {
-        Test.Root.DestroyChildren();
+        Root.DestroyChildren();
         Services.Dispose();
         folder.Dispose();
     }

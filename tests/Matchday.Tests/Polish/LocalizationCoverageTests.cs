@@ -54,7 +54,7 @@ public sealed class LocalizationCoverageTests(EmbeddedSampleServer sample) : ICl
         var missing = recording!.Terms.Where(term => term.Length > 0 && !EnglishTerms.Contains(term)).Order().ToList();
         Assert.True(missing.Count == 0, "Terms without a table entry:\n" + string.Join("\n", missing.Select(t => $"\"{t}\"")));
         Assert.Contains("Settings", recording.Terms);
-        Assert.Empty(app.Test.Errors);
+        Assert.Empty(app.Errors);
     }
 
     /// <summary>Every category page, then (with the database) a search, a profile and a team-of-the-week player.</summary>
@@ -63,16 +63,16 @@ public sealed class LocalizationCoverageTests(EmbeddedSampleServer sample) : ICl
         foreach (var category in Categories.All)
         {
             app.Open(category);
-            app.Test.Frames(10);
+            app.Frames(10);
         }
         var controller = app.Find(ScreenSet.GameControllerName).GetComponent<App.Shell.Controller>()!;
         // The news feed fills the title screen after its start delay.
-        app.Test.Frames(300);
+        app.Frames(300);
 
         if (!withDatabase)
         {
             controller.ShowPlayerFocusedScreen();
-            app.Test.Frames(30);
+            app.Frames(30);
             app.Back();
             return;
         }
@@ -80,14 +80,14 @@ public sealed class LocalizationCoverageTests(EmbeddedSampleServer sample) : ICl
         app.Open(Categories.PlayerDatabase);
         var query = app.Find(SimplePlayerQuery.HostElementName).GetComponent<SimplePlayerQuery>()!;
         query.PlayerSearchDropdown();
-        app.Test.Frames(10);
+        app.Frames(10);
         Assert.NotEmpty(query.searchResultParent!.Children);
         foreach (var row in query.searchResultParent.Children.Take(5).ToList())
         {
             row.GetComponent<Button>()!.OnClick.Invoke();
-            app.Test.Frames(30);
+            app.Frames(30);
             app.Back();
-            app.Test.Frames(30);
+            app.Frames(30);
         }
 
         app.Open(Categories.TeamOfTheWeek);
@@ -97,9 +97,9 @@ public sealed class LocalizationCoverageTests(EmbeddedSampleServer sample) : ICl
         foreach (var row in totwRows)
         {
             row.GetComponent<Button>()!.OnClick.Invoke();
-            app.Test.Frames(10);
+            app.Frames(10);
             app.Back();
-            app.Test.Frames(10);
+            app.Frames(10);
         }
     }
 }

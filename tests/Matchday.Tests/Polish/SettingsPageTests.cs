@@ -56,20 +56,20 @@ public sealed class SettingsPageTests : IDisposable
         using var app = new AppScene(server.BaseAddress, provisioning: true, keptVersion: KeptVersion);
         app.Open(Categories.Settings);
         app.FramesUntil(() => app.Provisioning?.Flow?.State.Phase == ProvisioningPhase.Downloading, "the download");
-        app.Test.Frame();
+        app.Frame();
         Assert.Equal(KeptVersion, VersionLine(app));
 
         packageGate.Set();
         app.FramesUntil(() => app.Provisioning!.Flow!.State.Phase == ProvisioningPhase.Ready, "the hand-over");
-        app.Test.Frame();
+        app.Frame();
 
         Assert.Equal(server.Version, VersionLine(app));
 
         // The preferences can be cleared while the app runs; the database in use stays the one handed over.
         app.Preferences.DeleteAll();
-        app.Test.Frame();
+        app.Frame();
         Assert.Equal(server.Version, VersionLine(app));
-        Assert.Empty(app.Test.Errors);
+        Assert.Empty(app.Errors);
     }
 
     [Fact]
@@ -93,14 +93,14 @@ public sealed class SettingsPageTests : IDisposable
         packageGate.Reset();
 
         app.Tap(SettingsPageBuilder.CheckForUpdatesName);
-        app.Test.Frame();
+        app.Frame();
 
         Assert.True(app.Find(ProvisioningPanelBuilder.PanelName).ActiveSelf);
         Assert.Equal(ProvisioningMessages.DownloadingLiveUpdate, app.Provisioning!.progressText!.Content);
         packageGate.Set();
         app.FramesUntil(() => server.PackageRequests == 2 && app.Provisioning!.Flow!.State.Phase == ProvisioningPhase.Ready,
             "the second download");
-        Assert.Empty(app.Test.Errors);
+        Assert.Empty(app.Errors);
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public sealed class SettingsPageTests : IDisposable
 
         app.Open(Categories.Settings);
         Assert.Equal("2019.2", VersionLine(app));
-        Assert.Empty(app.Test.Errors);
+        Assert.Empty(app.Errors);
     }
 
     [Fact]
