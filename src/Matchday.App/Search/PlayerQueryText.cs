@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Matchday.App.Search;
 
@@ -7,7 +6,6 @@ namespace Matchday.App.Search;
 public static class PlayerQueryText
 {
     public const string PatternParameter = "$pattern";
-    private const char LikeEscape = '\\';
     private const string PlayerTable = "'Player export'";
 
     /// <summary>The ORDER BY fragment, beginning with a blank: " ORDER BY speed DESC".</summary>
@@ -22,14 +20,14 @@ public static class PlayerQueryText
     /// <summary>Players whose name matches the bound pattern (see <see cref="EndsWithPattern"/>).</summary>
     public static string NameSearch(string sortColumn) =>
         "SELECT DISTINCT name, id, position, " + sortColumn + " FROM " + PlayerTable
-        + " WHERE name LIKE " + PatternParameter + EscapeClause + SortFragment(sortColumn);
+        + " WHERE name LIKE " + PatternParameter + SortFragment(sortColumn);
 
     /// <summary>Players linked to a team whose name matches the bound pattern, each player once.</summary>
     public static string TeamSearch(string sortColumn) =>
         "SELECT DISTINCT p.name, p.id, p.position, p." + sortColumn + " FROM " + PlayerTable + " AS p"
         + " INNER JOIN players_and_teams ON player_name_teams = p.name"
         + " INNER JOIN teams ON teamid = id_team_teams"
-        + " WHERE teamsName LIKE " + PatternParameter + EscapeClause + " ORDER BY p." + sortColumn + " DESC";
+        + " WHERE teamsName LIKE " + PatternParameter + " ORDER BY p." + sortColumn + " DESC";
 
     /// <summary>The top list by attacking prowess.</summary>
     public static string TopList(int limit) =>
@@ -44,18 +42,7 @@ public static class PlayerQueryText
 
     /// <summary>
     /// LIKE pattern that matches texts ending with <paramref name="typed"/>, letter case of ASCII letters ignored.
-    /// "%", "_" and the escape character in the typed text are matched as themselves.
+    /// A "%" or "_" in the typed text is a wildcard; the pattern is only ever bound, never written into the SQL.
     /// </summary>
-    public static string EndsWithPattern(string typed)
-    {
-        var pattern = new StringBuilder("%", typed.Length + 8);
-        foreach (var c in typed)
-        {
-            if (c is '%' or '_' or LikeEscape) pattern.Append(LikeEscape);
-            pattern.Append(c);
-        }
-        return pattern.ToString();
-    }
-
-    private static readonly string EscapeClause = " ESCAPE '" + LikeEscape + "'";
+    public static string EndsWithPattern(string typed) => "%" + typed;
 }

@@ -32,11 +32,22 @@ public class PlayerQueryTextTests
     [Theory]
     [InlineData("si", "%si")]
     [InlineData("O'Neil", "%O'Neil")]
-    [InlineData("100%", "%100\\%")]
-    [InlineData("a_b", "%a\\_b")]
-    [InlineData("back\\slash", "%back\\\\slash")]
-    public void Typed_text_becomes_an_ends_with_pattern(string typed, string pattern)
+    [InlineData("100%", "%100%")]
+    [InlineData("a_b", "%a_b")]
+    [InlineData("' OR 1=1 --", "%' OR 1=1 --")]
+    public void Typed_text_follows_a_leading_wildcard_unchanged(string typed, string pattern)
     {
         Assert.Equal(pattern, PlayerQueryText.EndsWithPattern(typed));
+    }
+
+    [Fact]
+    public void Pattern_searches_carry_the_typed_text_only_as_the_bound_parameter()
+    {
+        Assert.Equal("SELECT DISTINCT name, id, position, speed FROM 'Player export' WHERE name LIKE $pattern ORDER BY speed DESC",
+            PlayerQueryText.NameSearch("speed"));
+        Assert.Equal("SELECT DISTINCT p.name, p.id, p.position, p.speed FROM 'Player export' AS p"
+            + " INNER JOIN players_and_teams ON player_name_teams = p.name INNER JOIN teams ON teamid = id_team_teams"
+            + " WHERE teamsName LIKE $pattern ORDER BY p.speed DESC",
+            PlayerQueryText.TeamSearch("speed"));
     }
 }
