@@ -73,6 +73,7 @@ public static class PlayerProfileLayout
 
     // Colours.
     public static readonly Color CardColor = Theme.Surface;
+    public static readonly Color EmptyBadgeColor = Theme.SurfaceRaised;
     public static readonly Color PitchColor = Theme.Surface;
     public static readonly Color NoPositionColor = Theme.SurfaceRaised;
     public static readonly Color MediumPositionColor = Theme.GoldDark;
