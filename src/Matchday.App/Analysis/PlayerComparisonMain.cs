@@ -97,7 +97,18 @@ public sealed class PlayerComparisonMain : Component, IPlayerComparison
         _ => higherValueColor,
     };
 
-    public void CloseComparisonScreen() => comparisonCanvas.SetActive(false);
+    /// <summary>
+    /// Hides the page. Opened from the menu, it had hidden the title screen and every other page, so closing it alone
+    /// would leave an empty screen that no further back press leaves: then it returns to the title screen.
+    /// </summary>
+    public void CloseComparisonScreen()
+    {
+        comparisonCanvas.SetActive(false);
+        if (!PageBeneathShown()) controller.titlescreen?.backTotitleScreen();
+    }
+
+    private bool PageBeneathShown() =>
+        controller.titlescreen?.titleCanvas?.ActiveSelf != false || controller.ControlPanelList.Any(panel => panel.ActiveSelf);
 
     private void WriteCell(Text cell, int difference)
     {

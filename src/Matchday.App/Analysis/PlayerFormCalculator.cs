@@ -17,8 +17,30 @@ public sealed class PlayerFormCalculator : Component
     /// <summary>The current percentage of each of the 23 attributes, in attribute-row order.</summary>
     public List<float> abilityList = [];
 
-    /// <summary>The percentages <see cref="abilityList"/> starts with, in attribute-row order.</summary>
-    public float[] initialAbilities = new float[ProfileRows.AttributeCount];
+    // The percentages abilityList starts with (layout values), one per attribute, named after the record field it adjusts.
+    public float attacking_prowess;
+    public float ball_control;
+    public float dribling;
+    public float low_pass;
+    public float lofted_pass;
+    public float finishing;
+    public float place_kicking;
+    public float swerve;
+    public float header;
+    public float def_prowess;
+    public float ball_winning;
+    public float kicking_power;
+    public float speed;
+    public float explosive_power;
+    public float balance;
+    public float physical_contact;
+    public float jump;
+    public float goalkeeping;
+    public float catching;
+    public float clearing;
+    public float reflexes;
+    public float coverage;
+    public float stamina;
 
     /// <summary>The element that carries <see cref="PlayerComparisonMain"/>.</summary>
     public Element controller = null!;
@@ -33,7 +55,13 @@ public sealed class PlayerFormCalculator : Component
         AddAllAbilitiesToAbilityList();
     }
 
-    public void AddAllAbilitiesToAbilityList() => abilityList.AddRange(initialAbilities);
+    /// <summary>Appends the 23 initial percentages in attribute-row order.</summary>
+    public void AddAllAbilitiesToAbilityList() => abilityList.AddRange(
+    [
+        attacking_prowess, ball_control, dribling, low_pass, lofted_pass, finishing, place_kicking, swerve, header,
+        def_prowess, ball_winning, kicking_power, speed, explosive_power, balance, physical_contact, jump, goalkeeping,
+        catching, clearing, reflexes, coverage, stamina,
+    ]);
 
     public void Form5() => Load(FormTables.Form5);
     public void Form4() => Load(FormTables.Form4);

@@ -65,7 +65,7 @@ public sealed class PlayerLevelLookup : Component
     /// <summary>Parses the page off the UI thread; the results are written on the UI thread once it is done.</summary>
     public void TestAsync(string doc) => StartTask(ApplyWhenRead(Task.Run(() => PlayerLevelPage.Read(doc))));
 
-    /// <summary>Cuts the data text into arrays and, when every piece was read, sets up the slider.</summary>
+    /// <summary>Cuts the data text into arrays and, when every piece was read, sets up the slider and shows its level.</summary>
     public void ConvertStringToArray(string arr)
     {
         var cut = PlayerLevelPage.CutIntoArrays(arr);
@@ -77,8 +77,12 @@ public sealed class PlayerLevelLookup : Component
             debugLog.Log(cut.Failure!);
             return;
         }
+        float before = playerLevelSlider.Value;
         playerLevelSlider.MaxValue = maxLevel;
         playerLevelSlider.Value = StartLevel;
+        // A slider already standing at the start level reports no change; its handlers still run, so the cells and
+        // the level label show this page's level rather than the database values under a stale label.
+        if (playerLevelSlider.Value == before) playerLevelSlider.OnValueChanged.Invoke(playerLevelSlider.Value);
     }
 
     /// <summary>Shows the slider's level on the profile, form-adjusted, then writes the level label.</summary>

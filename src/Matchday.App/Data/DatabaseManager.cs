@@ -14,7 +14,10 @@ public sealed class DatabaseManager : Component
     public DatabaseSession? session;
     public IDebugLog? log;
 
-    public override void OnEnable()
+    public override void OnEnable() => OpenHandedOver();
+
+    /// <summary>Opens the session once a database file has been handed over; an open session keeps its database.</summary>
+    public void OpenHandedOver()
     {
         if (session is not { HasDatabase: true }) return;
         try

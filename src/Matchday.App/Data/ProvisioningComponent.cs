@@ -86,7 +86,9 @@ public abstract class ProvisioningComponent : Component, IProvisioningHost
     void IProvisioningHost.HandOverDatabase(byte[] databaseFile)
     {
         sqlManager?.session?.HandOver(databaseFile);
-        DBManager?.SetActive(true);
+        // The query components share the element and keep it shown, and enabling a shown element does nothing.
+        if (DBManager is { ActiveInHierarchy: true }) sqlManager?.OpenHandedOver();
+        else DBManager?.SetActive(true);
     }
 
     /// <summary>Runs the flow's steps in the frame loop: a yielded .NET task is awaited, null waits a frame.</summary>

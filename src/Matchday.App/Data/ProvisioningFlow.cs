@@ -138,6 +138,8 @@ public sealed class ProvisioningFlow
         }
         else
         {
+            // No fresh package arrived, so a later load (after Retry) may still replace an unusable one.
+            replacedUnusablePackage = false;
             log.Log(ErrorLogPrefix + failure);
             State.Show(NetworkError);
             State.ShowButtons(true);

@@ -22,13 +22,13 @@ public sealed class TeamOfTheWeekPage : Component
 
     public override void Update() => emptyNotice?.SetActive(totwParent is { Children.Count: 0 });
 
-    /// <summary>Adds the data pack's version to the subtitle.</summary>
+    /// <summary>Adds the data pack's version to the subtitle, on a line of its own so a long version text fits.</summary>
     public void ShowVersion(string version)
     {
         if (subtitleText is null) return;
         subtitleText.Content = version.Length == 0
             ? Term(SubtitleTerm)
-            : $"{Term(SubtitleTerm)} · {Term(VersionTerm)} {version}";
+            : $"{Term(SubtitleTerm)}\n{Term(VersionTerm)} {version}";
     }
 
     private string Term(string term) => localization?.Get(term) ?? term;

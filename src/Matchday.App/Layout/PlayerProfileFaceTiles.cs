@@ -34,7 +34,7 @@ public static class PlayerProfileFaceTiles
         // The first child holds the name: the profile takes its title from the first text under it.
         var caption = Ui.BottomBand(element, "Name", L.FaceCaptionHeight, L.FaceInset);
         var tile = element.AddComponent<PlayerFaceTile>();
-        tile.nameText = Ui.Label(caption, "", L.FaceCaptionSize, Theme.TextSecondary, TextAlign.MiddleCenter);
+        tile.nameText = Ui.Label(caption, "", L.FaceCaptionSize, Theme.TextSecondary, TextAlign.MiddleCenter, wrap: true);
         var circle = Ui.At(element, "Face", (L.FaceTileWidth - L.FaceSize) / 2, L.FaceInset, L.FaceSize, L.FaceSize);
         tile.face = Ui.Paint(circle, Theme.SurfaceHighlight, L.FaceSize / 2);
         tile.initialsText = Ui.Label(Ui.Fill(circle, "Initials"), "", L.FaceInitialsSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);

@@ -57,20 +57,23 @@ public static class PlayerProfileLayout
     public const float SideChipAreaHeight = 700;
     public const float SmallSize = 28;
 
-    // Face tiles on the home screen, in the gap between the quick links and the news.
-    public const float FaceTileWidth = 150;
-    public const float FaceTileHeight = 144;
-    public const float FaceSize = 92;
-    public const float FaceInset = 8;
-    public const float FaceCaptionHeight = 36;
-    public const float FaceCaptionSize = 18;
+    // Face tiles on the home screen, centred in the gap between the quick links (down to 1040) and the
+    // news (from 1320); five of them span the page's width. The name below the face wraps onto a second
+    // line rather than shrinking out of reach at half scale.
+    public const float FaceTileWidth = 184;
+    public const float FaceTileHeight = 196;
+    public const float FaceSize = 96;
+    public const float FaceInset = 10;
+    public const float FaceCaptionHeight = 80;
+    public const float FaceCaptionSize = SmallSize;
     public const float FaceInitialsSize = 40;
-    public const float FaceTileGap = Theme.SpaceM;
-    public const float FaceRowTop = 1110;
+    public const float FaceTileGap = 20;
+    public const float FaceRowTop = 1082;
     public const int FaceTileCount = 5;
 
     // Colours.
     public static readonly Color CardColor = Theme.Surface;
+    public static readonly Color EmptyBadgeColor = Theme.SurfaceRaised;
     public static readonly Color PitchColor = Theme.Surface;
     public static readonly Color NoPositionColor = Theme.SurfaceRaised;
     public static readonly Color MediumPositionColor = Theme.GoldDark;

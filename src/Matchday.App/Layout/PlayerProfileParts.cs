@@ -27,14 +27,18 @@ public static class PlayerProfileParts
     public static void Badge(PlayerDisplay display, Element parent, float x, float y, float size, float fontSize)
     {
         var badge = Ui.At(parent, "positionImage", x, y, size, size);
-        display.positionImage = Ui.Paint(badge, Color.White, Theme.CornerRadius);
+        // Neutral until a player is shown, so an empty comparison side shows no position colour.
+        display.positionImage = Ui.Paint(badge, PlayerProfileLayout.EmptyBadgeColor, Theme.CornerRadius);
         display.positionText = Ui.Label(Ui.Fill(badge, "positionText"), "", fontSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
     }
 
     public static void Info(PlayerDisplay display, Element parent, float x, float y, float width, float height, float fontSize) =>
         display.infoText = Ui.Label(Ui.At(parent, "infoText", x, y, width, height), "", fontSize, Theme.TextSecondary, TextAlign.UpperLeft, wrap: true);
 
-    /// <summary>The two stronger-foot pictures side by side, drawn as soles marked L and R; the display shows one.</summary>
+    /// <summary>
+    /// The two stronger-foot pictures side by side, drawn as soles marked L and R; both hidden until a player is shown,
+    /// then the display shows one.
+    /// </summary>
     public static void Feet(PlayerDisplay display, Element parent, float x, float y, float width, float height)
     {
         display.leftFoot = Foot(parent, "leftFoot", "L", x, y, width, height);
@@ -150,6 +154,7 @@ public static class PlayerProfileParts
         var foot = Ui.At(parent, name, x, y, width, height);
         Ui.Paint(foot, PlayerProfileLayout.FootColor, width / 2);
         Ui.Label(Ui.Fill(foot, "Side"), side, Theme.TitleSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
+        foot.SetActive(false);
         return foot;
     }
 }

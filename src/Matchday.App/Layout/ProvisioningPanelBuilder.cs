@@ -34,8 +34,8 @@ public static class ProvisioningPanelBuilder
 
     /// <summary>
     /// Builds the panel over the screen set: the database session goes on "Player DB Manager", the live-update
-    /// reload rebuilds the screen set through its host, and the settings page's "Check For Updates" row downloads
-    /// the package again.
+    /// reload rebuilds the screen set through its host, and the settings page's data rows are bound to it
+    /// (<see cref="SettingsPageBuilder.ConnectProvisioning"/>).
     /// </summary>
     /// <param name="contentServer">Base address of the content server (the embedded server's address when embedded).</param>
     public static ProvisioningComponent Build(ScreenLayout layout, string contentServer)
@@ -43,8 +43,8 @@ public static class ProvisioningPanelBuilder
         var host = layout.GameController.GetComponent<ScreenSetHost>();
         var provisioning = Build(layout.Scene.Root, layout.Services, layout.PlayerDbManager, contentServer,
             () => host?.ReloadScreenSet());
-        var checkForUpdates = layout.Pages.GetValueOrDefault(Categories.Settings)?.Find(SettingsPageBuilder.CheckForUpdatesName);
-        checkForUpdates?.GetComponent<Button>()?.OnClick.Add(provisioning, p => p.RecheckDBDownload());
+        if (layout.Pages.GetValueOrDefault(Categories.Settings) is { } settings)
+            SettingsPageBuilder.ConnectProvisioning(settings, provisioning);
         return provisioning;
     }
 

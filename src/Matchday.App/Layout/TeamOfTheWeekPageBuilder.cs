@@ -29,7 +29,8 @@ public static class TeamOfTheWeekPageBuilder
 
     private const float HeadingTop = 36;
     private const float TitleHeight = 76;
-    private const float SubtitleHeight = 52;
+    // Two caption lines: the subtitle, then the data pack it came with.
+    private const float SubtitleHeight = 96;
     private const float AccentWidth = 120;
     private const float AccentHeight = 8;
     private const float HeadingHeight = HeadingTop + TitleHeight + SubtitleHeight + Theme.SpaceM + AccentHeight + Theme.SpaceM;
@@ -67,7 +68,7 @@ public static class TeamOfTheWeekPageBuilder
         var title = Ui.Band(content, "totwTitle", HeadingTop, TitleHeight, Theme.PageMargin);
         Ui.Term(title, loc, TitleTerm, Theme.HeaderSize, Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
         var subtitle = Ui.Band(content, "totwSubtitle", HeadingTop + TitleHeight, SubtitleHeight, Theme.PageMargin);
-        list.subtitleText = Ui.Label(subtitle, loc.Get(TeamOfTheWeekPage.SubtitleTerm), Theme.CaptionSize, Theme.TextSecondary);
+        list.subtitleText = Ui.Label(subtitle, loc.Get(TeamOfTheWeekPage.SubtitleTerm), Theme.CaptionSize, Theme.TextSecondary, TextAlign.UpperLeft, wrap: true);
         var accent = Ui.Child(content, "totwAccent");
         accent.SetRect(Theme.PageMargin, HeadingTop + TitleHeight + SubtitleHeight + Theme.SpaceM, AccentWidth, AccentHeight);
         Ui.Paint(accent, Theme.Gold, AccentHeight / 2);
@@ -133,7 +134,7 @@ public static class TeamOfTheWeekPageBuilder
         chevron.ArmLength = ChevronArm;
         chevron.Thickness = ChevronThickness;
 
-        button.OnClick.Add(result, TeamOfTheWeekRowTap.SearchPlayerIdForTOTW);
+        button.OnClick.Add(result, r => r.SearchPlayerIdForTOTW());
         return row;
     }
 

@@ -6,8 +6,8 @@ using Matchday.Toolkit.Rendering;
 namespace Matchday.App.Layout;
 
 /// <summary>
-/// The home screen: the wordmark over a pitch, the intro clip (when it plays it covers the quick links
-/// that otherwise sit in its place), room for the news feed, and the swipe hint.
+/// The home screen: the wordmark over a pitch, the intro clip (while it plays it covers the quick links
+/// that otherwise sit in its place; a tap skips it), room for the news feed, and the swipe hint.
 /// </summary>
 public static class TitleScreenPageBuilder
 {
@@ -61,6 +61,10 @@ public static class TitleScreenPageBuilder
         clip.AnchoredPosition = new(0, ClipTop);
         clip.SizeDelta = new(ClipWidth, ClipHeight);
         clip.AddComponent<RawImage>(); // catches touches, so the covered quick links cannot be pressed
+        // A tap on the clip skips the rest of it, so the quick links are never more than a tap away.
+        var skip = clip.AddComponent<Button>();
+        skip.Colors = Theme.Untinted;
+        skip.OnClick.Add(titleScreen, t => t.SkipTitleVideo());
         clip.SetActive(false);
 
         LatestNewsSectionBuilder.Build(

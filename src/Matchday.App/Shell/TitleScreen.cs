@@ -8,7 +8,7 @@ namespace Matchday.App.Shell;
 /// <summary>
 /// The title (home) screen: back-to-title returns to it from anywhere, closing the menu, every page
 /// and every overlay; category buttons hide it. An intro clip may play on it; a clip that does not
-/// loop fades away when it ends, and what it stood in for fades in.
+/// loop fades away when it ends or is tapped, and what it stood in for fades in.
 /// </summary>
 public sealed class TitleScreen : Component
 {
@@ -65,16 +65,29 @@ public sealed class TitleScreen : Component
 
     public override void Update()
     {
-        if (videoPlayer == null || videoFade != null || titleVideoImage?.ActiveInHierarchy != true) return;
+        if (videoPlayer == null || videoFade != null || titleVideoImage?.GetComponent<RawImage>() is not { } image) return;
+        if (!titleVideoImage.ActiveInHierarchy)
+        {
+            // An intro that has begun is over once the title screen is left: back home, what it stood in for is there.
+            if (renderTexture != null && !loopTitleVideo) SkipTitleVideo();
+            return;
+        }
         videoPlayer.Update(Scene.DeltaTime);
         renderTexture = videoPlayer.Texture;
-        if (titleVideoImage.GetComponent<RawImage>() is not { } image) return;
         image.Texture = renderTexture;
         // A clip without a picture (no window) must neither block nor hide what lies under it.
         bool showing = renderTexture != null;
         image.RaycastTarget = showing;
         shownAfterTitleVideo?.SetActive(!showing);
-        if (!videoPlayer.IsPlaying && !loopTitleVideo && videoFade == null) videoFade = StartTask(FadeAwayTitleVideo(image));
+        if (!videoPlayer.IsPlaying && !loopTitleVideo) SkipTitleVideo();
+    }
+
+    /// <summary>Ends the intro clip (at its end, or early by a tap on it): it fades away and what it stood in for fades in.</summary>
+    public void SkipTitleVideo()
+    {
+        if (videoPlayer == null || videoFade != null || titleVideoImage?.GetComponent<RawImage>() is not { } image) return;
+        // Not stopped: that would rewind to the first frame; the fade holds the frame last shown.
+        videoFade = StartTask(FadeAwayTitleVideo(image));
     }
 
     private IEnumerator FadeAwayTitleVideo(RawImage image)

@@ -113,4 +113,21 @@ public class ComparisonTests
         Assert.Equal((1, 2), (app.Comparison.playerOneSearchId, app.Comparison.playerTwoSearchId));
         Assert.Equal("+5", app.Comparison.abilityDifferenceList[Speed].Content);
     }
+
+    [Theory]
+    [InlineData(Categories.PlayerComparison, false)]
+    [InlineData(Categories.PlayerDatabase, true)]
+    public void Closing_shows_the_page_beneath_or_else_the_title_screen(string category, bool pageBeneath)
+    {
+        using var app = new AnalysisScene(WithSpeed(1, 80));
+        app.Layout.CategoryButtons[category].Element.GetComponent<Button>()!.OnClick.Invoke();
+        if (pageBeneath) Add(app, 1);
+        Assert.True(app.Layout.Controller.playerComparisonScreen!.ActiveSelf);
+
+        app.Comparison.CloseComparisonScreen();
+
+        Assert.False(app.Layout.Controller.playerComparisonScreen.ActiveSelf);
+        Assert.Equal(pageBeneath, app.Layout.Controller.mainSearchPlayerDBPanel!.ActiveSelf);
+        Assert.Equal(!pageBeneath, app.Layout.TitleScreen.titleCanvas!.ActiveSelf);
+    }
 }

@@ -50,6 +50,19 @@ public class LevelViewTests
         Assert.False(app.Screen.playerPotentialButton.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(2, "80")]
+    [InlineData(0, "89")]
+    public void A_lookup_with_the_slider_already_at_level_30_shows_level_30(int formIndex, string attackingProwess)
+    {
+        using var app = OpenWithLevelView(Page(45));
+        app.Form.playerFormDropdown.Value = formIndex;
+        Assert.Equal(30, app.Screen.playerPotentialSlider.Value);
+        app.FramesUntil(() => app.Lookup.maxLevel == 45 && app.Lookup.playerPotentials.Length > 0);
+        Assert.Equal(attackingProwess, app.ValueText(app.Display, "attackingProwessText").Content);
+        Assert.Equal("lvl 30", app.Screen.playerPotentialText.Content);
+    }
+
     [Fact]
     public void Level_values_take_the_current_form()
     {

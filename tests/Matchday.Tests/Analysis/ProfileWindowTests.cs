@@ -28,7 +28,6 @@ public sealed class ProfileWindowTests
             "until playerFocusedPanelViewport 5",
             "select playerFormDropdown 0",
             "tap playerPotentialButton",
-            "slide playerPotentialSlider 29",   // the label stays blank until the page sets the slider back to 30
             "until-text playerPotentialText lvl 30 30",
             "slide playerPotentialSlider 31",
             "until-text playerPotentialText lvl 31 3",

@@ -322,6 +322,29 @@ public sealed class ProvisioningFlowTests : IDisposable
     }
 
     [Fact]
+    public void Retry_after_a_failed_replacement_download_downloads_the_missing_package()
+    {
+        StoreCurrentPackage(server.Package);
+        File.Delete(folder.Folder.Combine(server.Version));
+        var served = server.Package;
+        server.PackageAnswer = () => FakeContentServer.Ok("", 503, "Service Unavailable");
+        var flow = Run();
+        Assert.Equal(ProvisioningPhase.DownloadFailed, flow.State.Phase);
+
+        server.PackageAnswer = () => FakeContentServer.Ok(served);
+        flow.RetryUpdateButton();
+        loop.RunUntilIdle();
+
+        Assert.Equal(2, server.PackageRequests);
+        Assert.Equal(
+            [ContactingServer, ProvisioningMessages.VersionCheck, UpToDate, DatabaseMissing, DownloadingLiveUpdate, FinishedWebrequest,
+             FinalStage, WritingBytes, FileReady, DownloadComplete, Finished],
+            flow.State.Messages.Skip(flow.State.Messages.Count - 11));
+        Assert.Equal(ProvisioningPhase.Ready, flow.State.Phase);
+        Assert.Equal(database, Assert.Single(loop.HandedOver));
+    }
+
+    [Fact]
     public void Ok_closes_panel_and_buttons()
     {
         server.VersionAnswer = () => FakeContentServer.Ok("", 500, "Internal Server Error");

@@ -95,6 +95,17 @@ public sealed class ProvisioningPanelTests : IDisposable
     }
 
     [Fact]
+    public void Hand_over_opens_the_session_when_its_element_is_already_shown()
+    {
+        dbManager.SetActive(true);
+        var provisioning = Build();
+
+        FramesUntil(() => provisioning.Flow?.State.Phase == ProvisioningPhase.Ready);
+
+        Assert.True(dbManager.GetComponent<DatabaseManager>()!.session!.IsOpen);
+    }
+
+    [Fact]
     public void Spinner_turns_seven_degrees_clockwise_each_frame_while_shown()
     {
         server.PackageAnswer = () =>

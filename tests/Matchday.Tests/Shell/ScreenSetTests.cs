@@ -198,6 +198,32 @@ public class ScreenSetTests
         Assert.Equal(1f, shell.Find("Quick Links").GetComponent<CanvasGroup>()!.Alpha);
     }
 
+    [Theory]
+    [InlineData("tap on the clip")]
+    [InlineData("page opened and closed")]
+    public void IntroClipMakesWayForTheQuickLinksBeforeItEnds(string how)
+    {
+        var clips = new RecordingClipLoader();
+        using var shell = new ShellHarness(clipLoader: clips);
+        shell.Test.Frames(10);
+        Assert.False(shell.Shown("Quick Links"));
+
+        if (how == "tap on the clip") shell.Tap("titleVideoImage");
+        else
+        {
+            shell.OpenCategory(Categories.Settings);
+            shell.Back();
+        }
+        shell.Settle(0.5f);
+
+        Assert.True(clips.Clip!.IsPlaying, "the clip never ended by itself");
+        Assert.True(shell.Shown("Title Screen"));
+        Assert.False(shell.Shown("titleVideoImage"));
+        Assert.True(shell.Shown("Quick Links"));
+        shell.Tap("Quick Links/Manager Database Tile");
+        Assert.True(shell.Shown("Manager Database Page"));
+    }
+
     [Fact]
     public void WithTheIntroClipOffNothingIsLoaded()
     {
