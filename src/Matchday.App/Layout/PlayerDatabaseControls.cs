@@ -31,10 +31,13 @@ internal static class PlayerDatabaseControls
 
     /// <summary>
     /// Makes <paramref name="scrollElement"/> a vertical scroll view over a list of rows that grows with them;
-    /// returns the list's element.
+    /// returns the list's element. With <paramref name="catchesTouches"/> the view catches touches over its whole
+    /// area, so a drag that starts between rows or on a label scrolls it too.
     /// </summary>
-    public static Element VerticalScrollList(Element scrollElement, string listName, float spacing, Padding padding)
+    public static Element VerticalScrollList(Element scrollElement, string listName, float spacing, Padding padding,
+        bool catchesTouches = false)
     {
+        if (catchesTouches) Ui.Paint(scrollElement, Color.Clear, catchesTouches: true);
         var scroll = scrollElement.AddComponent<ScrollView>();
         var rows = Ui.Child(scrollElement, listName);
         rows.AnchorMax = new Vector2(1, 0);
@@ -71,6 +74,7 @@ internal static class PlayerDatabaseControls
     {
         Ui.Paint(element, L.FieldUnfiltered, L.ControlCornerRadius, catchesTouches: true);
         var field = element.AddComponent<InputField>();
+        element.AddComponent<PlayerDatabaseFieldDragFilter>();
         field.Colors = L.FieldTint;
         field.ContentType = contentType;
         var text = Ui.Fill(element, "Text", Theme.SpaceM, 0, Theme.SpaceM);

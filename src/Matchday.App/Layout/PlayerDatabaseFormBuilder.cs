@@ -24,7 +24,7 @@ internal static class PlayerDatabaseFormBuilder
     public static void Build(Element panel, ILocalization loc, SearchPlayerDatabaseScript form, SimplePlayerQuery query)
     {
         var list = VerticalScrollList(panel, "Form Content", L.FormRowSpacing,
-            new Padding(Theme.PageMargin, Theme.SpaceM, Theme.PageMargin, Theme.SpaceXl));
+            new Padding(Theme.PageMargin, Theme.SpaceM, Theme.PageMargin, Theme.SpaceXl), catchesTouches: true);
 
         SectionTitle(list, loc, SearchByNameTitle);
         form.playerSearchInputField = SearchField(list, loc, nameof(form.playerSearchInputField), PlayerNamePlaceholder, query);
@@ -43,14 +43,19 @@ internal static class PlayerDatabaseFormBuilder
         }
     }
 
+    /// <summary>
+    /// The section's title across the whole width; a section of minimum and maximum fields gets a row of its own
+    /// below the title for the two column headings, so a long title never runs into them.
+    /// </summary>
     private static void SectionTitle(Element list, ILocalization loc, string term, bool withBoundHeadings = false)
     {
         var row = ListRow(list, "Section " + term, L.SectionTitleHeight);
-        Ui.Term(Anchored(row, "Title", 0, 0, L.LabelShare, 1), loc, term, Theme.TitleSize, Theme.Gold, TextAlign.LowerLeft, FontStyle.Bold);
+        Ui.Term(Anchored(row, "Title", 0, 0, 1, 1), loc, term, Theme.TitleSize, Theme.Gold, TextAlign.LowerLeft, FontStyle.Bold);
         if (!withBoundHeadings) return;
-        Ui.Term(Anchored(row, "Min Heading", L.ControlsStart, 0, L.MinFieldEnd, 1), loc, MinimumHeading, Theme.CaptionSize,
+        var headings = ListRow(list, "Headings " + term, L.BoundHeadingHeight);
+        Ui.Term(Anchored(headings, "Min Heading", L.ControlsStart, 0, L.MinFieldEnd, 1), loc, MinimumHeading, Theme.CaptionSize,
             Theme.TextSecondary, TextAlign.LowerCenter);
-        Ui.Term(Anchored(row, "Max Heading", L.MaxFieldStart, 0, 1, 1), loc, MaximumHeading, Theme.CaptionSize,
+        Ui.Term(Anchored(headings, "Max Heading", L.MaxFieldStart, 0, 1, 1), loc, MaximumHeading, Theme.CaptionSize,
             Theme.TextSecondary, TextAlign.LowerCenter);
     }
 

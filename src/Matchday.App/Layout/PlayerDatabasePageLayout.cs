@@ -15,6 +15,7 @@ public static class PlayerDatabasePageLayout
     // The search form.
     public const float FormRowHeight = 112;
     public const float SectionTitleHeight = 110;
+    public const float BoundHeadingHeight = 40;
     public const float FormRowSpacing = 12;
     public const float ControlCornerRadius = 14;
     public const int NumericFieldCharacterLimit = 3;

@@ -18,7 +18,7 @@ internal static class PlayerDatabaseResultListBuilder
     {
         var scrollElement = Ui.Fill(panel, ScrollViewName);
         query.searchResultParent = PlayerDatabaseControls.VerticalScrollList(scrollElement, nameof(query.searchResultParent),
-            L.ResultRowSpacing, new Padding(Theme.PageMargin, Theme.SpaceS, Theme.PageMargin, Theme.SpaceXl));
+            L.ResultRowSpacing, new Padding(Theme.PageMargin, Theme.SpaceS, Theme.PageMargin, Theme.SpaceXl), catchesTouches: true);
         controller.playerDBResultsScrollView = scrollElement;
 
         query.databaseSearchResulObject = RowTemplate(panel);

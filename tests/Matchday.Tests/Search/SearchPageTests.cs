@@ -235,6 +235,21 @@ public sealed class SearchPageTests : IDisposable
         Assert.Equal(expected, field.Element.GetComponent<Image>()!.Color);
     }
 
+    [Theory]
+    [InlineData("Min attacking_prowess")]
+    [InlineData("Row attacking_prowess/Label")]
+    [InlineData(nameof(SearchPlayerDatabaseScript.playerTeamSearchInputField))]
+    public void An_upward_drag_that_starts_on_a_field_or_a_label_scrolls_the_form(string startPath)
+    {
+        var form = page.Query.searchPanel!.GetComponent<ScrollView>()!;
+        var start = page.Find(startPath).Rect.Center;
+
+        page.Shell.Test.Drag(start, start - new System.Numerics.Vector2(0, 500));
+        page.Shell.Test.Frame();
+
+        Assert.True(form.VerticalNormalizedPosition < 1, $"the form stayed at {form.VerticalNormalizedPosition}");
+    }
+
     [Fact]
     public void Filter_controls_are_named_after_their_columns()
     {
