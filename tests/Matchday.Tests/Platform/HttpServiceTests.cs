@@ -105,21 +105,23 @@ public class HttpServiceTests
     {
         using var server = new LoopbackServer(async (_, stream, ct) =>
         {
-            await stream.WriteAsync(LoopbackServer.Head(200, "OK", 6), ct);
-            for (var i = 0; i < 6; i++)
+            // The whole body takes longer than the timeout; each gap is a tenth of it, so a busy machine
+            // still keeps every gap well inside.
+            await stream.WriteAsync(LoopbackServer.Head(200, "OK", 12), ct);
+            for (var i = 0; i < 12; i++)
             {
-                await stream.WriteAsync(Encoding.ASCII.GetBytes(i.ToString()), ct);
+                await stream.WriteAsync(Encoding.ASCII.GetBytes("abcdefghijkl"[i].ToString()), ct);
                 await stream.FlushAsync(ct);
-                await Task.Delay(150, ct);
+                await Task.Delay(100, ct);
             }
             return true;
         });
-        using var http = new HttpService(TimeSpan.FromMilliseconds(400));
+        using var http = new HttpService(TimeSpan.FromMilliseconds(1000));
 
         var result = await http.GetAsync(server.Url("/package"));
 
         Assert.False(result.IsNetworkError, result.Error);
-        Assert.Equal("012345", result.Text);
+        Assert.Equal("abcdefghijkl", result.Text);
     }
 
     [Fact]
