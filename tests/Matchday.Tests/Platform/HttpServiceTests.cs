@@ -103,25 +103,26 @@ public class HttpServiceTests
     [Fact]
     public async Task A_slow_body_that_keeps_arriving_is_not_cut_off_by_the_timeout()
     {
+        const string Body = "abcdefghijklmnopqrst";
         using var server = new LoopbackServer(async (_, stream, ct) =>
         {
             // The whole body takes longer than the timeout; each gap is a tenth of it, so a busy machine
             // still keeps every gap well inside.
-            await stream.WriteAsync(LoopbackServer.Head(200, "OK", 12), ct);
-            for (var i = 0; i < 12; i++)
+            await stream.WriteAsync(LoopbackServer.Head(200, "OK", Body.Length), ct);
+            foreach (var part in Body)
             {
-                await stream.WriteAsync(Encoding.ASCII.GetBytes("abcdefghijkl"[i].ToString()), ct);
+                await stream.WriteAsync(Encoding.ASCII.GetBytes([part]), ct);
                 await stream.FlushAsync(ct);
                 await Task.Delay(100, ct);
             }
             return true;
         });
-        using var http = new HttpService(TimeSpan.FromMilliseconds(1000));
+        using var http = new HttpService(TimeSpan.FromMilliseconds(1500));
 
         var result = await http.GetAsync(server.Url("/package"));
 
         Assert.False(result.IsNetworkError, result.Error);
-        Assert.Equal("abcdefghijkl", result.Text);
+        Assert.Equal(Body, result.Text);
     }
 
     [Fact]
