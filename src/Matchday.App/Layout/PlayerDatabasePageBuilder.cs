@@ -43,8 +43,12 @@ public static class PlayerDatabasePageBuilder
         query.resultsPanel = resultsPanel;
         resultsPanel.SetActive(false);
 
-        BuildFormActions(content, loc, query, form);
-        if (layout.Controller.pageButtonParent is { } band) PlayerDatabasePageBarBuilder.Build(band, form);
+        // The page-button bar and the form's buttons share the bottom band; the buttons come after the bar so
+        // that they stay above it and take the touches when a search from the form leaves the bar shown but empty.
+        Ui.Paint(Ui.BottomBand(content, "Form Actions Backdrop", L.ActionBarHeight), Theme.HeaderBar);
+        var band = layout.Controller.pageButtonParent ?? content;
+        PlayerDatabasePageBarBuilder.Build(band, form);
+        BuildFormActions(band, loc, query, form);
     }
 
     /// <summary>Above the list: the result count, the sort selector and the new-search button.</summary>
@@ -77,10 +81,9 @@ public static class PlayerDatabasePageBuilder
     }
 
     /// <summary>Below the form: restore the defaults, and search.</summary>
-    private static void BuildFormActions(Element content, ILocalization loc, SimplePlayerQuery query, SearchPlayerDatabaseScript form)
+    private static void BuildFormActions(Element band, ILocalization loc, SimplePlayerQuery query, SearchPlayerDatabaseScript form)
     {
-        var bar = Ui.BottomBand(content, "Form Actions", L.ActionBarHeight);
-        Ui.Paint(bar, Theme.HeaderBar);
+        var bar = Ui.BottomBand(band, "Form Actions", L.ActionBarHeight);
         var inset = Theme.SpaceM;
         var defaults = Anchored(bar, nameof(query.defaultButton), 0, 0, 0.4f, 1);
         defaults.AnchoredPosition = new(Theme.PageMargin, inset);

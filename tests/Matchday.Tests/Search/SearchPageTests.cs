@@ -108,6 +108,22 @@ public sealed class SearchPageTests : IDisposable
         Assert.True(page.Query.searchPanel!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_form_buttons_stay_usable_above_the_empty_bar_after_a_search_that_finds_nothing()
+    {
+        var name = page.Field(nameof(SearchPlayerDatabaseScript.playerSearchInputField));
+        name.Text = "nobody";
+        page.Search();
+        Assert.True(page.Form.paginationScrollView!.Element.ActiveInHierarchy);
+
+        page.Shell.Tap(nameof(SimplePlayerQuery.defaultButton));
+        Assert.Equal("", name.Text);
+        name.Text = "messi";
+        page.Search();
+
+        Assert.Equal(["Lionel Messi"], page.RowNames);
+    }
+
     [Theory]
     [InlineData(3_000_000, false)]
     [InlineData(3_000_001, true)]
