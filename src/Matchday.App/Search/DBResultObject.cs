@@ -1,3 +1,4 @@
+using Matchday.App.Analysis;
 using Matchday.App.Data;
 using Matchday.App.Shell;
 using Matchday.Toolkit;
@@ -13,6 +14,7 @@ public sealed class DBResultObject : Component, IRecordRow
     public Image? positionImage;
     public Element? PlayerDBManager;
     public SimplePlayerQuery? simplePlayerQueryScript;
+    public PlayerLevelLookup? levelLookup;
 
     int IRecordRow.Id => Id;
     RecordRowKind IRecordRow.Kind => RecordRowKind.PlayerResult;
@@ -21,6 +23,7 @@ public sealed class DBResultObject : Component, IRecordRow
     {
         PlayerDBManager = Element.Scene?.Root.Find(SimplePlayerQuery.HostElementName);
         simplePlayerQueryScript = PlayerDBManager?.GetComponent<SimplePlayerQuery>();
+        levelLookup = PlayerDBManager?.GetComponent<PlayerLevelLookup>();
     }
 
     /// <summary>Fills the row for <paramref name="player"/>: name, the sort column's value and the position badge.</summary>
@@ -47,6 +50,6 @@ public sealed class DBResultObject : Component, IRecordRow
         if (query.controllerScript is { } controller) showOverlay(controller);
         query.searchId = Id;
         query.SearchPlayerId();
-        query.PassToLevelLookup(Id);
+        if (levelLookup is not null) levelLookup.playerId = Id;
     }
 }

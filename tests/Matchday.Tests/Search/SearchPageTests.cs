@@ -1,3 +1,4 @@
+using Matchday.App.Analysis;
 using Matchday.App.Layout;
 using Matchday.App.Search;
 using Matchday.Toolkit;
@@ -323,6 +324,7 @@ public sealed class SearchPageTests : IDisposable
         Assert.Equal(4, page.Query.searchId);
         Assert.True(page.Find(ScreenSet.PlayerProfileName).ActiveSelf);
         Assert.Equal("Jack O'Neil", Assert.Single(page.Query.searchedPlayer).name);
+        Assert.Equal(4, page.Query.GetComponent<PlayerLevelLookup>()!.playerId);
     }
 
     private void TapPage(int number)
