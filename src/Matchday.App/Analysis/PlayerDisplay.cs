@@ -1,5 +1,6 @@
 using System.Globalization;
 using Matchday.App.Data;
+using Matchday.App.Platform;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 
@@ -40,6 +41,9 @@ public abstract class PlayerDisplay : Component
     /// <summary>The position-group colours of the badge.</summary>
     public PositionGroupColors positionGroupColors;
 
+    /// <summary>The words of the information text; null shows them in English.</summary>
+    public ILocalization? localization;
+
     public List<Element> dribblingSkillsList = [];
     public List<Element> shootingSkillList = [];
 
@@ -58,7 +62,7 @@ public abstract class PlayerDisplay : Component
         }
 
         infoText.Content = ProfileValues.InfoText(values[ProfileValues.PlayingStyle], values[ProfileValues.Height],
-            values[ProfileValues.Weight], values[ProfileValues.Age]);
+            values[ProfileValues.Weight], values[ProfileValues.Age], localization is null ? null : localization.Get);
         StrongerFoot(values[ProfileValues.StrongerFoot]);
 
         int position = values[ProfileValues.Position];

@@ -42,7 +42,12 @@ public static class ProfileValues
         return values;
     }
 
-    /// <summary>The four lines of the information text.</summary>
-    public static string InfoText(int playingStyle, int height, int weight, int age) =>
-        string.Create(CultureInfo.InvariantCulture, $"{PlayingStyles.Text(playingStyle)}\nHeight: {height}\nWeight: {weight}\nAge: {age}");
+    /// <summary>The four lines of the information text, its words through <paramref name="term"/> (the language's text of a term).</summary>
+    public static string InfoText(int playingStyle, int height, int weight, int age, Func<string, string>? term = null)
+    {
+        term ??= static t => t;
+        var style = PlayingStyles.Text(playingStyle);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{(style.Length == 0 ? style : term(style))}\n{term("Height: ")}{height}\n{term("Weight: ")}{weight}\n{term("Age: ")}{age}");
+    }
 }

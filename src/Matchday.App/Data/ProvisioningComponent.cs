@@ -30,6 +30,8 @@ public abstract class ProvisioningComponent : Component, IProvisioningHost
     public IPreferences? preferences;
     public IDataFolder? dataFolder;
     public IDebugLog? log;
+    /// <summary>Shows the progress messages in the chosen language; null shows them as written.</summary>
+    public ILocalization? localization;
 
     /// <summary>Rebuilds the whole screen set (the screen set's host supplies it).</summary>
     public Action? reloadScreenSet;
@@ -62,7 +64,8 @@ public abstract class ProvisioningComponent : Component, IProvisioningHost
     {
         if (Flow is not { State: var state }) return;
         liveUpdateObject?.SetActive(state.PanelShown);
-        if (progressText is not null) progressText.Content = state.ProgressText;
+        if (progressText is not null)
+            progressText.Content = localization is null ? state.ProgressText : localization.Get(state.ProgressText);
         spinningDownloadingImage?.Element.SetActive(state.SpinnerShown);
         okButton?.Element.SetActive(state.OkShown);
         retryButton?.Element.SetActive(state.RetryShown);

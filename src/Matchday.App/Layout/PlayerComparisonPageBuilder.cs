@@ -38,6 +38,7 @@ public static class PlayerComparisonPageBuilder
         var form = PlayerProfileComponents.FormCalculator(layout);
         var one = gameController.AddComponent<PlayerOneComparison>();
         var two = gameController.AddComponent<PlayerTwoComparison>();
+        one.localization = two.localization = localization;
         float height = BuildSide(one, content, SideOneName, Theme.PageMargin, localization, out var oneCells, out var oneDropdown,
             out var oneButton);
         BuildSide(two, content, SideTwoName, Theme.PageMargin + L.SideWidth + Theme.SpaceM, localization, out var twoCells,

@@ -65,6 +65,7 @@ public static class ProvisioningPanelBuilder
         provisioning.preferences = services.Preferences;
         provisioning.dataFolder = services.DataFolder;
         provisioning.log = services.Log;
+        provisioning.localization = services.Localization;
         provisioning.reloadScreenSet = reloadScreenSet;
 
         var panel = Ui.Fill(parent, PanelName);

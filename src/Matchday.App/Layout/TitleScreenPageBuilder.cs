@@ -102,8 +102,9 @@ public static class TitleScreenPageBuilder
                 tileWidth, TileHeight);
             Ui.Button(tile, Theme.ButtonColors).OnClick.Add(buttons[category], b => b.CategoryButtonClicked());
             Ui.Paint(Ui.Band(tile, "Accent", 0, TileAccentHeight, Theme.CornerRadius), accent, TileAccentHeight / 2);
-            Ui.Term(Ui.Fill(tile, "Label", Theme.SpaceL, Theme.SpaceL, Theme.SpaceL, Theme.SpaceXl), loc, category,
-                Theme.TitleSize, Theme.TextPrimary, TextAlign.UpperLeft, FontStyle.Bold, wrap: true);
+            var label = Ui.Fill(tile, "Label", Theme.SpaceL, Theme.SpaceL, Theme.SpaceL, Theme.SpaceXl);
+            Ui.Term(label, loc, category, Theme.TitleSize, Theme.TextPrimary, TextAlign.UpperLeft, FontStyle.Bold, wrap: true);
+            label.AddComponent<LongestWordFits>().maxSize = Theme.TitleSize;
             var arrow = Ui.Fill(tile, "Arrow", Theme.SpaceL, 0, Theme.SpaceL, Theme.SpaceM);
             Ui.Label(arrow, Theme.ArrowGlyph, Theme.TitleSize, accent, TextAlign.LowerRight, FontStyle.Bold);
         }

@@ -78,10 +78,16 @@ internal sealed class AnalysisScene : IDisposable
 
     public void Frame(InputFrame? input = null) => Scene.Frame(input ?? new InputFrame(), FrameTime);
 
-    /// <summary>Runs frames until <paramref name="done"/> holds, for at most a few seconds of frames.</summary>
-    public void FramesUntil(Func<bool> done, int maxFrames = 600)
+    private static readonly TimeSpan FramesUntilLimit = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// Runs frames until <paramref name="done"/> holds or ten seconds of real time have passed: background work
+    /// (a page fetch, a parse) takes real time, which a busy machine stretches.
+    /// </summary>
+    public void FramesUntil(Func<bool> done)
     {
-        for (int i = 0; i < maxFrames && !done(); i++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!done() && clock.Elapsed < FramesUntilLimit)
         {
             Frame();
             if (!done()) Thread.Sleep(1);

@@ -33,6 +33,18 @@ public class ProfileVocabularyTests
     }
 
     [Fact]
+    public void Information_text_words_come_in_the_chosen_language_and_numbers_stay()
+    {
+        var spanish = new Dictionary<string, string>
+        {
+            ["Fox In The Box"] = "Cazagoles", ["Height: "] = "Altura: ", ["Weight: "] = "Peso: ", ["Age: "] = "Edad: ",
+        };
+
+        Assert.Equal("Cazagoles\nAltura: 180\nPeso: 75\nEdad: 27", ProfileValues.InfoText(3, 180, 75, 27, t => spanish[t]));
+        Assert.Equal("\nAltura: 170\nPeso: 60\nEdad: 19", ProfileValues.InfoText(22, 170, 60, 19, t => spanish[t]));
+    }
+
+    [Fact]
     public void Values_follow_the_fill_order()
     {
         var player = new Player

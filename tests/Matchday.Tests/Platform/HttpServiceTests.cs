@@ -103,23 +103,26 @@ public class HttpServiceTests
     [Fact]
     public async Task A_slow_body_that_keeps_arriving_is_not_cut_off_by_the_timeout()
     {
+        const string Body = "abcdefghijklmnopqrst";
         using var server = new LoopbackServer(async (_, stream, ct) =>
         {
-            await stream.WriteAsync(LoopbackServer.Head(200, "OK", 6), ct);
-            for (var i = 0; i < 6; i++)
+            // The whole body takes longer than the timeout; each gap is a tenth of it, so a busy machine
+            // still keeps every gap well inside.
+            await stream.WriteAsync(LoopbackServer.Head(200, "OK", Body.Length), ct);
+            foreach (var part in Body)
             {
-                await stream.WriteAsync(Encoding.ASCII.GetBytes(i.ToString()), ct);
+                await stream.WriteAsync(Encoding.ASCII.GetBytes([part]), ct);
                 await stream.FlushAsync(ct);
-                await Task.Delay(150, ct);
+                await Task.Delay(100, ct);
             }
             return true;
         });
-        using var http = new HttpService(TimeSpan.FromMilliseconds(400));
+        using var http = new HttpService(TimeSpan.FromMilliseconds(1500));
 
         var result = await http.GetAsync(server.Url("/package"));
 
         Assert.False(result.IsNetworkError, result.Error);
-        Assert.Equal("012345", result.Text);
+        Assert.Equal(Body, result.Text);
     }
 
     [Fact]
