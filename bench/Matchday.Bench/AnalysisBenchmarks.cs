@@ -57,7 +57,7 @@ public class AnalysisBenchmarks
         faceTile = home.Find(PlayerProfileFaceTiles.TileName)!;
         form = dbManager.GetComponent<PlayerFormCalculator>()!;
         levelSlider = dbManager.GetComponent<PlayerLevelLookup>()!.playerLevelSlider;
-        scene.Frame(new InputFrame(), FrameTime);
+        RunFrame();
 
         var player = query.dbManager.Query<Player>(SimplePlayerQuery.PlayerByIdQuery(1))[0];
         playerPage = PlayerPageRenderer.Render(player);
@@ -81,7 +81,7 @@ public class AnalysisBenchmarks
         nextId = nextId % PlayerCount + 1;
         layout.Controller.selectedElement = faceTile;
         face.ShowPlayerStats();
-        scene.Frame(new InputFrame(), FrameTime);
+        RunFrame();
     }
 
     /// <summary>The form change and the frame that lays out the changed numbers.</summary>
@@ -89,7 +89,7 @@ public class AnalysisBenchmarks
     public void ChangeForm()
     {
         form.playerFormDropdown.Value = formStep++ % 2 == 0 ? 0 : 4;
-        scene.Frame(new InputFrame(), FrameTime);
+        RunFrame();
     }
 
     /// <summary>One level step and the frame that lays out the changed numbers and label.</summary>
@@ -97,7 +97,7 @@ public class AnalysisBenchmarks
     public void StepLevelSlider()
     {
         levelSlider.Value = 31 + levelStep++ % 2;
-        scene.Frame(new InputFrame(), FrameTime);
+        RunFrame();
     }
 
     [Benchmark]
@@ -105,6 +105,13 @@ public class AnalysisBenchmarks
     {
         var page = PlayerLevelPage.Read(playerPage);
         return PlayerLevelPage.CutIntoArrays(page.AbilityString!).Arrays.Count;
+    }
+
+    /// <summary>One frame as the app runs it, with its end-of-frame steps (the scroll resets wait for them).</summary>
+    private void RunFrame()
+    {
+        scene.Frame(new InputFrame(), FrameTime);
+        scene.EndFrame();
     }
 
     private void LoadLevels()
