@@ -1,6 +1,6 @@
 using System.Globalization;
 using Matchday.App.Data;
-using Matchday.App.Platform;
+using Matchday.App.Shell;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 
@@ -9,9 +9,10 @@ namespace Matchday.App.Analysis;
 /// <summary>
 /// Fills one set of profile elements from the 85 values of <see cref="ProfileValues"/>: the displayed numbers in
 /// their band colours, the skill labels, the information text, the foot pictures, the position badge and cells,
-/// and the skill controls. The profile and both comparison sides are displays of this kind.
+/// and the skill controls. The profile and both comparison sides are displays of this kind. The words of the
+/// information text follow the language of <see cref="LanguageFollower.Localization"/> (none shows them in English).
 /// </summary>
-public abstract class PlayerDisplay : Component
+public abstract class PlayerDisplay : LanguageFollower
 {
     /// <summary>The 27 value elements in <see cref="ProfileRows"/> order.</summary>
     public List<Text> valueTexts = [];
@@ -41,11 +42,11 @@ public abstract class PlayerDisplay : Component
     /// <summary>The position-group colours of the badge.</summary>
     public PositionGroupColors positionGroupColors;
 
-    /// <summary>The words of the information text; null shows them in English.</summary>
-    public ILocalization? localization;
-
     public List<Element> dribblingSkillsList = [];
     public List<Element> shootingSkillList = [];
+
+    /// <summary>The values shown last; null before the first player.</summary>
+    public IReadOnlyList<int>? shownValues;
 
     /// <summary>Skill labels first, then numbers, information, foot, badge, cells and skill controls.</summary>
     protected void Fill(IReadOnlyList<int> values)
@@ -61,8 +62,8 @@ public abstract class PlayerDisplay : Component
             valueTexts[i].Color = BandColor(rows[i].Band(value));
         }
 
-        infoText.Content = ProfileValues.InfoText(values[ProfileValues.PlayingStyle], values[ProfileValues.Height],
-            values[ProfileValues.Weight], values[ProfileValues.Age], localization is null ? null : localization.Get);
+        shownValues = values;
+        ShowInfoText();
         StrongerFoot(values[ProfileValues.StrongerFoot]);
 
         int position = values[ProfileValues.Position];
@@ -77,6 +78,16 @@ public abstract class PlayerDisplay : Component
 
         ShowDribblingSkills();
         ShowShootingSkills();
+    }
+
+    /// <summary>Shows the information text of the player on display in the current language.</summary>
+    public override void Refresh() => ShowInfoText();
+
+    private void ShowInfoText()
+    {
+        if (shownValues is not { } values || infoText is null) return;
+        infoText.Content = ProfileValues.InfoText(values[ProfileValues.PlayingStyle], values[ProfileValues.Height],
+            values[ProfileValues.Weight], values[ProfileValues.Age], Localization is { } localization ? localization.Get : null);
     }
 
     public Color StatColor(int stat) => BandColor(ColourBands.StatBand(stat));

@@ -1,4 +1,4 @@
-using Matchday.App.Platform;
+using Matchday.App.Shell;
 using Matchday.Toolkit;
 
 // Field names are the ones the layout and the other components know.
@@ -7,9 +7,10 @@ namespace Matchday.App.Feeds;
 
 /// <summary>
 /// The team-of-the-week page around its list: the row template and the container the rows go to, a notice
-/// shown while the list is empty, and the subtitle that names the data pack the list came with.
+/// shown while the list is empty, and the subtitle that names the data pack the list came with, in the current
+/// language.
 /// </summary>
-public sealed class TeamOfTheWeekPage : Component
+public sealed class TeamOfTheWeekPage : LanguageFollower
 {
     public const string SubtitleTerm = "The standout players of the week";
     public const string VersionTerm = "Data pack";
@@ -18,18 +19,26 @@ public sealed class TeamOfTheWeekPage : Component
     public Element? totwParent;
     public Element? emptyNotice;
     public Text? subtitleText;
-    public ILocalization? localization;
+
+    /// <summary>The data pack's version the subtitle names; empty for none.</summary>
+    public string shownVersion = "";
 
     public override void Update() => emptyNotice?.SetActive(totwParent is { Children.Count: 0 });
 
     /// <summary>Adds the data pack's version to the subtitle, on a line of its own so a long version text fits.</summary>
     public void ShowVersion(string version)
     {
-        if (subtitleText is null) return;
-        subtitleText.Content = version.Length == 0
-            ? Term(SubtitleTerm)
-            : $"{Term(SubtitleTerm)}\n{Term(VersionTerm)} {version}";
+        shownVersion = version;
+        Refresh();
     }
 
-    private string Term(string term) => localization?.Get(term) ?? term;
+    public override void Refresh()
+    {
+        if (subtitleText is null) return;
+        subtitleText.Content = shownVersion.Length == 0
+            ? Term(SubtitleTerm)
+            : $"{Term(SubtitleTerm)}\n{Term(VersionTerm)} {shownVersion}";
+    }
+
+    private string Term(string term) => Localization?.Get(term) ?? term;
 }

@@ -38,11 +38,11 @@ public static class PlayerComparisonPageBuilder
         var form = PlayerProfileComponents.FormCalculator(layout);
         var one = gameController.AddComponent<PlayerOneComparison>();
         var two = gameController.AddComponent<PlayerTwoComparison>();
-        one.localization = two.localization = localization;
         float height = BuildSide(one, content, SideOneName, Theme.PageMargin, localization, out var oneCells, out var oneDropdown,
             out var oneButton);
         BuildSide(two, content, SideTwoName, Theme.PageMargin + L.SideWidth + Theme.SpaceM, localization, out var twoCells,
             out var twoDropdown, out var twoButton);
+        one.Localization = two.Localization = localization;
         content.SizeDelta = content.SizeDelta with { Y = height + Theme.SpaceXl };
 
         main.abilityDifferenceListPlayerOne = oneCells;
@@ -65,8 +65,8 @@ public static class PlayerComparisonPageBuilder
         var header = Ui.At(column, "nameButton", 0, 0, L.SideWidth, L.SideHeaderHeight);
         header.Tag = Shell.Controller.ButtonTag;
         nameButton = Ui.Button(header, Theme.ButtonColors);
-        side.nameButtonText = Ui.Label(Ui.Fill(header, "nameButtonText", Theme.SpaceM, 0, Theme.SpaceM), localization.Get(EmptySideTerm),
-            Theme.CaptionSize, Theme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold, wrap: true);
+        side.emptySideTerm = EmptySideTerm;
+        side.nameButtonText = Ui.Label(Ui.Fill(header, "nameButtonText", Theme.SpaceM, 0, Theme.SpaceM), "", Theme.CaptionSize, Theme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold, wrap: true);
 
         float y = L.SideHeaderHeight + Theme.SpaceM;
         formDropdown = PlayerProfileComponents.FormDropdown(column, name == SideOneName ? "playerOneCompareDropdown" : "playerTwoCompareDropdown",

@@ -30,7 +30,7 @@ public static class PlayerProfileBuilder
         var content = scrollView.Content!;
 
         var display = gameController.AddComponent<FocusedPlayerScript>();
-        display.localization = services.Localization;
+        display.Localization = localization;
         var screen = gameController.AddComponent<PlayerFocusedScreen>();
         var form = PlayerProfileComponents.FormCalculator(layout);
         var lookup = dbManager.AddComponent<PlayerLevelLookup>();

@@ -26,7 +26,7 @@ public static class PlayerProfileComponents
     public static PlayerComparisonMain Comparison(Element gameController) =>
         gameController.GetComponent<PlayerComparisonMain>() ?? gameController.AddComponent<PlayerComparisonMain>();
 
-    /// <summary>A form dropdown: a button showing the chosen level, opening the five levels best first.</summary>
+    /// <summary>A form dropdown: a button showing the chosen level, opening the five levels best first, in the current language.</summary>
     public static Dropdown FormDropdown(Element parent, string name, ILocalization localization, float x, float y, float width, float height,
         float fontSize)
     {
@@ -44,7 +44,10 @@ public static class PlayerProfileComponents
         dropdown.PopupColor = Theme.SurfaceRaised;
         dropdown.ItemTextColor = Theme.TextPrimary;
         dropdown.ChosenItemColor = Theme.SurfaceHighlight;
-        dropdown.AddOptions(L.FormLevelTerms.Select(localization.Get));
+        var options = element.AddComponent<PlayerDatabaseLocalizedOptions>();
+        options.localization = localization;
+        options.terms = [.. L.FormLevelTerms];
+        options.Refresh();
         dropdown.SetValueWithoutNotify(FormTables.NeutralIndex);
         return dropdown;
     }

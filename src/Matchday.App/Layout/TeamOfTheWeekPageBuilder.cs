@@ -63,12 +63,12 @@ public static class TeamOfTheWeekPageBuilder
         var loc = services.Localization;
         var content = page.Find(ScreenSet.ContentName)!;
         var list = content.AddComponent<TeamOfTheWeekPage>();
-        list.localization = loc;
 
         var title = Ui.Band(content, "totwTitle", HeadingTop, TitleHeight, Theme.PageMargin);
         Ui.Term(title, loc, TitleTerm, Theme.HeaderSize, Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
         var subtitle = Ui.Band(content, "totwSubtitle", HeadingTop + TitleHeight, SubtitleHeight, Theme.PageMargin);
-        list.subtitleText = Ui.Label(subtitle, loc.Get(TeamOfTheWeekPage.SubtitleTerm), Theme.CaptionSize, Theme.TextSecondary, TextAlign.UpperLeft, wrap: true);
+        list.subtitleText = Ui.Label(subtitle, "", Theme.CaptionSize, Theme.TextSecondary, TextAlign.UpperLeft, wrap: true);
+        list.Localization = loc;
         var accent = Ui.Child(content, "totwAccent");
         accent.SetRect(Theme.PageMargin, HeadingTop + TitleHeight + SubtitleHeight + Theme.SpaceM, AccentWidth, AccentHeight);
         Ui.Paint(accent, Theme.Gold, AccentHeight / 2);
@@ -115,15 +115,17 @@ public static class TeamOfTheWeekPageBuilder
         var result = row.AddComponent<DBResultObject>();
         var totwRow = row.AddComponent<TOTWRow>();
         totwRow.positionGroupColors = Theme.PositionGroups;
-        totwRow.notFoundText = loc.Get(NotFoundTerm);
+        totwRow.loadingTerm = LoadingTerm;
+        totwRow.notFoundTerm = NotFoundTerm;
         totwRow.log = services.Log;
 
         totwRow.playerImage = Avatar(row);
 
         var name = Ui.Fill(row, nameof(result.playerName), TextLeft, NameTop, TextRight, RowHeight - NameTop - NameHeight);
-        result.playerName = Ui.Label(name, loc.Get(LoadingTerm), Theme.BodySize, Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+        result.playerName = Ui.Label(name, "", Theme.BodySize, Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
         var details = Ui.Fill(row, nameof(totwRow.details), TextLeft, NameTop + NameHeight, TextRight, RowHeight - NameTop - NameHeight - DetailsHeight);
         totwRow.details = Ui.Label(details, "", Theme.CaptionSize, Theme.TextSecondary);
+        totwRow.Localization = loc;
 
         var badge = RightAligned(row, nameof(result.positionImage), RowInset + ChevronWidth + RowInset, BadgeWidth, BadgeHeight);
         result.positionImage = Ui.Paint(badge, PendingBadge, BadgeHeight / 2);

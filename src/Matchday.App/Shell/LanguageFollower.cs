@@ -10,6 +10,8 @@ namespace Matchday.App.Shell;
 public abstract class LanguageFollower : Component
 {
     private ILocalization? localization;
+    // A copy starts unsubscribed: its own OnEnable subscribes it.
+    [NotCopied]
     private ILocalization? subscribedTo;
 
     public ILocalization? Localization

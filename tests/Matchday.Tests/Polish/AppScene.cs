@@ -76,9 +76,12 @@ internal sealed class AppScene : IDisposable
     }
 
     /// <summary>Presses and releases the pointer at the element's centre, a frame each.</summary>
-    public void Tap(string name)
+    public void Tap(string name) => Tap(Find(name));
+
+    /// <summary>Presses and releases the pointer at the element's centre, a frame each.</summary>
+    public void Tap(Element element)
     {
-        input.PointerPosition = Find(name).Rect.Center;
+        input.PointerPosition = element.Rect.Center;
         input.PointerDown = true;
         Frame();
         input.PointerDown = false;
