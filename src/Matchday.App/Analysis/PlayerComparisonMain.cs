@@ -104,7 +104,8 @@ public sealed class PlayerComparisonMain : Component, IPlayerComparison
     public void CloseComparisonScreen()
     {
         comparisonCanvas.SetActive(false);
-        if (!PageBeneathShown()) controller.titlescreen?.backTotitleScreen();
+        if (PageBeneathShown()) controller.RestoreHeaderBeneathComparison();
+        else controller.titlescreen?.backTotitleScreen();
     }
 
     private bool PageBeneathShown() =>

@@ -93,6 +93,9 @@ public static class ScreenSet
         var pageButtons = Ui.BottomBand(root, "pageButtonParent", Theme.ButtonHeight + 2 * Theme.SpaceM);
         pageButtons.SetActive(false);
         controller.pageButtonParent = pageButtons;
+        // The comparison page opens over the player database page, so it covers that page's button bar too.
+        pages[Categories.PlayerComparison].SetAsLastSibling();
+        controller.comparisonHeaderTerm = Categories.PlayerComparison;
 
         controller.controlsCategoryTitle = HeaderBuilder.BuildHeader(root, loc);
         HeaderBuilder.BuildMenuButton(root, slideOut);

@@ -37,6 +37,11 @@ public sealed class Controller : Component
     /// <summary>Base address of the player website (setting PlayerSite).</summary>
     public string playerSite = "";
 
+    /// <summary>Header title while the comparison page shows (a layout value: the comparison category's name).</summary>
+    public string comparisonHeaderTerm = "";
+
+    private string? headerTermBeneathComparison;
+
     // State.
     public bool inPossession = true;
     public readonly List<Element> ControlPanelList = new();
@@ -98,10 +103,29 @@ public sealed class Controller : Component
     {
         if (controlsCategoryTitle == null) return;
         controlsCategoryTitle.SetActive(true);
-        if (controlsCategoryTitle.Children.Count == 0) return;
-        var header = controlsCategoryTitle.Children[0];
-        if (header.GetComponent<LocalizedText>() is { } localized) localized.SetTerm(categoryButton.Name);
-        else if (header.GetComponent<Text>() is { } text) text.Content = categoryButton.Name;
+        headerTermBeneathComparison = null;
+        SetHeaderTerm(categoryButton.Name);
+    }
+
+    /// <summary>
+    /// Puts back the header of the page the comparison page covered (it was opened from a profile over that page).
+    /// </summary>
+    public void RestoreHeaderBeneathComparison()
+    {
+        if (headerTermBeneathComparison is { } term) SetHeaderTerm(term);
+        headerTermBeneathComparison = null;
+    }
+
+    private Element? HeaderText() => controlsCategoryTitle is { Children.Count: > 0 } title ? title.Children[0] : null;
+
+    private string? HeaderTerm() =>
+        HeaderText() is { } header ? header.GetComponent<LocalizedText>()?.term ?? header.GetComponent<Text>()?.Content : null;
+
+    private void SetHeaderTerm(string term)
+    {
+        if (HeaderText() is not { } header) return;
+        if (header.GetComponent<LocalizedText>() is { } localized) localized.SetTerm(term);
+        else if (header.GetComponent<Text>() is { } text) text.Content = term;
     }
 
     public void ResetControlsPanelToTop()
@@ -149,6 +173,11 @@ public sealed class Controller : Component
         playerFocusedPanelViewport?.SetActive(false);
         playerComparisonScreen?.SetActive(true);
         playerFocusedScreenScript?.ClosePlayerFocusScreen();
+        if (comparisonHeaderTerm.Length > 0 && HeaderTerm() is { } beneath && beneath != comparisonHeaderTerm)
+        {
+            headerTermBeneathComparison = beneath;
+            SetHeaderTerm(comparisonHeaderTerm);
+        }
         StartTask(ScrollPlayerCompareScreenToTop());
     }
 

@@ -130,4 +130,24 @@ public class ComparisonTests
         Assert.Equal(pageBeneath, app.Layout.Controller.mainSearchPlayerDBPanel!.ActiveSelf);
         Assert.Equal(!pageBeneath, app.Layout.TitleScreen.titleCanvas!.ActiveSelf);
     }
+
+    [Fact]
+    public void Opened_from_a_profile_over_the_player_database_it_has_its_own_header_and_covers_the_page_bar()
+    {
+        using var app = new AnalysisScene(WithSpeed(1, 80));
+        var controller = app.Layout.Controller;
+        app.Layout.CategoryButtons[Categories.PlayerDatabase].Element.GetComponent<Button>()!.OnClick.Invoke();
+        string Header() => controller.controlsCategoryTitle!.Children[0].GetComponent<Text>()!.Content;
+        Assert.Equal(Categories.PlayerDatabase, Header());
+
+        Add(app, 1);
+
+        Assert.Equal(Categories.PlayerComparison, Header());
+        var comparison = controller.playerComparisonScreen!;
+        Assert.True(comparison.GetSiblingIndex() > controller.pageButtonParent!.GetSiblingIndex(), "the page bar is drawn over the comparison");
+
+        app.Comparison.CloseComparisonScreen();
+
+        Assert.Equal(Categories.PlayerDatabase, Header());
+    }
 }
