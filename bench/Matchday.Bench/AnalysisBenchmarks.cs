@@ -2,12 +2,9 @@ using BenchmarkDotNet.Attributes;
 using Matchday.App.Analysis;
 using Matchday.App.Data;
 using Matchday.App.Layout;
-using Matchday.App.Platform;
 using Matchday.App.Search;
 using Matchday.Content.Pages;
 using Matchday.Toolkit;
-using Matchday.Toolkit.Input;
-using Matchday.Toolkit.Rendering;
 
 namespace Matchday.Bench;
 
@@ -21,11 +18,9 @@ namespace Matchday.Bench;
 public class AnalysisBenchmarks
 {
     private const int PlayerCount = 5000;
-    private const float FrameTime = 1 / 60f;
 
     private string folder = "";
-    private AppServices services = null!;
-    private Scene scene = null!;
+    private HeadlessScreenSet app = null!;
     private ScreenLayout layout = null!;
     private SimplePlayerQuery query = null!;
     private PlayerFormCalculator form = null!;
@@ -42,22 +37,21 @@ public class AnalysisBenchmarks
         folder = Directory.CreateTempSubdirectory("analysis-bench-").FullName;
         string database = Path.Combine(folder, "players.sqlite");
         PlayerTableFixture.Write(database, PlayerCount, seed: 19, indexId: true);
-        services = AppServices.CreateDefault(new AppSettings { DataDir = folder, Headless = true }, new MemoryClipboard(), stderr: TextWriter.Null);
-        scene = new Scene(new MonospaceMetrics());
-        layout = ScreenSet.Build(scene, services);
+        app = new HeadlessScreenSet(folder, stderr: TextWriter.Null);
+        layout = app.Layout;
         var dbManager = layout.PlayerDbManager;
         query = dbManager.GetComponent<SimplePlayerQuery>() ?? dbManager.AddComponent<SimplePlayerQuery>();
         query.controller = layout.GameController;
         query.dbManager = new DatabaseSession(folder);
         query.dbManager.HandOver(File.ReadAllBytes(database));
         if (layout.GameController.GetComponent<FocusedPlayerScript>() == null)
-            PlayerProfileBuilder.Build(layout.Controller.playerFocusedPanelViewport!, services, layout);
-        var home = scene.Root.Find(ScreenSet.TitleScreenName)!;
-        if (home.Find(PlayerProfileFaceTiles.TileName) == null) PlayerProfileFaceTiles.Build(home, services, layout);
+            PlayerProfileBuilder.Build(layout.Controller.playerFocusedPanelViewport!, app.Services, layout);
+        var home = app.Scene.Root.Find(ScreenSet.TitleScreenName)!;
+        if (home.Find(PlayerProfileFaceTiles.TileName) == null) PlayerProfileFaceTiles.Build(home, app.Services, layout);
         faceTile = home.Find(PlayerProfileFaceTiles.TileName)!;
         form = dbManager.GetComponent<PlayerFormCalculator>()!;
         levelSlider = dbManager.GetComponent<PlayerLevelLookup>()!.playerLevelSlider;
-        RunFrame();
+        app.Frame();
 
         var player = query.dbManager.Query<Player>(SimplePlayerQuery.PlayerByIdQuery(1))[0];
         playerPage = PlayerPageRenderer.Render(player);
@@ -69,7 +63,7 @@ public class AnalysisBenchmarks
     public void CleanUp()
     {
         query.dbManager?.Dispose();
-        services.Dispose();
+        app.Dispose();
         Directory.Delete(folder, recursive: true);
     }
 
@@ -81,7 +75,7 @@ public class AnalysisBenchmarks
         nextId = nextId % PlayerCount + 1;
         layout.Controller.selectedElement = faceTile;
         face.ShowPlayerStats();
-        RunFrame();
+        app.Frame();
     }
 
     /// <summary>The form change and the frame that lays out the changed numbers.</summary>
@@ -89,7 +83,7 @@ public class AnalysisBenchmarks
     public void ChangeForm()
     {
         form.playerFormDropdown.Value = formStep++ % 2 == 0 ? 0 : 4;
-        RunFrame();
+        app.Frame();
     }
 
     /// <summary>One level step and the frame that lays out the changed numbers and label.</summary>
@@ -97,7 +91,7 @@ public class AnalysisBenchmarks
     public void StepLevelSlider()
     {
         levelSlider.Value = 31 + levelStep++ % 2;
-        RunFrame();
+        app.Frame();
     }
 
     [Benchmark]
@@ -107,26 +101,11 @@ public class AnalysisBenchmarks
         return PlayerLevelPage.CutIntoArrays(page.AbilityString!).Arrays.Count;
     }
 
-    /// <summary>One frame as the app runs it, with its end-of-frame steps (the scroll resets wait for them).</summary>
-    private void RunFrame()
-    {
-        scene.Frame(new InputFrame(), FrameTime);
-        scene.EndFrame();
-    }
-
     private void LoadLevels()
     {
         var lookup = layout.PlayerDbManager.GetComponent<PlayerLevelLookup>()!;
         var page = PlayerLevelPage.Read(playerPage);
         lookup.maxLevel = page.MaxLevel!.Value;
         lookup.ConvertStringToArray(page.AbilityString!);
-    }
-
-    /// <summary>Text measured at a fixed advance, so the layout runs without a font file.</summary>
-    private sealed class MonospaceMetrics : IFontMetrics
-    {
-        public float MeasureWidth(ReadOnlySpan<char> text, float size, FontStyle style) => text.Length * size * 0.55f;
-
-        public float LineHeight(float size) => size * 1.2f;
     }
 }

@@ -46,8 +46,7 @@ public class DataBenchmarks
         session.HandOver(File.ReadAllBytes(fixture));
         session.Open();
 
-        rawConnection = new SqliteConnection($"Data Source={session.WorkingFilePath};Mode=ReadOnly;Pooling=False");
-        rawConnection.Open();
+        rawConnection = RawPlayerReader.OpenReadOnly(session);
         ids = session.Query<Player>("SELECT id FROM 'Player export'").Select(p => p.id).ToArray();
 
         storedStart = new StoredPackageStart(Path.Combine(folder, "start"), File.ReadAllBytes(fixture));
@@ -75,16 +74,8 @@ public class DataBenchmarks
     }
 
     [Benchmark(Baseline = true), BenchmarkCategory("list")]
-    public List<Player> RawReaderLoop()
-    {
-        using var command = rawConnection.CreateCommand();
-        command.CommandText = ListQuery;
-        using var reader = command.ExecuteReader();
-        var players = new List<Player>();
-        while (reader.Read())
-            players.Add(new Player { name = reader.GetString(0), id = reader.GetInt32(1), position = reader.GetInt32(2), speed = reader.GetInt32(3) });
-        return players;
-    }
+    public List<Player> RawReaderLoop() =>
+        RawPlayerReader.ReadList(rawConnection, ListQuery, static (player, value) => player.speed = value);
 
     [Benchmark, BenchmarkCategory("list")]
     public List<Player> SessionListQuery() => session.Query<Player>(ListQuery);

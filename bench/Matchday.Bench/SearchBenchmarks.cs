@@ -2,12 +2,8 @@ using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using Matchday.App.Data;
 using Matchday.App.Layout;
-using Matchday.App.Platform;
 using Matchday.App.Search;
 using Matchday.Content.Generation;
-using Matchday.Toolkit;
-using Matchday.Toolkit.Input;
-using Matchday.Toolkit.Rendering;
 using Microsoft.Data.Sqlite;
 
 namespace Matchday.Bench;
@@ -23,15 +19,13 @@ namespace Matchday.Bench;
 [CategoriesColumn]
 public class SearchBenchmarks
 {
-    private const float FrameTime = 1f / 60f;
     private const string SortColumn = "attacking_prowess";
     private const string FullTableQuery = "SELECT name, id, position, " + SortColumn + " FROM 'Player export' ORDER BY " + SortColumn + " DESC";
 
     private string folder = "";
     private DatabaseSession session = null!;
     private SqliteConnection rawConnection = null!;
-    private AppServices services = null!;
-    private Scene scene = null!;
+    private HeadlessScreenSet app = null!;
     private SimplePlayerQuery query = null!;
     private SearchPlayerDatabaseScript form = null!;
     private string typedName = "";
@@ -48,23 +42,21 @@ public class SearchBenchmarks
         session = new DatabaseSession(Directory.CreateDirectory(Path.Combine(folder, "data")).FullName);
         session.HandOver(File.ReadAllBytes(databaseFile));
         session.Open();
-        rawConnection = new SqliteConnection($"Data Source={session.WorkingFilePath};Mode=ReadOnly;Pooling=False");
-        rawConnection.Open();
+        rawConnection = RawPlayerReader.OpenReadOnly(session);
         (typedName, typedTeam) = CommonEndings();
 
-        services = AppServices.CreateDefault(new AppSettings { DataDir = folder, Headless = true }, new MemoryClipboard());
-        scene = new Scene(new FixedWidthFonts());
-        var layout = ScreenSet.Build(scene, services);
+        app = new HeadlessScreenSet(folder);
+        var layout = app.Layout;
         if (layout.PlayerDbManager.GetComponent<SimplePlayerQuery>() is null)
-            PlayerDatabasePageBuilder.Build(layout.Pages[Categories.PlayerDatabase], services, layout);
+            PlayerDatabasePageBuilder.Build(layout.Pages[Categories.PlayerDatabase], app.Services, layout);
         query = layout.PlayerDbManager.GetComponent<SimplePlayerQuery>()!;
         form = layout.PlayerDbManager.GetComponent<SearchPlayerDatabaseScript>()!;
         query.dbManager = session;
-        Frame();
+        app.Frame();
 
         form.sortOrderDropdown!.SetValueWithoutNotify(0);
         query.PlayerSearchDropdown();
-        Frame();
+        app.Frame();
         if (query.resultsCount != PlayerCount()) throw new InvalidOperationException($"The filter search found {query.resultsCount} players.");
     }
 
@@ -73,21 +65,13 @@ public class SearchBenchmarks
     {
         rawConnection.Dispose();
         session.Dispose();
-        services.Dispose();
+        app.Dispose();
         Directory.Delete(folder, recursive: true);
     }
 
     [Benchmark(Baseline = true), BenchmarkCategory("filter")]
-    public int RawReaderLoop()
-    {
-        using var command = rawConnection.CreateCommand();
-        command.CommandText = FullTableQuery;
-        using var reader = command.ExecuteReader();
-        var players = new List<Player>();
-        while (reader.Read())
-            players.Add(new Player { name = reader.GetString(0), id = reader.GetInt32(1), position = reader.GetInt32(2), attacking_prowess = reader.GetInt32(3) });
-        return players.Count;
-    }
+    public int RawReaderLoop() =>
+        RawPlayerReader.ReadList(rawConnection, FullTableQuery, static (player, value) => player.attacking_prowess = value).Count;
 
     /// <summary>The press, then the end-of-frame step that scrolls the rebuilt bar to its left end.</summary>
     [Benchmark, BenchmarkCategory("filter")]
@@ -95,7 +79,7 @@ public class SearchBenchmarks
     {
         ShowForm();
         query.PlayerSearchDropdown();
-        scene.EndFrame();
+        app.Scene.EndFrame();
         return query.searchResultParent!.Children.Count;
     }
 
@@ -104,7 +88,7 @@ public class SearchBenchmarks
     {
         ShowForm();
         query.PlayerSearchDropdown();
-        Frame();
+        app.Frame();
         return query.searchResultParent!.Children.Count;
     }
 
@@ -131,7 +115,7 @@ public class SearchBenchmarks
     {
         page = page % 500 + 2;
         query.NextPage(page);
-        scene.EndFrame();
+        app.Scene.EndFrame();
         return query.searchResultParent!.Children.Count;
     }
 
@@ -140,7 +124,7 @@ public class SearchBenchmarks
     public int PageButtonBarRebuild()
     {
         form.Pagination();
-        scene.EndFrame();
+        app.Scene.EndFrame();
         return form.pageButtonParent!.Children.Count;
     }
 
@@ -148,12 +132,6 @@ public class SearchBenchmarks
     {
         form.playerSearchInputField!.SetTextWithoutNotify("");
         form.playerTeamSearchInputField!.SetTextWithoutNotify("");
-    }
-
-    private void Frame()
-    {
-        scene.Frame(new InputFrame(), FrameTime);
-        scene.EndFrame();
     }
 
     private int PlayerCount() => session.Query<Player>("SELECT id FROM 'Player export'").Count;
@@ -166,16 +144,5 @@ public class SearchBenchmarks
         var players = session.Query<Player>("SELECT name FROM 'Player export'").Select(p => p.name);
         var teams = session.Query<Manager>("SELECT teamsName FROM teams").Select(m => m.teamsName);
         return (Commonest(players), Commonest(teams));
-    }
-
-    /// <summary>Text measured as fixed-width glyphs: layout runs as in the app without loading a font.</summary>
-    private sealed class FixedWidthFonts : IFontMetrics
-    {
-        private const float GlyphWidth = 0.55f;
-        private const float LineSpacing = 1.2f;
-
-        public float MeasureWidth(ReadOnlySpan<char> text, float size, FontStyle style) => text.Length * size * GlyphWidth;
-
-        public float LineHeight(float size) => size * LineSpacing;
     }
 }
