@@ -52,18 +52,9 @@ public sealed class ProvisioningPanelTests : IDisposable
             Clipboard = new MemoryClipboard(),
         };
 
-    private void FramesUntil(Func<bool> condition) => FramesUntil(scene, condition);
+    private const string TooSlow = "the panel did not get there in time";
 
-    private static void FramesUntil(TestScene scene, Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the panel did not get there in time");
-            scene.Frame();
-            Thread.Sleep(1);
-        }
-    }
+    private void FramesUntil(Func<bool> condition) => scene.FramesUntil(condition, TooSlow);
 
     private static bool Shown(Component? component) => component is { Element.ActiveSelf: true };
 
@@ -201,14 +192,14 @@ public sealed class ProvisioningPanelTests : IDisposable
         preferences.SetString("FirstTimeStart", "false");
         var layout = ScreenSet.Build(appScene.Scene, Services());
         var provisioning = ProvisioningPanelBuilder.Build(layout, server.BaseAddress);
-        FramesUntil(appScene, () => provisioning.Flow?.State.Phase == ProvisioningPhase.Ready);
+        appScene.FramesUntil(() => provisioning.Flow?.State.Phase == ProvisioningPhase.Ready, TooSlow);
 
         var session = layout.PlayerDbManager.GetComponent<DatabaseManager>()!.session!;
         Assert.Equal("panel", Assert.Single(session.Query<Manager>("SELECT coachesName FROM coaches")).coachesName);
         Assert.Same(appScene.Root.Children[^1], provisioning.retryButton!.Element.Parent);
 
         layout.Pages[Categories.Settings].Find(SettingsPageBuilder.CheckForUpdatesName)!.GetComponent<Button>()!.OnClick.Invoke();
-        FramesUntil(appScene, () => server.PackageRequests == 2 && provisioning.Flow!.State.Phase == ProvisioningPhase.Ready);
+        appScene.FramesUntil(() => server.PackageRequests == 2 && provisioning.Flow!.State.Phase == ProvisioningPhase.Ready, TooSlow);
         Assert.Empty(appScene.Errors);
     }
 }

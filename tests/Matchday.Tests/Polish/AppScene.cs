@@ -17,17 +17,15 @@ namespace Matchday.Tests.Polish;
 /// </summary>
 internal sealed class AppScene : IDisposable
 {
-    public const float FrameTime = 1f / 60f;
-
     private readonly TempDataFolder folder = new();
-    private readonly InputFrame input = new();
+    private readonly TestScene test;
 
     /// <param name="keptVersion">The preference "DataBase" as an earlier start left it; null for none.</param>
     /// <param name="fonts">Text measurement; a fixed-width stand-in unless a test needs the real font.</param>
     public AppScene(string contentServer, bool provisioning, Func<ILocalization, ILocalization>? wrapLocalization = null,
         string? keptVersion = null, IFontMetrics? fonts = null)
     {
-        Scene = new Scene(fonts ?? new FakeFonts(), Theme.CanvasWidth, Theme.CanvasHeight) { OnError = Errors.Add };
+        test = new TestScene(Theme.CanvasWidth, Theme.CanvasHeight, fonts);
         Preferences.SetString(FirstTimeStart.PreferenceKey, "false");
         if (keptVersion is not null) Preferences.SetString(ProvisioningFlow.DatabaseVersionKey, keptVersion);
         Tables = new TableLocalization(TableLocalization.DefaultFolder, Preferences, Log);
@@ -49,8 +47,8 @@ internal sealed class AppScene : IDisposable
         Frame();
     }
 
-    public Scene Scene { get; }
-    public List<Exception> Errors { get; } = new();
+    public Scene Scene => test.Scene;
+    public List<Exception> Errors => test.Errors;
     public MemoryPreferences Preferences { get; } = new();
     public RecordingLog Log { get; } = new();
     public TableLocalization Tables { get; }
@@ -63,17 +61,9 @@ internal sealed class AppScene : IDisposable
 
     public Element Find(string name) => Root.Find(name) ?? throw new InvalidOperationException($"No element '{name}'.");
 
-    public void Frame()
-    {
-        Scene.Frame(input, FrameTime);
-        Scene.EndFrame();
-        input.ClearEvents();
-    }
+    public void Frame() => test.Frame();
 
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) Frame();
-    }
+    public void Frames(int count) => test.Frames(count);
 
     /// <summary>Presses and releases the pointer at the element's centre, a frame each.</summary>
     public void Tap(string name) => Tap(Find(name));
@@ -81,18 +71,11 @@ internal sealed class AppScene : IDisposable
     /// <summary>Presses and releases the pointer at the element's centre, a frame each.</summary>
     public void Tap(Element element)
     {
-        input.PointerPosition = element.Rect.Center;
-        input.PointerDown = true;
-        Frame();
-        input.PointerDown = false;
-        Frame();
+        var centre = element.Rect.Center;
+        test.Tap(centre.X, centre.Y);
     }
 
-    public void Back()
-    {
-        input.KeysPressed.Add(Key.Back);
-        Frame();
-    }
+    public void Back() => test.Press(Key.Back);
 
     /// <summary>Presses the category button of the screen set as it is now, as the slide-out menu does.</summary>
     public void Open(string category)
@@ -106,16 +89,7 @@ internal sealed class AppScene : IDisposable
     public static IEnumerable<Element> Descendants(Element element) =>
         element.Children.SelectMany(child => Descendants(child).Prepend(child));
 
-    public void FramesUntil(Func<bool> condition, string what)
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, $"timed out waiting for {what}");
-            Frame();
-            Thread.Sleep(1);
-        }
-    }
+    public void FramesUntil(Func<bool> condition, string what) => test.FramesUntil(condition, $"timed out waiting for {what}");
 
     public void Dispose()
     {

@@ -37,9 +37,10 @@ internal sealed class TestScene
 {
     public const float FrameTime = 1f / 60f;
 
-    public TestScene(float width = 1080, float height = 1920)
+    /// <param name="fonts">Text measurement; <see cref="FakeFonts"/> unless a test needs another.</param>
+    public TestScene(float width = 1080, float height = 1920, IFontMetrics? fonts = null)
     {
-        Scene = new Scene(new FakeFonts(), width, height) { OnError = e => Errors.Add(e) };
+        Scene = new Scene(fonts ?? new FakeFonts(), width, height) { OnError = e => Errors.Add(e) };
     }
 
     public Scene Scene { get; }
@@ -57,6 +58,21 @@ internal sealed class TestScene
     public void Frames(int count)
     {
         for (var i = 0; i < count; i++) Frame();
+    }
+
+    /// <summary>
+    /// Runs frames until <paramref name="condition"/> holds, failing with <paramref name="failure"/> after twenty
+    /// seconds of real time: background work (a download, an archive read) takes real time.
+    /// </summary>
+    public void FramesUntil(Func<bool> condition, string failure)
+    {
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, failure);
+            Frame();
+            Thread.Sleep(1);
+        }
     }
 
     public void PointerDown(float x, float y) => Pointer(x, y, true);
