@@ -5,6 +5,9 @@ using Matchday.App.Layout;
 using Matchday.App.Platform;
 using Matchday.App.Search;
 using Matchday.Tests.Data;
+using Matchday.Tests.Platform;
+using Matchday.Tests.Shell;
+using Matchday.Tests.Toolkit;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Input;
 
@@ -16,6 +19,9 @@ internal sealed class AnalysisScene : IDisposable
     public const string PlayerSite = "http://players.test";
     public const float FrameTime = 1 / 60f;
 
+    /// <summary>Line height in font sizes of the fixed-width text in these scenes.</summary>
+    private const float LineSpacing = 1.2f;
+
     private readonly TempDataFolder folder = new();
 
     public AnalysisScene(params Player[] players)
@@ -23,7 +29,7 @@ internal sealed class AnalysisScene : IDisposable
         Services = new AppServices
         {
             Settings = new AppSettings { PlayerSite = PlayerSite, Headless = true },
-            DataFolder = folder,
+            DataFolder = folder.Folder,
             Log = Log,
             Preferences = new MemoryPreferences(),
             Localization = new TermLocalization(),
@@ -33,7 +39,7 @@ internal sealed class AnalysisScene : IDisposable
             ClipLoader = new NullClipLoader(),
             Clipboard = new MemoryClipboard(),
         };
-        Scene = new Scene(new FixedFonts());
+        Scene = new Scene(new FakeFonts(LineSpacing));
         Layout = ScreenSet.Build(Scene, Services);
         Session = new DatabaseSession(folder.Path);
         Session.HandOver(SqliteFixture.Build([SqliteFixture.CreatePlayerTable(), .. players.Select(Insert)]));
@@ -50,9 +56,9 @@ internal sealed class AnalysisScene : IDisposable
         Frame();
     }
 
-    public ListLog Log { get; } = new();
+    public RecordingLog Log { get; } = new();
     public PageHttp Http { get; } = new();
-    public OpenedLinks Links { get; } = new();
+    public RecordingBrowser Links { get; } = new();
     public AppServices Services { get; }
     public Scene Scene { get; }
     public ScreenLayout Layout { get; }

@@ -128,7 +128,7 @@ public class ProfileTests
         using var app = new AnalysisScene(Striker());
         app.OpenProfile(7);
         app.Layout.Controller.playerFocusedPanelViewport!.Find(PlayerProfileBuilder.WebsiteButtonName)!.GetComponent<Button>()!.OnClick.Invoke();
-        Assert.Equal([AnalysisScene.PlayerSite + "/pes2019/?id=7"], app.Links.Urls);
+        Assert.Equal([AnalysisScene.PlayerSite + "/pes2019/?id=7"], app.Links.Opened);
     }
 
     [Fact]

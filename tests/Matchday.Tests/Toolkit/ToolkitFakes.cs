@@ -5,11 +5,11 @@ using Matchday.Toolkit.Rendering;
 
 namespace Matchday.Tests.Toolkit;
 
-/// <summary>Every character is half the font size wide; a line is 1.25 × the size tall.</summary>
-internal sealed class FakeFonts : IFontMetrics
+/// <summary>Every character is half the font size wide; a line is <paramref name="lineSpacing"/> × the size tall.</summary>
+internal sealed class FakeFonts(float lineSpacing = 1.25f) : IFontMetrics
 {
     public float MeasureWidth(ReadOnlySpan<char> text, float size, FontStyle style) => text.Length * size * 0.5f;
-    public float LineHeight(float size) => size * 1.25f;
+    public float LineHeight(float size) => size * lineSpacing;
 }
 
 /// <summary>Records the draw calls as short strings.</summary>
