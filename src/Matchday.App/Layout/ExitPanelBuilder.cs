@@ -17,9 +17,7 @@ public static class ExitPanelBuilder
         var panel = Ui.Fill(root, "exitApplicationPanel");
         Ui.Paint(panel, Theme.Scrim, catchesTouches: true);
 
-        var card = Ui.Child(panel, "Exit Card");
-        card.AnchorMin = card.AnchorMax = card.Pivot = new(0.5f, 0.5f);
-        card.SizeDelta = new(CardWidth, CardHeight);
+        var card = Ui.Pinned(panel, "Exit Card", new(0.5f, 0.5f), new(CardWidth, CardHeight));
         var cardImage = Ui.Paint(card, Theme.SurfaceRaised, Theme.CornerRadius, catchesTouches: true);
         cardImage.Outline = Theme.Divider;
 

@@ -39,10 +39,7 @@ public static class LanguagePageBuilder
         Ui.Label(codeBox, code.ToUpperInvariant(), Theme.CaptionSize, Theme.TextMuted, TextAlign.MiddleLeft, FontStyle.Bold);
         Ui.Label(Ui.Fill(row, "Label", Theme.SpaceL + CodeWidth), name, Theme.TitleSize, Theme.TextPrimary,
             TextAlign.MiddleLeft, FontStyle.Bold);
-        var mark = Ui.Child(row, "currentMark");
-        mark.AnchorMin = mark.AnchorMax = mark.Pivot = new(1, 0.5f);
-        mark.AnchoredPosition = new(-Theme.SpaceL, 0);
-        mark.SizeDelta = new(MarkSize, MarkSize);
+        var mark = Ui.Pinned(row, "currentMark", new(1, 0.5f), new(MarkSize, MarkSize), new(-Theme.SpaceL, 0));
         Ui.Paint(mark, Theme.PitchGreen, MarkSize / 2);
         Ui.Label(Ui.Fill(mark, "Check"), Theme.CheckGlyph, Theme.CaptionSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
 

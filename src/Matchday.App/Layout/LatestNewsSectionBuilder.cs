@@ -54,9 +54,8 @@ public static class LatestNewsSectionBuilder
     /// <param name="titleCanvas">The title screen: the countdown and the page changes run only while it is shown.</param>
     public static LatestNews Build(Element parent, AppServices services, Element titleCanvas)
     {
-        var main = Ui.Child(parent, MainElementName);
-        main.AnchorMin = main.AnchorMax = main.Pivot = new Vector2(0.5f, 0);
-        main.SizeDelta = new Vector2(PictureWidth + 2 * FramePadding, PictureHeight + 2 * FramePadding + DotsGap + DotsHeight);
+        var main = Ui.Pinned(parent, MainElementName, new Vector2(0.5f, 0),
+            new Vector2(PictureWidth + 2 * FramePadding, PictureHeight + 2 * FramePadding + DotsGap + DotsHeight));
         main.SetActive(false);
 
         var frame = Ui.Child(main, "latestNewsFrame");

@@ -37,10 +37,7 @@ public static class PitchBackdrop
     private static void Centred(Element pitch, string name, float vertical, float width, float height, Color line,
         bool filled = false)
     {
-        var box = Ui.Child(pitch, name);
-        box.AnchorMin = box.AnchorMax = new(0.5f, vertical);
-        box.Pivot = new(0.5f, vertical);
-        box.SizeDelta = new(width, height);
+        var box = Ui.Pinned(pitch, name, new(0.5f, vertical), new(width, height));
         if (filled) Ui.Paint(box, line, width / 2);
         else Outline(box, line);
     }

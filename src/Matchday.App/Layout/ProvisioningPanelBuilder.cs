@@ -20,6 +20,8 @@ public static class ProvisioningPanelBuilder
     public const string OkTerm = "OK";
     public const string RetryTerm = "Retry";
 
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
     private const float CardWidth = 860;
     private const float CardHeight = 460;
     private const float CardPadding = Theme.SpaceXl - Theme.SpaceS;
@@ -73,7 +75,7 @@ public static class ProvisioningPanelBuilder
         panel.SetActive(false);
         provisioning.liveUpdateObject = panel;
 
-        var card = Centred(panel, "Card", Vector2.Zero, new Vector2(CardWidth, CardHeight));
+        var card = Ui.Pinned(panel, "Card", Centre, new Vector2(CardWidth, CardHeight));
         Ui.Paint(card, Theme.Surface, Theme.CornerRadius).Outline = Theme.Divider;
         Ui.Paint(Ui.At(card, "Accent", Theme.CornerRadius, 0, CardWidth - 2 * Theme.CornerRadius, AccentHeight), Theme.PitchGreen);
 
@@ -94,8 +96,8 @@ public static class ProvisioningPanelBuilder
         provisioning.spinningDownloadingImage.Color = Theme.Gold;
         spinner.SetActive(false);
 
-        var bar = Centred(parent, ButtonBarName, new Vector2(0, (CardHeight + Theme.ButtonHeight) / 2 + ButtonGap),
-            new Vector2(CardWidth, Theme.ButtonHeight));
+        var bar = Ui.Pinned(parent, ButtonBarName, Centre, new Vector2(CardWidth, Theme.ButtonHeight),
+            new Vector2(0, (CardHeight + Theme.ButtonHeight) / 2 + ButtonGap));
         var loc = services.Localization;
         provisioning.okButton = MakeButton(bar, "okButton", loc, OkTerm, 0, Theme.ButtonColors);
         provisioning.okButton.OnClick.Add(provisioning, p => p.CloseLiveUpdatePanel());
@@ -116,15 +118,5 @@ public static class ProvisioningPanelBuilder
         var button = Ui.TextButton(element, loc, term, colors);
         element.SetActive(false);
         return button;
-    }
-
-    /// <summary>An element of <paramref name="size"/> whose centre sits <paramref name="offset"/> from the parent's centre.</summary>
-    private static Element Centred(Element parent, string name, Vector2 offset, Vector2 size)
-    {
-        var element = Ui.Child(parent, name);
-        element.AnchorMin = element.AnchorMax = element.Pivot = new Vector2(0.5f, 0.5f);
-        element.AnchoredPosition = offset;
-        element.SizeDelta = size;
-        return element;
     }
 }

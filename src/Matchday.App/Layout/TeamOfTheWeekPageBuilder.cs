@@ -143,10 +143,7 @@ public static class TeamOfTheWeekPageBuilder
     /// <summary>A round placeholder picture with a simple figure in it.</summary>
     private static Image Avatar(Element row)
     {
-        var avatar = Ui.Child(row, "playerImage");
-        avatar.AnchorMin = avatar.AnchorMax = avatar.Pivot = new Vector2(0, 0.5f);
-        avatar.AnchoredPosition = new Vector2(RowInset, 0);
-        avatar.SizeDelta = new Vector2(AvatarSize, AvatarSize);
+        var avatar = Ui.Pinned(row, "playerImage", new Vector2(0, 0.5f), new Vector2(AvatarSize, AvatarSize), new Vector2(RowInset, 0));
         var image = Ui.Paint(avatar, AvatarFill, AvatarSize / 2);
         image.Outline = Theme.Divider;
         var head = Ui.At(avatar, "head", (AvatarSize - HeadSize) / 2, AvatarSize * 0.22f, HeadSize, HeadSize);
@@ -157,12 +154,6 @@ public static class TeamOfTheWeekPageBuilder
     }
 
     /// <summary>A child vertically centred in <paramref name="row"/>, <paramref name="right"/> from its right edge.</summary>
-    private static Element RightAligned(Element row, string name, float right, float width, float height)
-    {
-        var element = Ui.Child(row, name);
-        element.AnchorMin = element.AnchorMax = element.Pivot = new Vector2(1, 0.5f);
-        element.AnchoredPosition = new Vector2(-right, 0);
-        element.SizeDelta = new Vector2(width, height);
-        return element;
-    }
+    private static Element RightAligned(Element row, string name, float right, float width, float height) =>
+        Ui.Pinned(row, name, new Vector2(1, 0.5f), new Vector2(width, height), new Vector2(-right, 0));
 }

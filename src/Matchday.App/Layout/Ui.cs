@@ -16,6 +16,19 @@ public static class Ui
         return element;
     }
 
+    /// <summary>
+    /// A child of <paramref name="size"/> pinned at one point of its parent (0, 0 the top-left corner, 1, 1 the
+    /// bottom-right): the same point of the child sits <paramref name="offset"/> from it.
+    /// </summary>
+    public static Element Pinned(Element parent, string name, Vector2 point, Vector2 size, Vector2 offset = default)
+    {
+        var element = Child(parent, name);
+        element.AnchorMin = element.AnchorMax = element.Pivot = point;
+        element.AnchoredPosition = offset;
+        element.SizeDelta = size;
+        return element;
+    }
+
     /// <summary>A child that fills its parent, inset by the margins.</summary>
     public static Element Fill(Element parent, string name, float left = 0, float top = 0, float right = 0, float bottom = 0)
     {
