@@ -54,19 +54,8 @@ internal static class PlayerDatabaseControls
     public static Dropdown Dropdown(Element element, ILocalization localization, IEnumerable<string> optionTerms)
     {
         Ui.Paint(element, Color.White, L.ControlCornerRadius, catchesTouches: true);
-        var dropdown = element.AddComponent<Dropdown>();
-        dropdown.Colors = Theme.ButtonColors;
-        dropdown.PopupColor = Theme.SurfaceRaised;
-        dropdown.ItemTextColor = Theme.TextPrimary;
-        dropdown.ChosenItemColor = Theme.SurfaceHighlight;
-        dropdown.ItemFontSize = Theme.BodySize;
-        dropdown.ItemHeight = L.FormRowHeight;
-        dropdown.CaptionText = Ui.Label(Ui.Fill(element, "Caption", Theme.SpaceM, 0, Theme.SpaceM), "", Theme.BodySize);
-        var options = element.AddComponent<PlayerDatabaseLocalizedOptions>();
-        options.localization = localization;
-        options.terms = optionTerms.ToList();
-        options.Refresh();
-        return dropdown;
+        var caption = Ui.Label(Ui.Fill(element, "Caption", Theme.SpaceM, 0, Theme.SpaceM), "", Theme.BodySize);
+        return Ui.LocalizedDropdown(element, caption, localization, optionTerms, L.FormRowHeight, Theme.BodySize);
     }
 
     /// <summary>A white text box with dark type and a muted placeholder.</summary>

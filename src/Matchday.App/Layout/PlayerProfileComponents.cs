@@ -32,22 +32,12 @@ public static class PlayerProfileComponents
     {
         var element = Ui.At(parent, name, x, y, width, height);
         var background = Ui.Paint(element, Color.White, Theme.CornerRadius, catchesTouches: true);
-        var dropdown = element.AddComponent<Dropdown>();
-        dropdown.Colors = Theme.ButtonColors;
-        dropdown.TargetGraphic = background;
-        dropdown.CaptionText = Ui.Label(Ui.Fill(element, "Caption", Theme.SpaceM, 0, L.DropdownArrowWidth), "", fontSize,
+        var caption = Ui.Label(Ui.Fill(element, "Caption", Theme.SpaceM, 0, L.DropdownArrowWidth), "", fontSize,
             Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
         Ui.Label(Ui.At(element, "Arrow", width - L.DropdownArrowWidth, 0, L.DropdownArrowWidth, height), L.DropdownArrow, fontSize,
             Theme.Gold, TextAlign.MiddleCenter);
-        dropdown.ItemHeight = height;
-        dropdown.ItemFontSize = fontSize;
-        dropdown.PopupColor = Theme.SurfaceRaised;
-        dropdown.ItemTextColor = Theme.TextPrimary;
-        dropdown.ChosenItemColor = Theme.SurfaceHighlight;
-        var options = element.AddComponent<PlayerDatabaseLocalizedOptions>();
-        options.localization = localization;
-        options.terms = [.. L.FormLevelTerms];
-        options.Refresh();
+        var dropdown = Ui.LocalizedDropdown(element, caption, localization, L.FormLevelTerms, height, fontSize);
+        dropdown.TargetGraphic = background;
         dropdown.SetValueWithoutNotify(FormTables.NeutralIndex);
         return dropdown;
     }

@@ -110,6 +110,28 @@ public static class Ui
         return button;
     }
 
+    /// <summary>
+    /// A dropdown in the shared look on <paramref name="element"/>, showing the chosen option in
+    /// <paramref name="caption"/>; its options are the given terms in the current language and follow a switch.
+    /// </summary>
+    public static Dropdown LocalizedDropdown(Element element, Text caption, ILocalization localization,
+        IEnumerable<string> optionTerms, float itemHeight, float itemFontSize)
+    {
+        var dropdown = element.AddComponent<Dropdown>();
+        dropdown.Colors = Theme.ButtonColors;
+        dropdown.PopupColor = Theme.SurfaceRaised;
+        dropdown.ItemTextColor = Theme.TextPrimary;
+        dropdown.ChosenItemColor = Theme.SurfaceHighlight;
+        dropdown.ItemFontSize = itemFontSize;
+        dropdown.ItemHeight = itemHeight;
+        dropdown.CaptionText = caption;
+        var options = element.AddComponent<PlayerDatabaseLocalizedOptions>();
+        options.localization = localization;
+        options.terms = optionTerms.ToList();
+        options.Refresh();
+        return dropdown;
+    }
+
     /// <summary>A button with a localised caption centred on it.</summary>
     public static Button TextButton(Element element, ILocalization localization, string term, ColorBlock colors,
         float size = Theme.BodySize, Color? textColor = null)
