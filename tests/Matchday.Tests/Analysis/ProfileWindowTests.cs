@@ -19,10 +19,8 @@ public sealed class ProfileWindowTests
         var screenshot = folder.File("comparison.png");
         var dump = folder.File("tree.json");
         var script = folder.Script(
-            "until Language Page 60",
-            "until-gone liveUpdateObject 60",
-            "tap Language Page/English",
-            "until Title Screen 10",
+        [
+            .. ScriptSteps.FirstStartToTitle(),
             "wait 0.5",
             "tap Face Tile",
             "until playerFocusedPanelViewport 5",
@@ -41,7 +39,8 @@ public sealed class ProfileWindowTests
             "until Player Comparison Page 5",
             "wait 0.5",
             $"screenshot \"{screenshot}\"",
-            $"dump \"{dump}\" Player Comparison Page");
+            $"dump \"{dump}\" Player Comparison Page",
+        ]);
 
         var run = DesktopProcess.Run(new[] { "--data-dir", folder.File("data"), "--script", script }, RunTimeout, window: true);
 

@@ -18,22 +18,17 @@ public sealed class WindowWalkTests
         var screenshot = folder.File("title.png");
         var dump = folder.File("tree.json");
         var script = folder.Script(
-            "until Language Page 60",           // a fresh data folder is a first start
-            "until-gone liveUpdateObject 60",   // the database download of the first start
-            "tap Language Page/English",
-            "until Title Screen 10",
-            "tap Menu Button",
-            "until Slide Out Panel 5",
-            "wait 0.6",
-            "tap Slide Out Panel/Player Database",
-            "until Player Database Page 5",
+        [
+            .. ScriptSteps.FirstStartToTitle(),
+            .. ScriptSteps.MenuToPlayerDatabase,
             "until-gone Title Screen 5",
             "wait 0.6",
             "key back",
             "until Title Screen 5",
             "wait 0.6",
             $"screenshot \"{screenshot}\"",
-            $"dump \"{dump}\"");
+            $"dump \"{dump}\"",
+        ]);
 
         var run = DesktopProcess.Run(new[] { "--data-dir", folder.File("data"), "--script", script }, RunTimeout, window: true);
 

@@ -15,15 +15,9 @@ public sealed class SearchAppScenarioTests
         using var folder = new TempFolder();
         var dump = folder.File("tree.json");
         var script = folder.Script(
-            "until Language Page 60",
-            "until-gone liveUpdateObject 120",   // the database download of the first start
-            "tap Language Page/English",
-            "until Title Screen 10",
-            "tap Menu Button",
-            "until Slide Out Panel 5",
-            "wait 0.6",
-            "tap Slide Out Panel/Player Database",
-            "until Player Database Page 5",
+        [
+            .. ScriptSteps.FirstStartToTitle(downloadSeconds: 120),
+            .. ScriptSteps.MenuToPlayerDatabase,
             "wait 0.6",
             "select Filter position 13",
             "tap searchButton",
@@ -33,7 +27,8 @@ public sealed class SearchAppScenarioTests
             "tap searchResultParent/databaseSearchResulObject#3",
             "until playerFocusedPanelViewport 5",
             "wait 1.5",
-            $"dump \"{dump}\"");
+            $"dump \"{dump}\"",
+        ]);
 
         var run = DesktopProcess.Run(["--headless", "--data-dir", folder.File("data"), "--script", script], RunTimeout, window: false);
 
