@@ -13,8 +13,7 @@ namespace Matchday.Bench;
 /// opening a profile (id query, fill, the first frame's layout), a form change (query, fill, next frame), one
 /// level-slider step (23 cells, label, next frame), and reading a player page (HTML parse and cutting into arrays).
 /// </summary>
-[MemoryDiagnoser]
-[MedianColumn]
+[BenchmarkReport]
 public class AnalysisBenchmarks
 {
     private const int PlayerCount = 5000;

@@ -1,9 +1,7 @@
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Configs;
 using Matchday.App.Data;
 using Matchday.Content;
 using Matchday.Content.Generation;
-using Microsoft.Data.Sqlite;
 
 namespace Matchday.Bench;
 
@@ -12,10 +10,7 @@ namespace Matchday.Bench;
 /// hand-written reader loop over the same four columns, the full record by identifier, and a start with the
 /// current update package already stored, from the version request to the opened database.
 /// </summary>
-[MemoryDiagnoser]
-[MedianColumn]
-[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
-[CategoriesColumn]
+[BenchmarkReport(byCategory: true)]
 public class DataBenchmarks
 {
     private const int PlayerCount = 14_000;
@@ -23,8 +18,8 @@ public class DataBenchmarks
     private const string ListQuery = "SELECT name, id, position, speed FROM 'Player export' ORDER BY speed DESC";
 
     private string folder = "";
+    private OpenedDatabase database = null!;
     private DatabaseSession session = null!;
-    private SqliteConnection rawConnection = null!;
     private StoredPackageStart storedStart = null!;
     private int[] ids = [];
     private int nextId;
@@ -42,11 +37,8 @@ public class DataBenchmarks
         folder = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), $"matchday-bench-{Guid.NewGuid():N}")).FullName;
         var fixture = WriteDatabase();
 
-        session = new DatabaseSession(folder);
-        session.HandOver(File.ReadAllBytes(fixture));
-        session.Open();
-
-        rawConnection = RawPlayerReader.OpenReadOnly(session);
+        database = new OpenedDatabase(folder, fixture);
+        session = database.Session;
         ids = session.Query<Player>("SELECT id FROM 'Player export'").Select(p => p.id).ToArray();
 
         storedStart = new StoredPackageStart(Path.Combine(folder, "start"), File.ReadAllBytes(fixture));
@@ -68,14 +60,13 @@ public class DataBenchmarks
     public void Cleanup()
     {
         storedStart.Dispose();
-        rawConnection.Dispose();
-        session.Dispose();
+        database.Dispose();
         Directory.Delete(folder, recursive: true);
     }
 
     [Benchmark(Baseline = true), BenchmarkCategory("list")]
     public List<Player> RawReaderLoop() =>
-        RawPlayerReader.ReadList(rawConnection, ListQuery, static (player, value) => player.speed = value);
+        database.RawReaderLoop(ListQuery, static (player, value) => player.speed = value);
 
     [Benchmark, BenchmarkCategory("list")]
     public List<Player> SessionListQuery() => session.Query<Player>(ListQuery);

@@ -1,10 +1,8 @@
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Configs;
 using Matchday.App.Data;
 using Matchday.App.Layout;
 using Matchday.App.Search;
 using Matchday.Content.Generation;
-using Microsoft.Data.Sqlite;
 
 namespace Matchday.Bench;
 
@@ -13,18 +11,15 @@ namespace Matchday.Bench;
 /// with no condition from the press to the rows of page 1 (and to the end of the next frame), next to the raw
 /// reader loop of the same query; the name and team searches; and a page change, which runs no query.
 /// </summary>
-[MemoryDiagnoser]
-[MedianColumn]
-[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
-[CategoriesColumn]
+[BenchmarkReport(byCategory: true)]
 public class SearchBenchmarks
 {
     private const string SortColumn = "attacking_prowess";
     private const string FullTableQuery = "SELECT name, id, position, " + SortColumn + " FROM 'Player export' ORDER BY " + SortColumn + " DESC";
 
     private string folder = "";
+    private OpenedDatabase database = null!;
     private DatabaseSession session = null!;
-    private SqliteConnection rawConnection = null!;
     private HeadlessScreenSet app = null!;
     private SimplePlayerQuery query = null!;
     private SearchPlayerDatabaseScript form = null!;
@@ -39,10 +34,8 @@ public class SearchBenchmarks
         var databaseFile = Path.Combine(folder, "sample.sqlite");
         SampleDatabaseWriter.Write(new WorldBuilder(new SampleOptions()).Build(), databaseFile);
 
-        session = new DatabaseSession(Directory.CreateDirectory(Path.Combine(folder, "data")).FullName);
-        session.HandOver(File.ReadAllBytes(databaseFile));
-        session.Open();
-        rawConnection = RawPlayerReader.OpenReadOnly(session);
+        database = new OpenedDatabase(Directory.CreateDirectory(Path.Combine(folder, "data")).FullName, databaseFile);
+        session = database.Session;
         (typedName, typedTeam) = CommonEndings();
 
         app = new HeadlessScreenSet(folder);
@@ -63,15 +56,14 @@ public class SearchBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
-        rawConnection.Dispose();
-        session.Dispose();
+        database.Dispose();
         app.Dispose();
         Directory.Delete(folder, recursive: true);
     }
 
     [Benchmark(Baseline = true), BenchmarkCategory("filter")]
     public int RawReaderLoop() =>
-        RawPlayerReader.ReadList(rawConnection, FullTableQuery, static (player, value) => player.attacking_prowess = value).Count;
+        database.RawReaderLoop(FullTableQuery, static (player, value) => player.attacking_prowess = value).Count;
 
     /// <summary>The press, then the end-of-frame step that scrolls the rebuilt bar to its left end.</summary>
     [Benchmark, BenchmarkCategory("filter")]
