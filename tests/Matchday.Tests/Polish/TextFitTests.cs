@@ -1,7 +1,5 @@
 using Matchday.App.Layout;
-using Matchday.App.Platform;
 using Matchday.App.Shell;
-using Matchday.Desktop.Fonts;
 using Matchday.Toolkit;
 
 namespace Matchday.Tests.Polish;
@@ -12,19 +10,13 @@ namespace Matchday.Tests.Polish;
 /// </summary>
 public sealed class TextFitTests
 {
-    private static readonly TrueTypeMetrics Fonts = TrueTypeMetrics.LoadBundled();
-
-    // Lets the rounding of the layout pass.
-    private const float Slack = 1;
-
-    public static TheoryData<string> Codes => [.. LanguageCatalog.Codes];
+    private const float Slack = MeasuredAppScene.Slack;
 
     [Theory]
-    [MemberData(nameof(Codes))]
+    [MemberData(nameof(MeasuredAppScene.Codes), MemberType = typeof(MeasuredAppScene))]
     public void One_line_texts_fit_their_place(string code)
     {
-        using var app = new AppScene("http://127.0.0.1:9", provisioning: false, fonts: Fonts);
-        app.Tables.SetLanguage(code);
+        using var app = MeasuredAppScene.In(code);
         var overflowing = new SortedSet<string>();
         foreach (var category in Categories.All)
         {
