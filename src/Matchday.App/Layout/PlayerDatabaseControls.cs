@@ -29,27 +29,6 @@ internal static class PlayerDatabaseControls
         return row;
     }
 
-    /// <summary>
-    /// Makes <paramref name="scrollElement"/> a vertical scroll view over a list of rows that grows with them;
-    /// returns the list's element. With <paramref name="catchesTouches"/> the view catches touches over its whole
-    /// area, so a drag that starts between rows or on a label scrolls it too.
-    /// </summary>
-    public static Element VerticalScrollList(Element scrollElement, string listName, float spacing, Padding padding,
-        bool catchesTouches = false)
-    {
-        if (catchesTouches) Ui.Paint(scrollElement, Color.Clear, catchesTouches: true);
-        var scroll = scrollElement.AddComponent<ScrollView>();
-        var rows = Ui.Child(scrollElement, listName);
-        rows.AnchorMax = new Vector2(1, 0);
-        var list = rows.AddComponent<VerticalList>();
-        list.ControlChildWidth = true;
-        list.FitHeight = true;
-        list.Spacing = spacing;
-        list.Padding = padding;
-        scroll.Content = rows;
-        return rows;
-    }
-
     /// <summary>A dropdown whose options show the given terms in the current language.</summary>
     public static Dropdown Dropdown(Element element, ILocalization localization, IEnumerable<string> optionTerms)
     {

@@ -23,7 +23,7 @@ internal static class PlayerDatabaseFormBuilder
     /// <summary>Makes <paramref name="panel"/> the scrolling form and fills the form's control lists.</summary>
     public static void Build(Element panel, ILocalization loc, SearchPlayerDatabaseScript form, SimplePlayerQuery query)
     {
-        var list = VerticalScrollList(panel, "Form Content", L.FormRowSpacing,
+        var list = Ui.VerticalScrollList(panel, "Form Content", L.FormRowSpacing,
             new Padding(Theme.PageMargin, Theme.SpaceM, Theme.PageMargin, Theme.SpaceXl), catchesTouches: true);
 
         SectionTitle(list, loc, SearchByNameTitle);

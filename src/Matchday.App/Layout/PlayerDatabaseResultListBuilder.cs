@@ -17,7 +17,7 @@ internal static class PlayerDatabaseResultListBuilder
     public static void Build(Element panel, SimplePlayerQuery query, Controller controller)
     {
         var scrollElement = Ui.Fill(panel, ScrollViewName);
-        query.searchResultParent = PlayerDatabaseControls.VerticalScrollList(scrollElement, nameof(query.searchResultParent),
+        query.searchResultParent = Ui.VerticalScrollList(scrollElement, nameof(query.searchResultParent),
             L.ResultRowSpacing, new Padding(Theme.PageMargin, Theme.SpaceS, Theme.PageMargin, Theme.SpaceXl), catchesTouches: true);
         controller.playerDBResultsScrollView = scrollElement;
 

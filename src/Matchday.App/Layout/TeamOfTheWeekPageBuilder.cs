@@ -74,7 +74,7 @@ public static class TeamOfTheWeekPageBuilder
         Ui.Paint(accent, Theme.Gold, AccentHeight / 2);
 
         var scrollElement = Ui.Fill(content, ScrollViewName, 0, HeadingHeight);
-        list.totwParent = PlayerDatabaseControls.VerticalScrollList(scrollElement, RowParentName, RowSpacing,
+        list.totwParent = Ui.VerticalScrollList(scrollElement, RowParentName, RowSpacing,
             new Padding(Theme.PageMargin, 0, Theme.PageMargin, Theme.SpaceXl));
 
         var notice = Ui.Band(content, EmptyNoticeName, HeadingHeight + EmptyNoticeTop, EmptyNoticeHeight, Theme.PageMargin * 2);

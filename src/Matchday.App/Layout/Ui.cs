@@ -140,4 +140,25 @@ public static class Ui
         Term(Fill(element, "Label"), localization, term, size, textColor, TextAlign.MiddleCenter, FontStyle.Bold);
         return button;
     }
+
+    /// <summary>
+    /// Makes <paramref name="scrollElement"/> a vertical scroll view over a list of rows that grows with them;
+    /// returns the list's element. With <paramref name="catchesTouches"/> the view catches touches over its whole
+    /// area, so a drag that starts between rows or on a label scrolls it too.
+    /// </summary>
+    public static Element VerticalScrollList(Element scrollElement, string listName, float spacing, Padding padding,
+        bool catchesTouches = false)
+    {
+        if (catchesTouches) Paint(scrollElement, Color.Clear, catchesTouches: true);
+        var scroll = scrollElement.AddComponent<ScrollView>();
+        var rows = Child(scrollElement, listName);
+        rows.AnchorMax = new Vector2(1, 0);
+        var list = rows.AddComponent<VerticalList>();
+        list.ControlChildWidth = true;
+        list.FitHeight = true;
+        list.Spacing = spacing;
+        list.Padding = padding;
+        scroll.Content = rows;
+        return rows;
+    }
 }
