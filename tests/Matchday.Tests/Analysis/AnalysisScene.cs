@@ -82,7 +82,12 @@ internal sealed class AnalysisScene : IDisposable
         Layout.Controller.playerFocusedPanelViewport!.SetActive(true);
     }
 
-    public void Frame(InputFrame? input = null) => Scene.Frame(input ?? new InputFrame(), FrameTime);
+    /// <summary>One frame as the app runs it, end-of-frame steps included.</summary>
+    public void Frame(InputFrame? input = null)
+    {
+        Scene.Frame(input ?? new InputFrame(), FrameTime);
+        Scene.EndFrame();
+    }
 
     private static readonly TimeSpan FramesUntilLimit = TimeSpan.FromSeconds(10);
 
