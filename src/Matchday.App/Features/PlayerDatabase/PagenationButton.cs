@@ -1,0 +1,22 @@
+using System.Globalization;
+using Matchday.Toolkit;
+
+namespace Matchday.App.Features.PlayerDatabase;
+
+/// <summary>One numbered button of a page-button bar; a tap shows its page.</summary>
+public sealed class PagenationButton : Component
+{
+    public int pageNumber;
+    public Text? pageNumberText;
+    public Element? databaseManager;
+    public SimplePlayerQuery? simplePlayerQueryScript;
+
+    public override void Start()
+    {
+        databaseManager = Element.Scene?.Root.Find(SimplePlayerQuery.HostElementName);
+        simplePlayerQueryScript = databaseManager?.GetComponent<SimplePlayerQuery>();
+        if (pageNumberText is not null) pageNumberText.Content = pageNumber.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void PlayerChangePage() => simplePlayerQueryScript?.NextPage(pageNumber);
+}
