@@ -94,6 +94,15 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) =>
         Raylib.DrawLineEx(_canvas.ToArea(from), _canvas.ToArea(to), thickness * _canvas.Scale, color.ToRaylib());
 
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        // Raylib culls triangles whose corners are not given counter-clockwise as seen on the screen.
+        var (pa, pb, pc) = (_canvas.ToArea(a), _canvas.ToArea(b), _canvas.ToArea(c));
+        var cross = (pb.X - pa.X) * (pc.Y - pa.Y) - (pb.Y - pa.Y) * (pc.X - pa.X);
+        if (cross > 0) (pb, pc) = (pc, pb);
+        Raylib.DrawTriangle(pa, pb, pc, color.ToRaylib());
+    }
+
     public void DrawTexture(ITexture texture, RectF destination, Color tint)
     {
         if (texture is not RaylibTexture t) return;

@@ -11,6 +11,7 @@ public interface IRenderer
     void StrokeRect(RectF rect, Color color, float thickness, float cornerRadius = 0);
     void FillCircle(System.Numerics.Vector2 center, float radius, Color color);
     void DrawLine(System.Numerics.Vector2 from, System.Numerics.Vector2 to, float thickness, Color color);
+    void FillTriangle(System.Numerics.Vector2 a, System.Numerics.Vector2 b, System.Numerics.Vector2 c, Color color);
     void DrawTexture(ITexture texture, RectF destination, Color tint);
     void DrawText(ReadOnlySpan<char> text, System.Numerics.Vector2 topLeft, float size, FontStyle style, Color color);
     void PushClip(RectF rect);
