@@ -15,7 +15,14 @@ public sealed class PagenationButton : Component
     {
         databaseManager = Element.Scene?.Root.Find(SimplePlayerQuery.HostElementName);
         simplePlayerQueryScript = databaseManager?.GetComponent<SimplePlayerQuery>();
-        if (pageNumberText is not null) pageNumberText.Content = pageNumber.ToString(CultureInfo.InvariantCulture);
+        ShowPage(pageNumber);
+    }
+
+    /// <summary>Makes this button the one of <paramref name="page"/>, label included.</summary>
+    public void ShowPage(int page)
+    {
+        pageNumber = page;
+        if (pageNumberText is not null) pageNumberText.Content = page.ToString(CultureInfo.InvariantCulture);
     }
 
     public void PlayerChangePage() => simplePlayerQueryScript?.NextPage(pageNumber);

@@ -18,11 +18,11 @@ internal static class PlayerDatabasePageBarBuilder
         bar.Vertical = false;
         var buttons = Ui.Child(barElement, nameof(form.pageButtonParent));
         buttons.AnchorMax = new Vector2(0, 1);
-        var list = buttons.AddComponent<HorizontalList>();
-        list.FitWidth = true;
-        list.Spacing = L.PageButtonSpacing;
-        list.ChildAlignment = TextAlign.MiddleLeft;
-        list.Padding = new Padding(AppTheme.PageMargin, AppTheme.SpaceM, AppTheme.PageMargin, AppTheme.SpaceM);
+        var strip = buttons.AddComponent<PageButtonStrip>();
+        strip.scrollView = bar;
+        strip.buttonWidth = L.PageButtonSize;
+        strip.spacing = L.PageButtonSpacing;
+        strip.padding = new Padding(AppTheme.PageMargin, AppTheme.SpaceM, AppTheme.PageMargin, AppTheme.SpaceM);
         bar.Content = buttons;
         barElement.SetActive(false);
 

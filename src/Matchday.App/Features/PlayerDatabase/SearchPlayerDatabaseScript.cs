@@ -69,24 +69,21 @@ public sealed class SearchPlayerDatabaseScript : Component
         if (playerTeamSearchInputField is not null) playerTeamSearchInputField.Text = "";
     }
 
+    /// <summary>Rebuilds the bar for the last result: one button per page, page 1 current, scrolled to its left end after the frame.</summary>
     public void Pagination()
     {
-        if (simplePlayerQueryScript is null || pageButton is null || pageButtonParent is null) return;
+        if (simplePlayerQueryScript is null || Strip is not { } strip) return;
         paginationScrollView?.Element.SetActive(true);
         DestroyPageButtons();
-        var count = PageButtonBar.ButtonCount(simplePlayerQueryScript.resultsCount, simplePlayerQueryScript.searchResultLimitPublic, maxPageButtonLimit);
-        var template = pageButton.GetComponent<PagenationButton>()!;
-        for (var i = 1; i <= count; i++)
-        {
-            template.pageNumber = i;
-            var button = Element.Instantiate(pageButton, pageButtonParent);
-            button.SetActive(true);
-            button.GetComponent<Button>()!.Colors = i == 1 ? pageButtonColorOn : pageButtonColorOff;
-        }
+        strip.template = pageButton;
+        strip.currentPageColors = pageButtonColorOn;
+        strip.otherPageColors = pageButtonColorOff;
+        strip.Rebuild(PageButtonBar.ButtonCount(simplePlayerQueryScript.resultsCount, simplePlayerQueryScript.searchResultLimitPublic, maxPageButtonLimit));
         StartTask(ScrollLeftToStart());
     }
 
-    public void DestroyPageButtons() => pageButtonParent?.DestroyChildren();
+    /// <summary>Empties the bar (its button copies are kept for the next rebuild).</summary>
+    public void DestroyPageButtons() => Strip?.Rebuild(0);
 
     public IEnumerator ScrollLeftToStart()
     {
@@ -94,13 +91,8 @@ public sealed class SearchPlayerDatabaseScript : Component
         if (paginationScrollView is not null) paginationScrollView.HorizontalNormalizedPosition = 0;
     }
 
-    public void PageButtonColor(int button)
-    {
-        if (pageButtonParent is null) return;
-        var buttons = pageButtonParent.Children;
-        foreach (var child in buttons) SetColors(child, pageButtonColorOff);
-        if (button >= 0 && button < buttons.Count) SetColors(buttons[button], pageButtonColorOn);
-    }
+    /// <summary>Marks the button at position <paramref name="button"/> (0 = page 1) as the current page.</summary>
+    public void PageButtonColor(int button) => Strip?.MarkCurrent(button + 1);
 
     private FilterFormState FormState() => new(
         dropdownList.Select(d => new DropdownFilter(ColumnOf(d), d.Value)).ToList(),
@@ -120,8 +112,5 @@ public sealed class SearchPlayerDatabaseScript : Component
         }
     }
 
-    private static void SetColors(Element pageButtonElement, ColorBlock colors)
-    {
-        if (pageButtonElement.GetComponent<Button>() is { } button) button.Colors = colors;
-    }
+    private PageButtonStrip? Strip => pageButtonParent?.GetComponent<PageButtonStrip>();
 }

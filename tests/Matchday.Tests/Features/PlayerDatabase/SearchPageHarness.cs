@@ -44,7 +44,9 @@ internal sealed class SearchPageHarness : IDisposable
 
     public IReadOnlyList<string> RowNames => Rows.Select(r => r.playerName!.Content).ToList();
 
-    public IReadOnlyList<Element> PageButtons => Form.pageButtonParent!.Children;
+    public PageButtonStrip PageBar => Form.pageButtonParent!.GetComponent<PageButtonStrip>()!;
+
+    public IReadOnlyList<Element> PageButtons => PageBar.ShownButtons.ToList();
 
     public IReadOnlyList<string> PageLabels => PageButtons.Select(b => b.GetComponent<PagenationButton>()!.pageNumberText!.Content).ToList();
 
