@@ -1,3 +1,4 @@
+using Matchday.Tests.Data;
 using Matchday.App.Data;
 using Matchday.App.Search;
 
@@ -11,7 +12,7 @@ public sealed class PatternSearchTests : IDisposable
     public PatternSearchTests()
     {
         session = new DatabaseSession(database.Folder);
-        session.HandOver(database.Bytes);
+        session.HandOverCopy(database.Bytes);
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using Matchday.Tests.Data;
 using Matchday.App.Data;
 using Matchday.App.Layout;
 using Matchday.App.Search;
@@ -21,7 +22,7 @@ internal sealed class SearchPageHarness : IDisposable
         Query = layout.PlayerDbManager.GetComponent<SimplePlayerQuery>()!;
         Form = layout.PlayerDbManager.GetComponent<SearchPlayerDatabaseScript>()!;
         Session = new DatabaseSession(Database.Folder);
-        Session.HandOver(Database.Bytes);
+        Session.HandOverCopy(Database.Bytes);
         Query.dbManager = Session;
         Shell.OpenCategory(Categories.PlayerDatabase);
     }
