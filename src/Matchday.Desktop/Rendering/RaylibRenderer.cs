@@ -23,6 +23,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private (int Width, int Height)? _fixedResolution;
     private RenderTexture2D _target;
     private bool _hasTarget;
+    private int _transformDepth;
     private Letterbox _canvas;
     private Letterbox _presentation;
 
@@ -54,6 +55,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (_clips.Count > 0) Raylib.EndScissorMode();
         _clips.Clear();
+        for (; _transformDepth > 0; _transformDepth--) Rlgl.PopMatrix();
         Raylib.EndTextureMode();
     }
 
@@ -94,6 +96,15 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) =>
         Raylib.DrawLineEx(_canvas.ToArea(from), _canvas.ToArea(to), thickness * _canvas.Scale, color.ToRaylib());
 
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        // Raylib culls triangles whose corners are not given counter-clockwise as seen on the screen.
+        var (pa, pb, pc) = (_canvas.ToArea(a), _canvas.ToArea(b), _canvas.ToArea(c));
+        var cross = (pb.X - pa.X) * (pc.Y - pa.Y) - (pb.Y - pa.Y) * (pc.X - pa.X);
+        if (cross > 0) (pb, pc) = (pc, pb);
+        Raylib.DrawTriangle(pa, pb, pc, color.ToRaylib());
+    }
+
     public void DrawTexture(ITexture texture, RectF destination, Color tint)
     {
         if (texture is not RaylibTexture t) return;
@@ -131,6 +142,24 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (_clips.Count == 0) return;
         _clips.Pop();
         if (_clips.Count == 0) Raylib.EndScissorMode(); else ApplyClip();
+    }
+
+    public void PushTransform(Vector2 pivot, float rotationDegrees, Vector2 scale)
+    {
+        var at = _canvas.ToArea(pivot);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(at.X, at.Y, 0);
+        Rlgl.Rotatef(rotationDegrees, 0, 0, 1);
+        Rlgl.Scalef(scale.X, scale.Y, 1);
+        Rlgl.Translatef(-at.X, -at.Y, 0);
+        _transformDepth++;
+    }
+
+    public void PopTransform()
+    {
+        if (_transformDepth == 0) return;
+        Rlgl.PopMatrix();
+        _transformDepth--;
     }
 
     public void Dispose()

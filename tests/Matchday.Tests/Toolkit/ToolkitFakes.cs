@@ -22,6 +22,7 @@ internal sealed class RecordingRenderer : IRenderer
     public void StrokeRect(RectF rect, Color color, float thickness, float cornerRadius = 0) => Calls.Add($"stroke {rect.X},{rect.Y}");
     public void FillCircle(Vector2 center, float radius, Color color) => Calls.Add($"circle {center.X},{center.Y}");
     public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) => Calls.Add("line");
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Calls.Add($"triangle {a.X:0},{a.Y:0} {b.X:0},{b.Y:0} {c.X:0},{c.Y:0}");
     public void DrawTexture(ITexture texture, RectF destination, Color tint) => Calls.Add($"texture {destination.X},{destination.Y},{destination.W},{destination.H}");
     public void DrawText(ReadOnlySpan<char> text, Vector2 topLeft, float size, FontStyle style, Color color)
     {
@@ -30,6 +31,8 @@ internal sealed class RecordingRenderer : IRenderer
     }
     public void PushClip(RectF rect) => Calls.Add($"clip {rect.X},{rect.Y},{rect.W},{rect.H}");
     public void PopClip() => Calls.Add("unclip");
+    public void PushTransform(Vector2 pivot, float rotationDegrees, Vector2 scale) => Calls.Add($"transform {pivot.X},{pivot.Y} {rotationDegrees} {scale.X},{scale.Y}");
+    public void PopTransform() => Calls.Add("untransform");
 }
 
 /// <summary>A small headless scene driven frame by frame with a scripted pointer.</summary>
