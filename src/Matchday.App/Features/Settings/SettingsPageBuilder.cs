@@ -60,7 +60,7 @@ public static class SettingsPageBuilder
         version.localization = loc;
         version.Refresh();
         DetailTerm(Row(content, loc, CheckForUpdatesName, "Check for updates", ref y, pressable: true), loc,
-            "Ask the server for a newer data pack");
+            "Look for a newer data pack");
         DetailTerm(Row(content, loc, ReloadDataName, "Reload data", ref y, pressable: true), loc,
             "Reload everything from the server");
 
