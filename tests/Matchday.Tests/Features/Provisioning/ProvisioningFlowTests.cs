@@ -339,4 +339,86 @@ public sealed class ProvisioningFlowTests : IDisposable
 
         Assert.Equal("served", Assert.Single(session.Query<Manager>("SELECT coachesName FROM coaches")).coachesName);
     }
+
+    [Fact]
+    public void An_up_to_date_working_copy_opens_as_it_is_when_nothing_can_be_written_beside_it()
+    {
+        StoreCurrentPackage(server.Package);
+        File.WriteAllBytes(folder.Folder.Combine(DatabaseSession.WorkingFileName), database);
+        // A folder in the place of the temporary file stops any rewrite, as a read-only data folder would.
+        Directory.CreateDirectory(folder.Folder.Combine(DatabaseSession.WorkingFileName) + ".tmp");
+
+        var flow = Run();
+
+        Assert.Equal([ContactingServer, ProvisioningMessages.VersionCheck, UpToDate, DownloadComplete, Finished], flow.State.Messages);
+        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        Assert.Equal(0, server.PackageRequests);
+    }
+
+    [Fact]
+    public void A_stored_package_whose_entry_is_not_a_database_is_database_missing_and_downloaded_once()
+    {
+        StoreCurrentPackage(PackageFixture.Zip((server.Version + ".bytes", "not sqlite at all"u8.ToArray())));
+
+        var flow = Run();
+
+        Assert.Equal(
+            [ContactingServer, ProvisioningMessages.VersionCheck, UpToDate, DatabaseMissing, DownloadingLiveUpdate, FinishedWebrequest,
+             FinalStage, WritingBytes, FileReady, DownloadComplete, Finished],
+            flow.State.Messages);
+        Assert.Equal(1, server.PackageRequests);
+        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        Assert.Contains(log.Lines, line => line.Contains("not an SQLite database"));
+    }
+
+    [Fact]
+    public void A_fresh_package_that_is_no_database_after_a_stored_one_failed_shows_the_reason_without_a_second_download()
+    {
+        var notADatabase = PackageFixture.Zip((server.Version + ".bytes", SqliteFixture.Build("CREATE TABLE other (x)")));
+        StoreCurrentPackage(notADatabase);
+        server.Package = notADatabase;
+
+        var flow = Run();
+
+        Assert.Equal(1, server.PackageRequests);
+        Assert.Equal(NetworkError, flow.State.ProgressText);
+        Assert.Equal(FailureReason.NotADatabase, flow.State.Failure?.Reason);
+        Assert.True(flow.State.OkShown && flow.State.RetryShown);
+        Assert.Empty(loop.HandedOver);
+        Assert.Equal(server.Version, preferences.GetString(ProvisioningFlow.DatabaseVersionKey));
+    }
+
+    [Fact]
+    public void Offline_start_opens_the_stored_package_and_retry_still_reaches_the_server()
+    {
+        StoreCurrentPackage(server.Package);
+        var flow = Run(versionAddress: $"http://127.0.0.1:{LoopbackServer.ClosedPort()}{ProvisioningFlow.VersionDocumentPath}");
+
+        Assert.Equal(VersionFailedMessages, flow.State.Messages);
+        Assert.True(flow.State.StoredDataInUse);
+        Assert.Equal(FailureReason.ServerUnreachable, flow.State.Failure?.Reason);
+        Assert.True(flow.State.OkShown && flow.State.RetryShown);
+        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        Assert.Equal(0, preferences.SaveCount);
+    }
+
+    [Fact]
+    public void Retry_after_an_offline_start_fetches_the_version_and_opens_it_as_a_start_would()
+    {
+        StoreCurrentPackage(server.Package);
+        server.VersionAnswer = () => FakeContentServer.Ok("", 503, "Service Unavailable");
+        var flow = Run();
+        Assert.True(flow.State.StoredDataInUse);
+
+        server.VersionAnswer = () => FakeContentServer.Ok(FakeContentServer.VersionXml(server.Version, server.PackageAddress));
+        flow.RetryUpdateButton();
+        loop.RunUntilIdle();
+
+        Assert.Equal(ProvisioningPhase.Ready, flow.State.Phase);
+        Assert.False(flow.State.StoredDataInUse);
+        Assert.Null(flow.State.Failure);
+        Assert.Equal([ContactingServer, NetworkError, ContactingServer, ProvisioningMessages.VersionCheck, UpToDate, DownloadComplete, Finished],
+            flow.State.Messages);
+        Assert.Equal(2, loop.HandedOver.Count);
+    }
 }
