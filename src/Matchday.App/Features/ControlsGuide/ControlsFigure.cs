@@ -1,5 +1,5 @@
 using System.Numerics;
-using Matchday.App.Layout;
+using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 using M = Matchday.App.Features.ControlsGuide.ControlsFigureMetrics;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Matchday.App.Layout;
+using Matchday.App.Theme;
 using Matchday.Toolkit.Rendering;
 
 namespace Matchday.App.Features.ControlsGuide;
@@ -14,7 +14,7 @@ public static class ControlsFigureMetrics
     public static readonly Vector2 DesignSize = new(520, 320);
     public const float PatchCorner = 28;
     public const int GrassStripes = 8;
-    public static readonly Color Grass = Theme.PitchGreenDark;
+    public static readonly Color Grass = AppTheme.PitchGreenDark;
     public static readonly Color GrassStripe = new(1f, 1f, 1f, 0.05f);
 
     public static readonly Vector2 PlayerAt = new(-90, 0);
