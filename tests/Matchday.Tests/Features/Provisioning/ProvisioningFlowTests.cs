@@ -112,7 +112,7 @@ public sealed class ProvisioningFlowTests : IDisposable
         AssertShown(flow.State, panel: false, buttons: false);
     }
 
-    public static TheoryData<string> UnusableStoredPackages => ["deleted", "not an archive", "no database entry"];
+    public static TheoryData<string> UnusableStoredPackages => ["deleted", "not an archive", "no database entry", "entry not a database"];
 
     [Theory]
     [MemberData(nameof(UnusableStoredPackages))]
@@ -122,6 +122,7 @@ public sealed class ProvisioningFlowTests : IDisposable
         {
             "not an archive" => "PK but not really"u8.ToArray(),
             "no database entry" => PackageFixture.Zip(("TOTW.xml", [])),
+            "entry not a database" => PackageFixture.Zip((server.Version + ".bytes", "not sqlite at all"u8.ToArray())),
             _ => [],
         });
         if (damage == "deleted") File.Delete(folder.Folder.Combine(server.Version));
@@ -353,22 +354,6 @@ public sealed class ProvisioningFlowTests : IDisposable
         Assert.Equal([ContactingServer, ProvisioningMessages.VersionCheck, UpToDate, DownloadComplete, Finished], flow.State.Messages);
         Assert.Equal(database, Assert.Single(loop.HandedOver));
         Assert.Equal(0, server.PackageRequests);
-    }
-
-    [Fact]
-    public void A_stored_package_whose_entry_is_not_a_database_is_database_missing_and_downloaded_once()
-    {
-        StoreCurrentPackage(PackageFixture.Zip((server.Version + ".bytes", "not sqlite at all"u8.ToArray())));
-
-        var flow = Run();
-
-        Assert.Equal(
-            [ContactingServer, ProvisioningMessages.VersionCheck, UpToDate, DatabaseMissing, DownloadingLiveUpdate, FinishedWebrequest,
-             FinalStage, WritingBytes, FileReady, DownloadComplete, Finished],
-            flow.State.Messages);
-        Assert.Equal(1, server.PackageRequests);
-        Assert.Equal(database, Assert.Single(loop.HandedOver));
-        Assert.Contains(log.Lines, line => line.Contains("not an SQLite database"));
     }
 
     [Fact]
