@@ -71,6 +71,7 @@ public static class ProvisioningPanelBuilder
         provisioning.dataFolder = services.DataFolder;
         provisioning.log = services.Log;
         provisioning.localization = services.Localization;
+        provisioning.limits = ProvisioningLimits.From(services.Settings);
         provisioning.reloadScreenSet = reloadScreenSet;
         return provisioning;
     }

@@ -61,15 +61,16 @@ public static class SettingsPageBuilder
         var dataPack = Row(content, loc, DataPackName, "Data pack", ref y, pressable: false);
         var version = Detail(dataPack, DatabaseVersionName).Element.AddComponent<SettingsDataPackVersion>();
         version.preferences = services.Preferences;
+        version.localization = loc;
         version.provisioning = provisioning;
         version.Refresh();
         var checkForUpdates = Row(content, loc, CheckForUpdatesName, "Check for updates", ref y, pressable: true);
-        DetailTerm(checkForUpdates, loc, "Download the data pack again");
+        DetailTerm(checkForUpdates, loc, "Look for a newer data pack");
         var reloadData = Row(content, loc, ReloadDataName, "Reload data", ref y, pressable: true);
         DetailTerm(reloadData, loc, "Reload everything from the server");
         if (provisioning is not null)
         {
-            checkForUpdates.GetComponent<Button>()!.OnClick.Add(provisioning, p => p.RecheckDBDownload());
+            checkForUpdates.GetComponent<Button>()!.OnClick.Add(provisioning, p => p.CheckForUpdates());
             reloadData.GetComponent<Button>()!.OnClick.Add(provisioning, p => p.LiveUpdateButton());
         }
 

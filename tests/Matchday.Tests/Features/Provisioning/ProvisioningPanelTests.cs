@@ -206,7 +206,8 @@ public sealed class ProvisioningPanelTests : IDisposable
             page => Assert.True(overPages.IndexOf(page) < buttonBar, $"{page.Name} lies over the provisioning buttons"));
 
         layout.Pages[Categories.Settings].Find(SettingsPageBuilder.CheckForUpdatesName)!.GetComponent<Button>()!.OnClick.Invoke();
-        appScene.FramesUntil(() => server.PackageRequests == 2 && provisioning.Flow!.State.Phase == ProvisioningPhase.Ready, TooSlow);
+        appScene.FramesUntil(() => provisioning.Flow!.UpdateCheckResult == UpToDate && provisioning.Flow.State.Phase == ProvisioningPhase.Ready, TooSlow);
+        Assert.Equal(1, server.PackageRequests);
         Assert.Empty(appScene.Errors);
     }
 }
