@@ -8,6 +8,7 @@ using Matchday.Toolkit.Rendering;
 using L = Matchday.App.Features.Profile.PlayerProfileLayout;
 
 using Matchday.Data;
+
 namespace Matchday.App.Features.Comparison;
 
 /// <summary>

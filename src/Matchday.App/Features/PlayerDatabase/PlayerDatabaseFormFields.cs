@@ -1,6 +1,5 @@
 using Matchday.Data;
 
-
 namespace Matchday.App.Features.PlayerDatabase;
 
 /// <summary>A coded column picked from a dropdown; option 0 is "Any", option k is code k − 1.</summary>

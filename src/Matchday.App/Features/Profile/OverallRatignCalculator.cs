@@ -2,6 +2,7 @@ using Matchday.App.Features.PlayerDatabase;
 using Matchday.Toolkit;
 
 using Matchday.Data;
+
 namespace Matchday.App.Features.Profile;
 
 /// <summary>

@@ -5,6 +5,7 @@ using Matchday.App.Screen;
 using Matchday.Toolkit;
 
 using Matchday.Data;
+
 namespace Matchday.App.Features.Profile;
 
 /// <summary>

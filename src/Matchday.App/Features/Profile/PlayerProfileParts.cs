@@ -7,6 +7,7 @@ using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 
 using Matchday.Data;
+
 namespace Matchday.App.Features.Profile;
 
 /// <summary>

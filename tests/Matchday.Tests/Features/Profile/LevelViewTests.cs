@@ -1,8 +1,8 @@
 using Matchday.App.Features.Profile;
 using Matchday.App.Theme;
 
-
 using Matchday.Data;
+
 namespace Matchday.Tests.Features.Profile;
 
 public class LevelViewTests

@@ -1,7 +1,7 @@
 using Matchday.App.Features.Profile;
 
-
 using Matchday.Data;
+
 namespace Matchday.Tests.Features.Profile;
 
 public class RatingArithmeticTests
