@@ -43,6 +43,7 @@ public sealed class DatabaseSession(string dataFolder) : IDisposable
                 Pooling = false,
             }.ToString());
             opened.Open();
+            opened.CreateFunction<string?, string>(LooseText.SqlFunctionName, LooseText.Fold, isDeterministic: true);
             connection = opened;
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)

@@ -19,6 +19,12 @@ public static class LooseText
         ['ð'] = "d", ['þ'] = "th", ['ħ'] = "h", ['ŧ'] = "t", ['ŋ'] = "n", ['ĸ'] = "k", ['ſ'] = "s",
     };
 
+    /// <summary>The SQL operand for <paramref name="column"/>: folded when matching loosely, as it is otherwise.</summary>
+    public static string Operand(string column, bool loose) => loose ? SqlFunctionName + "(" + column + ")" : column;
+
+    /// <summary>The bound pattern, folded like the column when matching loosely.</summary>
+    public static string Pattern(string pattern, bool loose) => loose ? Fold(pattern) : pattern;
+
     public static string Fold(string? text)
     {
         if (string.IsNullOrEmpty(text)) return "";
