@@ -58,9 +58,10 @@ public static class SettingsPageBuilder
         var dataPack = Row(content, loc, DataPackName, "Data pack", ref y, pressable: false);
         var version = Detail(dataPack, DatabaseVersionName).Element.AddComponent<SettingsDataPackVersion>();
         version.preferences = services.Preferences;
+        version.localization = loc;
         version.Refresh();
         DetailTerm(Row(content, loc, CheckForUpdatesName, "Check for updates", ref y, pressable: true), loc,
-            "Download the data pack again");
+            "Look for a newer data pack");
         DetailTerm(Row(content, loc, ReloadDataName, "Reload data", ref y, pressable: true), loc,
             "Reload everything from the server");
 
@@ -86,7 +87,7 @@ public static class SettingsPageBuilder
     /// </summary>
     public static void ConnectProvisioning(Element page, ProvisioningComponent provisioning)
     {
-        page.Find(CheckForUpdatesName)?.GetComponent<Button>()?.OnClick.Add(provisioning, p => p.RecheckDBDownload());
+        page.Find(CheckForUpdatesName)?.GetComponent<Button>()?.OnClick.Add(provisioning, p => p.CheckForUpdates());
         page.Find(ReloadDataName)?.GetComponent<Button>()?.OnClick.Add(provisioning, p => p.LiveUpdateButton());
         if (page.Find(DatabaseVersionName)?.GetComponent<SettingsDataPackVersion>() is { } version)
         {

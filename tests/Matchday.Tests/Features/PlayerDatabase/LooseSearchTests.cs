@@ -29,7 +29,7 @@ public sealed class LooseSearchTests : IDisposable
             command.ExecuteNonQuery();
         }
         session = new DatabaseSession(folder);
-        session.HandOver(File.ReadAllBytes(path));
+        session.HandOver(path);
     }
 
     public void Dispose()
