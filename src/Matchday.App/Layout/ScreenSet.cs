@@ -1,3 +1,4 @@
+using Matchday.App.Features.Managers;
 using Matchday.App.Platform;
 using Matchday.App.Shell;
 using Matchday.Toolkit;
@@ -29,6 +30,8 @@ public static class ScreenSet
         (Categories.PlayerDatabase, PlayerDatabasePageBuilder.Build),
         (Categories.TeamOfTheWeek, TeamOfTheWeekPageBuilder.Build),
         (PlayerProfileName, PlayerProfileBuilder.Build),
+        (Categories.ManagerDatabase, ManagerDatabasePageBuilder.Build),
+        (ManagerProfileName, ManagerProfileBuilder.Build),
         (Categories.PlayerComparison, PlayerComparisonPageBuilder.Build),
         (TitleScreenName, PlayerProfileFaceTiles.Build),
     ];

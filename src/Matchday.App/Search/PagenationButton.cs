@@ -1,4 +1,5 @@
 using System.Globalization;
+using Matchday.App.Features.Managers;
 using Matchday.Toolkit;
 
 namespace Matchday.App.Search;
@@ -10,13 +11,17 @@ public sealed class PagenationButton : Component
     public Text? pageNumberText;
     public Element? databaseManager;
     public SimplePlayerQuery? simplePlayerQueryScript;
+    public SimpleManagerQuery? simpleManagerQueryScript;
 
     public override void Start()
     {
         databaseManager = Element.Scene?.Root.Find(SimplePlayerQuery.HostElementName);
         simplePlayerQueryScript = databaseManager?.GetComponent<SimplePlayerQuery>();
+        simpleManagerQueryScript = databaseManager?.GetComponent<SimpleManagerQuery>();
         if (pageNumberText is not null) pageNumberText.Content = pageNumber.ToString(CultureInfo.InvariantCulture);
     }
 
     public void PlayerChangePage() => simplePlayerQueryScript?.NextPage(pageNumber);
+
+    public void ManagerChangePage() => simpleManagerQueryScript?.NextPage(pageNumber);
 }

@@ -1,0 +1,153 @@
+using System.Numerics;
+using Matchday.App.Layout;
+using Matchday.App.Platform;
+using Matchday.App.Search;
+using Matchday.App.Shell;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+using static Matchday.App.Layout.PlayerDatabaseControls;
+using L = Matchday.App.Layout.PlayerDatabasePageLayout;
+using M = Matchday.App.Features.Managers.ManagerDatabaseMetrics;
+
+namespace Matchday.App.Features.Managers;
+
+/// <summary>
+/// The manager database page: the search form, the result list with its new-search button, the page-button
+/// bar and the form's buttons, with <see cref="SimpleManagerQuery"/> and <see cref="SearchManagerDatabase"/>
+/// on "Player DB Manager".
+/// </summary>
+public static class ManagerDatabasePageBuilder
+{
+    public const string ResultsScrollViewName = "managerDBResultsScrollView";
+
+    public static void Build(Element page, AppServices services, ScreenLayout layout)
+    {
+        var loc = services.Localization;
+        var content = page.Find(ScreenSet.ContentName)!;
+        var query = layout.PlayerDbManager.AddComponent<SimpleManagerQuery>();
+        var form = layout.PlayerDbManager.AddComponent<SearchManagerDatabase>();
+        query.debugLog = services.Log;
+        query.controller = layout.GameController;
+        query.searchResultLimitPublic = M.PageSize;
+
+        var searchPanel = Ui.Fill(content, nameof(query.searchPanel), 0, 0, 0, L.ActionBarHeight);
+        ManagerDatabaseFormBuilder.Build(searchPanel, loc, form, query);
+        query.searchPanel = searchPanel;
+
+        var resultsPanel = Ui.Fill(content, nameof(query.resultsPanel), 0, 0, 0, L.ActionBarHeight);
+        BuildResultList(Ui.Fill(resultsPanel, "Result List", 0, L.ResultToolbarHeight - L.ResultCountHeight), query);
+        BuildNewSearch(resultsPanel, loc, query);
+        query.resultsPanel = resultsPanel;
+        resultsPanel.SetActive(false);
+
+        // The bar and the form's buttons share the bottom band; the buttons come last so they take the touches.
+        var band = Ui.BottomBand(content, "Manager Actions", L.ActionBarHeight);
+        Ui.Paint(band, Theme.HeaderBar);
+        BuildPageBar(band, form);
+        BuildFormActions(band, loc, query, form);
+    }
+
+    private static void BuildNewSearch(Element resultsPanel, ILocalization loc, SimpleManagerQuery query)
+    {
+        var toolbar = Ui.Band(resultsPanel, "Result Toolbar", Theme.SpaceM, L.ToolbarControlHeight, Theme.PageMargin);
+        var newSearch = Ui.Child(toolbar, nameof(query.newSearchButton));
+        newSearch.AnchorMin = new(1, 0);
+        newSearch.AnchorMax = newSearch.Pivot = new(1, 1);
+        newSearch.SizeDelta = new(L.NewSearchWidth, 0);
+        Ui.TextButton(newSearch, loc, "New Search", Theme.PrimaryButtonColors, textColor: Theme.TextOnAccent)
+            .OnClick.Add(query, q => q.ShowManagerSearchPanel());
+        newSearch.SetActive(false);
+        query.newSearchButton = newSearch;
+    }
+
+    private static void BuildResultList(Element panel, SimpleManagerQuery query)
+    {
+        var scrollElement = Ui.Fill(panel, ResultsScrollViewName);
+        query.searchResultParent = Ui.VerticalScrollList(scrollElement, nameof(query.searchResultParent),
+            L.ResultRowSpacing, new Padding(Theme.PageMargin, Theme.SpaceS, Theme.PageMargin, Theme.SpaceXl), catchesTouches: true);
+        query.managerDBResultObject = RowTemplate(panel);
+    }
+
+    /// <summary>
+    /// A pressable row tagged "Button" whose first child is the manager's name (the profile's title comes from
+    /// there); the team below it and the formation at the right. Hidden, outside the rows' container.
+    /// </summary>
+    private static Element RowTemplate(Element panel)
+    {
+        var row = Ui.Child(panel, nameof(SimpleManagerQuery.managerDBResultObject));
+        row.SetRect(0, 0, Theme.CanvasWidth, M.RowHeight);
+        row.Tag = Controller.ButtonTag;
+        var button = Ui.Button(row, Theme.ButtonColors, Theme.CornerRadius);
+        var result = row.AddComponent<ManagerDBResultObject>();
+
+        var textTop = (M.RowHeight - M.NameHeight - M.TeamHeight) / 2;
+        var name = Ui.Band(row, nameof(result.managerName), textTop, M.NameHeight);
+        name.SizeDelta = new(-(M.RowInset * 2 + M.FormationWidth), M.NameHeight);
+        name.AnchoredPosition = new(M.RowInset, textTop);
+        result.managerName = Ui.Label(name, "", Theme.BodySize, Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+
+        var team = Ui.Band(row, nameof(result.teamName), textTop + M.NameHeight, M.TeamHeight);
+        team.SizeDelta = name.SizeDelta with { Y = M.TeamHeight };
+        team.AnchoredPosition = new(M.RowInset, textTop + M.NameHeight);
+        result.teamName = Ui.Label(team, "", Theme.CaptionSize, Theme.TextSecondary);
+
+        var formation = Ui.Pinned(row, nameof(result.formationText), new Vector2(1, 0.5f), new Vector2(M.FormationWidth, M.NameHeight),
+            new Vector2(-M.RowInset, 0));
+        result.formationText = Ui.Label(formation, "", Theme.TitleSize, Theme.Gold, TextAlign.MiddleRight, FontStyle.Bold);
+
+        button.OnClick.Add(result, r => r.SearchManagerId());
+        row.SetActive(false);
+        return row;
+    }
+
+    private static void BuildPageBar(Element band, SearchManagerDatabase form)
+    {
+        var barElement = Ui.Fill(band, nameof(form.paginationScrollView));
+        Ui.Paint(barElement, Theme.HeaderBar, catchesTouches: true);
+        var bar = barElement.AddComponent<ScrollView>();
+        bar.Horizontal = true;
+        bar.Vertical = false;
+        var buttons = Ui.Child(barElement, nameof(form.pageButtonParent));
+        buttons.AnchorMax = new Vector2(0, 1);
+        var list = buttons.AddComponent<HorizontalList>();
+        list.FitWidth = true;
+        list.Spacing = L.PageButtonSpacing;
+        list.ChildAlignment = TextAlign.MiddleLeft;
+        list.Padding = new Padding(Theme.PageMargin, Theme.SpaceM, Theme.PageMargin, Theme.SpaceM);
+        bar.Content = buttons;
+        barElement.SetActive(false);
+
+        form.paginationScrollView = bar;
+        form.pageButtonParent = buttons;
+        form.maxPageButtonLimit = M.MaxPageButtons;
+        form.pageButtonColorOn = L.CurrentPageColors;
+        form.pageButtonColorOff = L.OtherPageColors;
+
+        var template = Ui.At(band, nameof(form.pageButton), 0, 0, L.PageButtonSize, L.PageButtonSize);
+        var button = Ui.Button(template, L.OtherPageColors);
+        var page = template.AddComponent<PagenationButton>();
+        page.pageNumberText = Ui.Label(Ui.Fill(template, nameof(page.pageNumberText)), "", Theme.BodySize, Theme.TextPrimary,
+            TextAlign.MiddleCenter, FontStyle.Bold);
+        button.OnClick.Add(page, p => p.ManagerChangePage());
+        template.SetActive(false);
+        form.pageButton = template;
+    }
+
+    /// <summary>Restore the defaults, and search by tactics.</summary>
+    private static void BuildFormActions(Element band, ILocalization loc, SimpleManagerQuery query, SearchManagerDatabase form)
+    {
+        var inset = Theme.SpaceM;
+        var defaults = Anchored(band, nameof(query.defaultButton), 0, 0, 0.4f, 1);
+        defaults.AnchoredPosition = new(Theme.PageMargin, inset);
+        defaults.SizeDelta = new(-Theme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
+        Ui.TextButton(defaults, loc, "Defaults", Theme.ButtonColors).OnClick.Add(form, f => f.DefaultsButton());
+        query.defaultButton = defaults;
+
+        var search = Anchored(band, nameof(query.searchButton), 0.4f, 0, 1, 1);
+        search.AnchoredPosition = new(L.ActionButtonGap / 2, inset);
+        search.SizeDelta = new(-Theme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
+        Ui.TextButton(search, loc, "Search", Theme.PrimaryButtonColors, textColor: Theme.TextOnAccent)
+            .OnClick.Add(query, q => q.StringBuilder());
+        query.searchButton = search;
+    }
+}
