@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Reflection;
-using Matchday.App.Data;
+using Matchday.Data;
 
 namespace Matchday.App.Features.Managers;
 

@@ -1,5 +1,6 @@
-using Matchday.App.Data;
-using Matchday.App.Shell;
+using Matchday.Data;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
 using Matchday.Toolkit;
 
 // Field names are the ones the layout and the other components know.

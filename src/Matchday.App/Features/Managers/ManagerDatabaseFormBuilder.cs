@@ -1,11 +1,13 @@
-using Matchday.App.Data;
-using Matchday.App.Layout;
+using Matchday.Data;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
+using Matchday.App.Features.Profile;
 using Matchday.App.Platform;
-using Matchday.App.Search;
+using Matchday.App.Features.PlayerDatabase;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
-using static Matchday.App.Layout.PlayerDatabaseControls;
-using L = Matchday.App.Layout.PlayerDatabasePageLayout;
+using static Matchday.App.Features.PlayerDatabase.PlayerDatabaseControls;
+using L = Matchday.App.Features.PlayerDatabase.PlayerDatabasePageLayout;
 using M = Matchday.App.Features.Managers.ManagerDatabaseMetrics;
 
 namespace Matchday.App.Features.Managers;
@@ -19,7 +21,7 @@ internal static class ManagerDatabaseFormBuilder
     public static void Build(Element panel, ILocalization loc, SearchManagerDatabase form, SimpleManagerQuery query)
     {
         var list = Ui.VerticalScrollList(panel, "Form Content", L.FormRowSpacing,
-            new Padding(Theme.PageMargin, Theme.SpaceM, Theme.PageMargin, Theme.SpaceXl), catchesTouches: true);
+            new Padding(AppTheme.PageMargin, AppTheme.SpaceM, AppTheme.PageMargin, AppTheme.SpaceXl), catchesTouches: true);
 
         SectionTitle(list, loc, "Search by Name");
         var name = TextField(ListRow(list, nameof(form.SearchInputField), L.FormRowHeight), loc, "Manager Name", ContentType.Standard);
@@ -51,14 +53,14 @@ internal static class ManagerDatabaseFormBuilder
     private static void SectionTitle(Element list, ILocalization loc, string term)
     {
         var row = ListRow(list, "Section " + term, L.SectionTitleHeight);
-        Ui.Term(Anchored(row, "Title", 0, 0, 1, 1), loc, term, Theme.TitleSize, Theme.Gold, TextAlign.LowerLeft, FontStyle.Bold);
+        Ui.Term(Anchored(row, "Title", 0, 0, 1, 1), loc, term, AppTheme.TitleSize, AppTheme.Gold, TextAlign.LowerLeft, FontStyle.Bold);
     }
 
     /// <summary>A row with its label on the left and the control's box on the right, named after the form's field.</summary>
     private static Element ControlBox(Element list, ILocalization loc, string field, string label, float right = 1)
     {
         var row = ListRow(list, "Row " + field, L.FormRowHeight);
-        Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, label, Theme.BodySize, Theme.TextSecondary, wrap: true);
+        Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, label, AppTheme.BodySize, AppTheme.TextSecondary, wrap: true);
         return Anchored(row, field, L.ControlsStart, 0, right, 1);
     }
 
@@ -77,10 +79,10 @@ internal static class ManagerDatabaseFormBuilder
         Action<SearchManagerDatabase> showValue)
     {
         var row = ListRow(list, "Row " + field, L.FormRowHeight);
-        Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, label, Theme.BodySize, Theme.TextSecondary, wrap: true);
+        Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, label, AppTheme.BodySize, AppTheme.TextSecondary, wrap: true);
         var holder = Anchored(row, "Slider Holder", L.ControlsStart, 0, 1, 1);
         var slider = PlayerProfileComponents.LevelSlider(holder, field, 0, 0, 0, L.FormRowHeight);
-        slider.Element.Stretch(0, 0, M.ValueTextWidth + Theme.SpaceS, 0);
+        slider.Element.Stretch(0, 0, M.ValueTextWidth + AppTheme.SpaceS, 0);
         slider.MinValue = M.LevelMin;
         slider.MaxValue = ManagerConditions.AnyLevel;
         slider.SetValueWithoutNotify(ManagerConditions.AnyLevel);
@@ -90,8 +92,8 @@ internal static class ManagerDatabaseFormBuilder
         var value = Anchored(holder, valueName, 1, 0, 1, 1);
         value.AnchoredPosition = new(-M.ValueTextWidth, 0);
         value.SizeDelta = new(M.ValueTextWidth, 0);
-        var text = Ui.Label(value, ManagerConditions.AnyLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), Theme.TitleSize,
-            Theme.Gold, TextAlign.MiddleRight, FontStyle.Bold);
+        var text = Ui.Label(value, ManagerConditions.AnyLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), AppTheme.TitleSize,
+            AppTheme.Gold, TextAlign.MiddleRight, FontStyle.Bold);
         form.sliderList.Add(slider);
         return (slider, text);
     }

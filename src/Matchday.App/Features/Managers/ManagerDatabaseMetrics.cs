@@ -1,4 +1,5 @@
-using Matchday.App.Layout;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 
@@ -28,7 +29,7 @@ public static class ManagerDatabaseMetrics
     public const float TeamHeight = 60;
 
     // The profile.
-    public const float ContentWidth = Theme.CanvasWidth - 2 * Theme.PageMargin;
+    public const float ContentWidth = AppTheme.CanvasWidth - 2 * AppTheme.PageMargin;
     public const float TacticRowHeight = 76;
     public const float BarRowHeight = 100;
     public const float BarHeight = 34;
@@ -41,9 +42,9 @@ public static class ManagerDatabaseMetrics
     public const float PitchWidth = ContentWidth - 2 * MarkerSize;
     public const float PitchHeight = PitchWidth * 1.3f;
     public const float MarkerSize = 104;
-    public static readonly Color CardColor = Theme.Surface;
-    public static readonly Color BarEmpty = Theme.SurfaceHighlight;
-    public static readonly Color BarFilled = Theme.Gold;
-    public static readonly ColorBlock ChosenShapeColors = Theme.PrimaryButtonColors;
-    public static readonly ColorBlock OtherShapeColors = Theme.ButtonColors;
+    public static readonly Color CardColor = AppTheme.Surface;
+    public static readonly Color BarEmpty = AppTheme.SurfaceHighlight;
+    public static readonly Color BarFilled = AppTheme.Gold;
+    public static readonly ColorBlock ChosenShapeColors = AppTheme.PrimaryButtonColors;
+    public static readonly ColorBlock OtherShapeColors = AppTheme.ButtonColors;
 }

@@ -1,12 +1,12 @@
 using System.Numerics;
-using Matchday.App.Layout;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
 using Matchday.App.Platform;
-using Matchday.App.Search;
-using Matchday.App.Shell;
+using Matchday.App.Features.PlayerDatabase;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
-using static Matchday.App.Layout.PlayerDatabaseControls;
-using L = Matchday.App.Layout.PlayerDatabasePageLayout;
+using static Matchday.App.Features.PlayerDatabase.PlayerDatabaseControls;
+using L = Matchday.App.Features.PlayerDatabase.PlayerDatabasePageLayout;
 using M = Matchday.App.Features.Managers.ManagerDatabaseMetrics;
 
 namespace Matchday.App.Features.Managers;
@@ -42,19 +42,19 @@ public static class ManagerDatabasePageBuilder
 
         // The bar and the form's buttons share the bottom band; the buttons come last so they take the touches.
         var band = Ui.BottomBand(content, "Manager Actions", L.ActionBarHeight);
-        Ui.Paint(band, Theme.HeaderBar);
+        Ui.Paint(band, AppTheme.HeaderBar);
         BuildPageBar(band, form);
         BuildFormActions(band, loc, query, form);
     }
 
     private static void BuildNewSearch(Element resultsPanel, ILocalization loc, SimpleManagerQuery query)
     {
-        var toolbar = Ui.Band(resultsPanel, "Result Toolbar", Theme.SpaceM, L.ToolbarControlHeight, Theme.PageMargin);
+        var toolbar = Ui.Band(resultsPanel, "Result Toolbar", AppTheme.SpaceM, L.ToolbarControlHeight, AppTheme.PageMargin);
         var newSearch = Ui.Child(toolbar, nameof(query.newSearchButton));
         newSearch.AnchorMin = new(1, 0);
         newSearch.AnchorMax = newSearch.Pivot = new(1, 1);
         newSearch.SizeDelta = new(L.NewSearchWidth, 0);
-        Ui.TextButton(newSearch, loc, "New Search", Theme.PrimaryButtonColors, textColor: Theme.TextOnAccent)
+        Ui.TextButton(newSearch, loc, "New Search", AppTheme.PrimaryButtonColors, textColor: AppTheme.TextOnAccent)
             .OnClick.Add(query, q => q.ShowManagerSearchPanel());
         newSearch.SetActive(false);
         query.newSearchButton = newSearch;
@@ -64,7 +64,7 @@ public static class ManagerDatabasePageBuilder
     {
         var scrollElement = Ui.Fill(panel, ResultsScrollViewName);
         query.searchResultParent = Ui.VerticalScrollList(scrollElement, nameof(query.searchResultParent),
-            L.ResultRowSpacing, new Padding(Theme.PageMargin, Theme.SpaceS, Theme.PageMargin, Theme.SpaceXl), catchesTouches: true);
+            L.ResultRowSpacing, new Padding(AppTheme.PageMargin, AppTheme.SpaceS, AppTheme.PageMargin, AppTheme.SpaceXl), catchesTouches: true);
         query.managerDBResultObject = RowTemplate(panel);
     }
 
@@ -75,25 +75,25 @@ public static class ManagerDatabasePageBuilder
     private static Element RowTemplate(Element panel)
     {
         var row = Ui.Child(panel, nameof(SimpleManagerQuery.managerDBResultObject));
-        row.SetRect(0, 0, Theme.CanvasWidth, M.RowHeight);
+        row.SetRect(0, 0, AppTheme.CanvasWidth, M.RowHeight);
         row.Tag = Controller.ButtonTag;
-        var button = Ui.Button(row, Theme.ButtonColors, Theme.CornerRadius);
+        var button = Ui.Button(row, AppTheme.ButtonColors, AppTheme.CornerRadius);
         var result = row.AddComponent<ManagerDBResultObject>();
 
         var textTop = (M.RowHeight - M.NameHeight - M.TeamHeight) / 2;
         var name = Ui.Band(row, nameof(result.managerName), textTop, M.NameHeight);
         name.SizeDelta = new(-(M.RowInset * 2 + M.FormationWidth), M.NameHeight);
         name.AnchoredPosition = new(M.RowInset, textTop);
-        result.managerName = Ui.Label(name, "", Theme.BodySize, Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+        result.managerName = Ui.Label(name, "", AppTheme.BodySize, AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
 
         var team = Ui.Band(row, nameof(result.teamName), textTop + M.NameHeight, M.TeamHeight);
         team.SizeDelta = name.SizeDelta with { Y = M.TeamHeight };
         team.AnchoredPosition = new(M.RowInset, textTop + M.NameHeight);
-        result.teamName = Ui.Label(team, "", Theme.CaptionSize, Theme.TextSecondary);
+        result.teamName = Ui.Label(team, "", AppTheme.CaptionSize, AppTheme.TextSecondary);
 
         var formation = Ui.Pinned(row, nameof(result.formationText), new Vector2(1, 0.5f), new Vector2(M.FormationWidth, M.NameHeight),
             new Vector2(-M.RowInset, 0));
-        result.formationText = Ui.Label(formation, "", Theme.TitleSize, Theme.Gold, TextAlign.MiddleRight, FontStyle.Bold);
+        result.formationText = Ui.Label(formation, "", AppTheme.TitleSize, AppTheme.Gold, TextAlign.MiddleRight, FontStyle.Bold);
 
         button.OnClick.Add(result, r => r.SearchManagerId());
         row.SetActive(false);
@@ -103,7 +103,7 @@ public static class ManagerDatabasePageBuilder
     private static void BuildPageBar(Element band, SearchManagerDatabase form)
     {
         var barElement = Ui.Fill(band, nameof(form.paginationScrollView));
-        Ui.Paint(barElement, Theme.HeaderBar, catchesTouches: true);
+        Ui.Paint(barElement, AppTheme.HeaderBar, catchesTouches: true);
         var bar = barElement.AddComponent<ScrollView>();
         bar.Horizontal = true;
         bar.Vertical = false;
@@ -113,7 +113,7 @@ public static class ManagerDatabasePageBuilder
         list.FitWidth = true;
         list.Spacing = L.PageButtonSpacing;
         list.ChildAlignment = TextAlign.MiddleLeft;
-        list.Padding = new Padding(Theme.PageMargin, Theme.SpaceM, Theme.PageMargin, Theme.SpaceM);
+        list.Padding = new Padding(AppTheme.PageMargin, AppTheme.SpaceM, AppTheme.PageMargin, AppTheme.SpaceM);
         bar.Content = buttons;
         barElement.SetActive(false);
 
@@ -126,7 +126,7 @@ public static class ManagerDatabasePageBuilder
         var template = Ui.At(band, nameof(form.pageButton), 0, 0, L.PageButtonSize, L.PageButtonSize);
         var button = Ui.Button(template, L.OtherPageColors);
         var page = template.AddComponent<PagenationButton>();
-        page.pageNumberText = Ui.Label(Ui.Fill(template, nameof(page.pageNumberText)), "", Theme.BodySize, Theme.TextPrimary,
+        page.pageNumberText = Ui.Label(Ui.Fill(template, nameof(page.pageNumberText)), "", AppTheme.BodySize, AppTheme.TextPrimary,
             TextAlign.MiddleCenter, FontStyle.Bold);
         button.OnClick.Add(page, p => p.ManagerChangePage());
         template.SetActive(false);
@@ -136,17 +136,17 @@ public static class ManagerDatabasePageBuilder
     /// <summary>Restore the defaults, and search by tactics.</summary>
     private static void BuildFormActions(Element band, ILocalization loc, SimpleManagerQuery query, SearchManagerDatabase form)
     {
-        var inset = Theme.SpaceM;
+        var inset = AppTheme.SpaceM;
         var defaults = Anchored(band, nameof(query.defaultButton), 0, 0, 0.4f, 1);
-        defaults.AnchoredPosition = new(Theme.PageMargin, inset);
-        defaults.SizeDelta = new(-Theme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
-        Ui.TextButton(defaults, loc, "Defaults", Theme.ButtonColors).OnClick.Add(form, f => f.DefaultsButton());
+        defaults.AnchoredPosition = new(AppTheme.PageMargin, inset);
+        defaults.SizeDelta = new(-AppTheme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
+        Ui.TextButton(defaults, loc, "Defaults", AppTheme.ButtonColors).OnClick.Add(form, f => f.DefaultsButton());
         query.defaultButton = defaults;
 
         var search = Anchored(band, nameof(query.searchButton), 0.4f, 0, 1, 1);
         search.AnchoredPosition = new(L.ActionButtonGap / 2, inset);
-        search.SizeDelta = new(-Theme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
-        Ui.TextButton(search, loc, "Search", Theme.PrimaryButtonColors, textColor: Theme.TextOnAccent)
+        search.SizeDelta = new(-AppTheme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
+        Ui.TextButton(search, loc, "Search", AppTheme.PrimaryButtonColors, textColor: AppTheme.TextOnAccent)
             .OnClick.Add(query, q => q.StringBuilder());
         query.searchButton = search;
     }

@@ -1,4 +1,5 @@
-using Matchday.App.Data;
+using Matchday.Data;
+using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 

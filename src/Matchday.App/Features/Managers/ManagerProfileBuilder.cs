@@ -1,7 +1,9 @@
 using System.Numerics;
-using Matchday.App.Layout;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
+using Matchday.App.Features.Home;
+using Matchday.App.Features.Profile;
 using Matchday.App.Platform;
-using Matchday.App.Shell;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 using M = Matchday.App.Features.Managers.ManagerDatabaseMetrics;
@@ -25,16 +27,16 @@ public static class ManagerProfileBuilder
         tactics.localization = loc;
         var map = gameController.AddComponent<ManagerFormationMap>();
         map.dataBaseManager = layout.PlayerDbManager;
-        map.goalkeeper = Theme.PositionGroups.Goalkeeper;
-        map.defence = Theme.PositionGroups.Defence;
-        map.midfield = Theme.PositionGroups.Midfield;
-        map.attack = Theme.PositionGroups.Attack;
+        map.goalkeeper = AppTheme.PositionGroups.Goalkeeper;
+        map.defence = AppTheme.PositionGroups.Defence;
+        map.midfield = AppTheme.PositionGroups.Midfield;
+        map.attack = AppTheme.PositionGroups.Attack;
         var screen = gameController.AddComponent<ManagerFocusedScreenScript>();
 
         var scroll = PlayerProfileComponents.ScrollArea(overlay.Find(ScreenSet.ContentName)!, "managerFocusedScroll");
         var stack = scroll.Content!.AddComponent<VerticalList>();
-        stack.Padding = new Padding(Theme.PageMargin, Theme.SpaceM, Theme.PageMargin, Theme.SpaceXl);
-        stack.Spacing = Theme.SpaceS;
+        stack.Padding = new Padding(AppTheme.PageMargin, AppTheme.SpaceM, AppTheme.PageMargin, AppTheme.SpaceXl);
+        stack.Spacing = AppTheme.SpaceS;
         stack.ControlChildWidth = true;
         stack.FitHeight = true;
         var content = scroll.Content!;
@@ -58,8 +60,8 @@ public static class ManagerProfileBuilder
 
         screen.focusedScreen = overlay;
         screen.focusedBackgroundPanel = PlayerProfileComponents.Background(overlay, BackgroundName);
-        screen.unfocusedBGColor = Theme.ScrimClear;
-        screen.focusBGColor = Theme.Scrim;
+        screen.unfocusedBGColor = AppTheme.ScrimClear;
+        screen.focusBGColor = AppTheme.Scrim;
         screen.databaseManager = layout.PlayerDbManager;
         screen.focusBackButton = PlayerProfileComponents.BackButton(overlay.Find(OverlayFrameBuilder.TitleName)!,
             button => button.OnClick.Add(screen, s => s.CloseManagerFocusScreen()));
@@ -75,17 +77,17 @@ public static class ManagerProfileBuilder
     private static void Section(Element content, ILocalization loc, string term)
     {
         var row = Row(content, "Section " + term, M.SectionTitleHeight);
-        Ui.Term(Ui.Fill(row, "Title"), loc, term, Theme.TitleSize, Theme.Gold, TextAlign.LowerLeft, FontStyle.Bold);
+        Ui.Term(Ui.Fill(row, "Title"), loc, term, AppTheme.TitleSize, AppTheme.Gold, TextAlign.LowerLeft, FontStyle.Bold);
     }
 
     /// <summary>A tactic's name on the left and its word (in the current language) on the right.</summary>
     private static Text Word(Element content, ILocalization loc, string label, string field)
     {
         var row = Row(content, "Row " + label, M.TacticRowHeight);
-        Ui.Paint(row, M.CardColor, Theme.CornerRadius);
-        Ui.Term(Ui.Fill(row, "Label", Theme.SpaceM, 0, M.ContentWidth * M.WordShare), loc, label, Theme.CaptionSize, Theme.TextSecondary);
-        var word = Ui.Fill(row, field, M.ContentWidth * M.WordShare, 0, Theme.SpaceM);
-        var text = Ui.Label(word, "", Theme.BodySize, Theme.TextPrimary, TextAlign.MiddleRight, FontStyle.Bold);
+        Ui.Paint(row, M.CardColor, AppTheme.CornerRadius);
+        Ui.Term(Ui.Fill(row, "Label", AppTheme.SpaceM, 0, M.ContentWidth * M.WordShare), loc, label, AppTheme.CaptionSize, AppTheme.TextSecondary);
+        var word = Ui.Fill(row, field, M.ContentWidth * M.WordShare, 0, AppTheme.SpaceM);
+        var text = Ui.Label(word, "", AppTheme.BodySize, AppTheme.TextPrimary, TextAlign.MiddleRight, FontStyle.Bold);
         word.AddComponent<LocalizedText>().Bind(loc, "");
         return text;
     }
@@ -94,16 +96,16 @@ public static class ManagerProfileBuilder
     private static Element Bar(Element content, ILocalization loc, string label, string field)
     {
         var row = Row(content, "Row " + label, M.BarRowHeight);
-        Ui.Paint(row, M.CardColor, Theme.CornerRadius);
-        Ui.Term(Ui.Fill(row, "Label", Theme.SpaceM, 0, Theme.SpaceM, M.BarHeight + Theme.SpaceS), loc, label, Theme.CaptionSize,
-            Theme.TextSecondary);
+        Ui.Paint(row, M.CardColor, AppTheme.CornerRadius);
+        Ui.Term(Ui.Fill(row, "Label", AppTheme.SpaceM, 0, AppTheme.SpaceM, M.BarHeight + AppTheme.SpaceS), loc, label, AppTheme.CaptionSize,
+            AppTheme.TextSecondary);
         var bar = Ui.Child(row, field);
         bar.AnchorMin = new(0, 1);
         bar.AnchorMax = Vector2.One;
         bar.Pivot = new(0, 1);
-        bar.AnchoredPosition = new(Theme.SpaceM, -Theme.SpaceS);
-        bar.SizeDelta = new(-2 * Theme.SpaceM, M.BarHeight);
-        var width = M.ContentWidth - 2 * Theme.SpaceM;
+        bar.AnchoredPosition = new(AppTheme.SpaceM, -AppTheme.SpaceS);
+        bar.SizeDelta = new(-2 * AppTheme.SpaceM, M.BarHeight);
+        var width = M.ContentWidth - 2 * AppTheme.SpaceM;
         var segment = (width - 9 * M.BarSegmentGap) / 10;
         for (var i = 0; i < 10; i++)
             Ui.Paint(Ui.At(bar, "Segment " + (i + 1), i * (segment + M.BarSegmentGap), 0, segment, M.BarHeight), M.BarFilled, M.BarHeight / 4);
@@ -118,15 +120,15 @@ public static class ManagerProfileBuilder
     private static void ShapeButtons(Element content, ILocalization loc, Element gameController, SimpleManagerQuery? query)
     {
         var row = Row(content, "Shape Buttons", M.ShapeButtonHeight);
-        var half = (M.ContentWidth - Theme.SpaceM) / 2;
+        var half = (M.ContentWidth - AppTheme.SpaceM) / 2;
         var mark = gameController.AddComponent<ChosenShapeMark>();
         mark.query = query;
         mark.chosenColors = M.ChosenShapeColors;
         mark.otherColors = M.OtherShapeColors;
         mark.formation1Button = Ui.TextButton(Ui.At(row, nameof(mark.formation1Button), 0, 0, half, M.ShapeButtonHeight), loc,
-            "Base Formation", M.ChosenShapeColors, Theme.CaptionSize);
-        mark.formation2Button = Ui.TextButton(Ui.At(row, nameof(mark.formation2Button), half + Theme.SpaceM, 0, half, M.ShapeButtonHeight), loc,
-            "With the Ball", M.OtherShapeColors, Theme.CaptionSize);
+            "Base Formation", M.ChosenShapeColors, AppTheme.CaptionSize);
+        mark.formation2Button = Ui.TextButton(Ui.At(row, nameof(mark.formation2Button), half + AppTheme.SpaceM, 0, half, M.ShapeButtonHeight), loc,
+            "With the Ball", M.OtherShapeColors, AppTheme.CaptionSize);
         if (query is null) return;
         mark.formation1Button.OnClick.Add(query, q => q.SearchFormation1());
         mark.formation2Button.OnClick.Add(query, q => q.SearchFormation2());
@@ -136,8 +138,8 @@ public static class ManagerProfileBuilder
     private static void Pitch(Element content, ManagerFormationMap map)
     {
         var pitch = Row(content, PitchName, M.PitchHeight + 2 * M.MarkerSize);
-        Ui.Paint(pitch, Theme.PitchGreenDark, Theme.CornerRadius);
-        PitchBackdrop.Build(pitch, Theme.PitchLine);
+        Ui.Paint(pitch, AppTheme.PitchGreenDark, AppTheme.CornerRadius);
+        PitchBackdrop.Build(pitch, AppTheme.PitchLine);
         var formationMap = Ui.At(pitch, nameof(map.formationMap), M.MarkerSize, M.MarkerSize, M.PitchWidth, M.PitchHeight);
         Ui.Paint(formationMap, Color.Clear);
         map.formationMap = formationMap;
@@ -148,9 +150,9 @@ public static class ManagerProfileBuilder
             marker.Pivot = MarkerPlacement.Pivot;
             marker.SizeDelta = new(M.MarkerSize, M.MarkerSize);
             var image = Ui.Paint(marker, Color.White, M.MarkerSize / 2);
-            image.Outline = Theme.Background;
+            image.Outline = AppTheme.Background;
             image.OutlineThickness = 4;
-            Ui.Label(Ui.Fill(marker, "Label"), "", Theme.CaptionSize, Theme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
+            Ui.Label(Ui.Fill(marker, "Label"), "", AppTheme.CaptionSize, AppTheme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
             marker.AddComponent<MarkerGlide>();
             map.positionIcons.Add(marker);
         }

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Globalization;
-using Matchday.App.Data;
-using Matchday.App.Search;
+using Matchday.Data;
+using Matchday.App.Features.PlayerDatabase;
 using Matchday.Toolkit;
 
 // Field names are the ones the layout and the other components know.

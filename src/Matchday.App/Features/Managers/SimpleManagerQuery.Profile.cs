@@ -1,5 +1,5 @@
 using System.Numerics;
-using Matchday.App.Data;
+using Matchday.Data;
 using Matchday.Toolkit;
 
 // Field names are the ones the layout and the other components know.

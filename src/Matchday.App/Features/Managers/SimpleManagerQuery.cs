@@ -1,7 +1,9 @@
-using Matchday.App.Data;
+using Matchday.Data;
+using Matchday.App.Features.Provisioning;
 using Matchday.App.Platform;
-using Matchday.App.Search;
-using Matchday.App.Shell;
+using Matchday.App.Features.PlayerDatabase;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
 using Matchday.Toolkit;
 
 // Field names are the ones the layout and the other components know.

@@ -1,7 +1,9 @@
-using Matchday.App.Data;
+using Matchday.Data;
 using Matchday.App.Features.Managers;
-using Matchday.App.Layout;
-using Matchday.Tests.Shell;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
+using Matchday.App.Features.Menu;
+using Matchday.Tests.Screen;
 using Matchday.Toolkit;
 
 namespace Matchday.Tests.Features.Managers;

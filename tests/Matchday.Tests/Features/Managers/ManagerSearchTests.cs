@@ -1,4 +1,4 @@
-using Matchday.App.Data;
+using Matchday.Data;
 using Matchday.App.Features.Managers;
 using Matchday.Toolkit;
 
