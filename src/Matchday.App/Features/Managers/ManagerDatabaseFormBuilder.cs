@@ -20,7 +20,7 @@ internal static class ManagerDatabaseFormBuilder
 {
     public static void Build(Element panel, ILocalization loc, SearchManagerDatabase form, SimpleManagerQuery query)
     {
-        var list = Ui.VerticalScrollList(panel, "Form Content", L.FormRowSpacing,
+        var list = Ui.VerticalScrollList(panel, "Manager Form Content", L.FormRowSpacing,
             new Padding(AppTheme.PageMargin, AppTheme.SpaceM, AppTheme.PageMargin, AppTheme.SpaceXl), catchesTouches: true);
 
         SectionTitle(list, loc, "Search by Name");

@@ -30,12 +30,12 @@ public static class ManagerDatabasePageBuilder
         query.controller = layout.GameController;
         query.searchResultLimitPublic = M.PageSize;
 
-        var searchPanel = Ui.Fill(content, nameof(query.searchPanel), 0, 0, 0, L.ActionBarHeight);
+        var searchPanel = Ui.Fill(content, ManagerElementNames.Of(nameof(query.searchPanel)), 0, 0, 0, L.ActionBarHeight);
         ManagerDatabaseFormBuilder.Build(searchPanel, loc, form, query);
         query.searchPanel = searchPanel;
 
-        var resultsPanel = Ui.Fill(content, nameof(query.resultsPanel), 0, 0, 0, L.ActionBarHeight);
-        BuildResultList(Ui.Fill(resultsPanel, "Result List", 0, L.ResultToolbarHeight - L.ResultCountHeight), query);
+        var resultsPanel = Ui.Fill(content, ManagerElementNames.Of(nameof(query.resultsPanel)), 0, 0, 0, L.ActionBarHeight);
+        BuildResultList(Ui.Fill(resultsPanel, "Manager Result List", 0, L.ResultToolbarHeight - L.ResultCountHeight), query);
         BuildNewSearch(resultsPanel, loc, query);
         query.resultsPanel = resultsPanel;
         resultsPanel.SetActive(false);
@@ -49,8 +49,8 @@ public static class ManagerDatabasePageBuilder
 
     private static void BuildNewSearch(Element resultsPanel, ILocalization loc, SimpleManagerQuery query)
     {
-        var toolbar = Ui.Band(resultsPanel, "Result Toolbar", AppTheme.SpaceM, L.ToolbarControlHeight, AppTheme.PageMargin);
-        var newSearch = Ui.Child(toolbar, nameof(query.newSearchButton));
+        var toolbar = Ui.Band(resultsPanel, "Manager Result Toolbar", AppTheme.SpaceM, L.ToolbarControlHeight, AppTheme.PageMargin);
+        var newSearch = Ui.Child(toolbar, ManagerElementNames.Of(nameof(query.newSearchButton)));
         newSearch.AnchorMin = new(1, 0);
         newSearch.AnchorMax = newSearch.Pivot = new(1, 1);
         newSearch.SizeDelta = new(L.NewSearchWidth, 0);
@@ -63,7 +63,7 @@ public static class ManagerDatabasePageBuilder
     private static void BuildResultList(Element panel, SimpleManagerQuery query)
     {
         var scrollElement = Ui.Fill(panel, ResultsScrollViewName);
-        query.searchResultParent = Ui.VerticalScrollList(scrollElement, nameof(query.searchResultParent),
+        query.searchResultParent = Ui.VerticalScrollList(scrollElement, ManagerElementNames.Of(nameof(query.searchResultParent)),
             L.ResultRowSpacing, new Padding(AppTheme.PageMargin, AppTheme.SpaceS, AppTheme.PageMargin, AppTheme.SpaceXl), catchesTouches: true);
         query.managerDBResultObject = RowTemplate(panel);
     }
@@ -102,48 +102,28 @@ public static class ManagerDatabasePageBuilder
 
     private static void BuildPageBar(Element band, SearchManagerDatabase form)
     {
-        var barElement = Ui.Fill(band, nameof(form.paginationScrollView));
-        Ui.Paint(barElement, AppTheme.HeaderBar, catchesTouches: true);
-        var bar = barElement.AddComponent<ScrollView>();
-        bar.Horizontal = true;
-        bar.Vertical = false;
-        var buttons = Ui.Child(barElement, nameof(form.pageButtonParent));
-        buttons.AnchorMax = new Vector2(0, 1);
-        var list = buttons.AddComponent<HorizontalList>();
-        list.FitWidth = true;
-        list.Spacing = L.PageButtonSpacing;
-        list.ChildAlignment = TextAlign.MiddleLeft;
-        list.Padding = new Padding(AppTheme.PageMargin, AppTheme.SpaceM, AppTheme.PageMargin, AppTheme.SpaceM);
-        bar.Content = buttons;
-        barElement.SetActive(false);
-
-        form.paginationScrollView = bar;
-        form.pageButtonParent = buttons;
+        var bar = PageBarBuilder.Build(band, ManagerElementNames.Of(nameof(form.paginationScrollView)),
+            ManagerElementNames.Of(nameof(form.pageButtonParent)), ManagerElementNames.Of(nameof(form.pageButton)),
+            (button, page) => button.OnClick.Add(page, p => p.ManagerChangePage()));
+        form.paginationScrollView = bar.View;
+        form.pageButtonParent = bar.Buttons;
+        form.pageButton = bar.Template;
         form.maxPageButtonLimit = M.MaxPageButtons;
         form.pageButtonColorOn = L.CurrentPageColors;
         form.pageButtonColorOff = L.OtherPageColors;
-
-        var template = Ui.At(band, nameof(form.pageButton), 0, 0, L.PageButtonSize, L.PageButtonSize);
-        var button = Ui.Button(template, L.OtherPageColors);
-        var page = template.AddComponent<PagenationButton>();
-        page.pageNumberText = Ui.Label(Ui.Fill(template, nameof(page.pageNumberText)), "", AppTheme.BodySize, AppTheme.TextPrimary,
-            TextAlign.MiddleCenter, FontStyle.Bold);
-        button.OnClick.Add(page, p => p.ManagerChangePage());
-        template.SetActive(false);
-        form.pageButton = template;
     }
 
     /// <summary>Restore the defaults, and search by tactics.</summary>
     private static void BuildFormActions(Element band, ILocalization loc, SimpleManagerQuery query, SearchManagerDatabase form)
     {
         var inset = AppTheme.SpaceM;
-        var defaults = Anchored(band, nameof(query.defaultButton), 0, 0, 0.4f, 1);
+        var defaults = Anchored(band, ManagerElementNames.Of(nameof(query.defaultButton)), 0, 0, 0.4f, 1);
         defaults.AnchoredPosition = new(AppTheme.PageMargin, inset);
         defaults.SizeDelta = new(-AppTheme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
         Ui.TextButton(defaults, loc, "Defaults", AppTheme.ButtonColors).OnClick.Add(form, f => f.DefaultsButton());
         query.defaultButton = defaults;
 
-        var search = Anchored(band, nameof(query.searchButton), 0.4f, 0, 1, 1);
+        var search = Anchored(band, ManagerElementNames.Of(nameof(query.searchButton)), 0.4f, 0, 1, 1);
         search.AnchoredPosition = new(L.ActionButtonGap / 2, inset);
         search.SizeDelta = new(-AppTheme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
         Ui.TextButton(search, loc, "Search", AppTheme.PrimaryButtonColors, textColor: AppTheme.TextOnAccent)

@@ -85,24 +85,21 @@ public sealed class SearchManagerDatabase : Component
         formationDropdown?.GetComponent<AnyFirstOptions>()?.SetValues(FormationOptions.MostCommonFirst(names));
     }
 
+    /// <summary>Rebuilds the bar for the last result: one button per page, page 1 current, scrolled to its left end after the frame.</summary>
     public void Pagination()
     {
-        if (simpleManagerQueryScript is null || pageButton is null || pageButtonParent is null) return;
+        if (simpleManagerQueryScript is not { } query || Strip is not { } strip) return;
         paginationScrollView?.Element.SetActive(true);
         DestroyPageButtons();
-        var count = PageButtonBar.ButtonCount(simpleManagerQueryScript.resultsCount, simpleManagerQueryScript.searchResultLimitPublic, maxPageButtonLimit);
-        var template = pageButton.GetComponent<PagenationButton>()!;
-        for (var i = 1; i <= count; i++)
-        {
-            template.pageNumber = i;
-            var button = Element.Instantiate(pageButton, pageButtonParent);
-            button.SetActive(true);
-            button.GetComponent<Button>()!.Colors = i == 1 ? pageButtonColorOn : pageButtonColorOff;
-        }
+        strip.template = pageButton;
+        strip.currentPageColors = pageButtonColorOn;
+        strip.otherPageColors = pageButtonColorOff;
+        strip.Rebuild(PageButtonBar.ButtonCount(query.resultsCount, query.searchResultLimitPublic, maxPageButtonLimit));
         StartTask(ScrollLeftToStart());
     }
 
-    public void DestroyPageButtons() => pageButtonParent?.DestroyChildren();
+    /// <summary>Empties the bar (its button copies are kept for the next rebuild).</summary>
+    public void DestroyPageButtons() => Strip?.Rebuild(0);
 
     public IEnumerator ScrollLeftToStart()
     {
@@ -110,13 +107,10 @@ public sealed class SearchManagerDatabase : Component
         if (paginationScrollView is not null) paginationScrollView.HorizontalNormalizedPosition = 0;
     }
 
-    public void PageButtonColor(int button)
-    {
-        if (pageButtonParent is null) return;
-        var buttons = pageButtonParent.Children;
-        for (var i = 0; i < buttons.Count; i++)
-            if (buttons[i].GetComponent<Button>() is { } control) control.Colors = i == button ? pageButtonColorOn : pageButtonColorOff;
-    }
+    /// <summary>Marks the button at position <paramref name="button"/> (0 = page 1) as the current page.</summary>
+    public void PageButtonColor(int button) => Strip?.MarkCurrent(button + 1);
+
+    private PageButtonStrip? Strip => pageButtonParent?.GetComponent<PageButtonStrip>();
 
     private static string ColumnOf(Component control) => control.GetComponent<InputValueScript>()?.databaseColumnName ?? "";
 

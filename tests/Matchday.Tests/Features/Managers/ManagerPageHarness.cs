@@ -3,6 +3,7 @@ using Matchday.App.Features.Managers;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
 using Matchday.App.Features.Menu;
+using Matchday.App.Features.PlayerDatabase;
 using Matchday.Tests.Screen;
 using Matchday.Toolkit;
 
@@ -36,7 +37,9 @@ internal sealed class ManagerPageHarness : IDisposable
 
     public IReadOnlyList<int> RowIds => Rows.Select(r => r.Id).ToList();
 
-    public IReadOnlyList<Element> PageButtons => Form.pageButtonParent!.Children;
+    public PageButtonStrip Strip => Form.pageButtonParent!.GetComponent<PageButtonStrip>()!;
+
+    public IReadOnlyList<Element> PageButtons => Strip.ShownButtons.ToList();
 
     /// <summary>Taps a control of the manager page (by the path below the page) and lets the frame finish.</summary>
     public void Tap(string path) => Tap(Find(path));
@@ -55,7 +58,7 @@ internal sealed class ManagerPageHarness : IDisposable
         return current;
     }
 
-    public void Search() => Tap(nameof(SimpleManagerQuery.searchButton));
+    public void Search() => Tap(ManagerElementNames.Of(nameof(SimpleManagerQuery.searchButton)));
 
     public void Dispose()
     {

@@ -124,7 +124,7 @@ public sealed class ManagerSearchTests : IDisposable
         Form.numberOfStrikersDropdown!.Value = 2;
         Form.formationDropdown!.Value = 3;
         foreach (var slider in Form.sliderList) slider.Value = 4;
-        page.Tap(nameof(SimpleManagerQuery.defaultButton));
+        page.Tap(ManagerElementNames.Of(nameof(SimpleManagerQuery.defaultButton)));
         Assert.Equal("Smith", Form.SearchInputField.Text);
         Assert.All(Form.dropDownList, d => Assert.Equal(0, d.Value));
         Assert.Equal(0, Form.numberOfStrikersDropdown.Value);
@@ -152,9 +152,10 @@ public sealed class ManagerSearchTests : IDisposable
         page.Query.searchResultLimitPublic = 3;
         page.Search();
         Assert.Equal([1, 2, 3], page.RowIds);
-        Assert.Equal(2, page.PageButtons.Count);
+        Assert.Equal(2, page.Strip.PageCount);
         page.Tap(page.PageButtons[1]);
         Assert.Equal([4], page.RowIds);
+        Assert.Equal(2, page.Strip.CurrentPage);
         Assert.Equal(Form.pageButtonColorOn, page.PageButtons[1].GetComponent<Button>()!.Colors);
         Assert.Equal(Form.pageButtonColorOff, page.PageButtons[0].GetComponent<Button>()!.Colors);
     }
