@@ -18,7 +18,7 @@ internal sealed class ManagerPageHarness : IDisposable
         Query = layout.PlayerDbManager.GetComponent<SimpleManagerQuery>()!;
         Form = layout.PlayerDbManager.GetComponent<SearchManagerDatabase>()!;
         Session = new DatabaseSession(Database.Folder);
-        Session.HandOver(Database.Bytes);
+        Session.HandOver(Database.Path);
         Query.dbManager = Session;
         Session.Open();
         Shell.OpenCategory(Categories.ManagerDatabase);
