@@ -10,9 +10,6 @@ namespace Matchday.App.Theme;
 /// </summary>
 public static class AppTheme
 {
-    public const float CanvasWidth = 1080;
-    public const float CanvasHeight = 1920;
-
     // Ground and surfaces, from the deepest to the most raised.
     public static readonly Color Background = Color.Hex("#0B1426");
     public static readonly Color HeaderBar = Color.Hex("#0F1B31");

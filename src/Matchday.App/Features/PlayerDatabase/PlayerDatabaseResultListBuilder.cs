@@ -31,7 +31,7 @@ internal static class PlayerDatabaseResultListBuilder
     private static Element RowTemplate(Element panel)
     {
         var row = Ui.Child(panel, nameof(SimplePlayerQuery.databaseSearchResulObject));
-        row.SetRect(0, 0, AppTheme.CanvasWidth, AppTheme.RowHeight);
+        row.SetRect(0, 0, CanvasSize.Width, AppTheme.RowHeight);
         row.Tag = Controller.ButtonTag;
         var button = Ui.Button(row, L.FieldTint, AppTheme.CornerRadius);
         var result = row.AddComponent<DBResultObject>();
