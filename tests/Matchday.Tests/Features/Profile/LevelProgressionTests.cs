@@ -1,4 +1,3 @@
-using Matchday.Data;
 using Matchday.App.Features.Profile;
 using Matchday.Data;
 
