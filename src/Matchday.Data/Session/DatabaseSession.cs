@@ -32,7 +32,9 @@ public sealed class DatabaseSession(string dataFolder) : IDisposable
         if (databaseFile is null) throw new QueryFailedException("No database file has been handed over.");
         try
         {
-            connection = OpenReadOnly(databaseFile);
+            var opened = OpenReadOnly(databaseFile);
+            opened.CreateFunction<string?, string>(LooseText.SqlFunctionName, LooseText.Fold, isDeterministic: true);
+            connection = opened;
         }
         catch (SqliteException e)
         {

@@ -162,4 +162,27 @@ public sealed class SettingsPageTests : IDisposable
         Assert.Equal(server.BaseAddress, app.Find(SettingsPageBuilder.ContentServerName).GetComponent<Text>()!.Content);
         Assert.StartsWith(server.BaseAddress.TrimEnd('/'), app.Provisioning!.databaseXmlAddress);
     }
+
+    [Fact]
+    public void The_loose_accent_switch_starts_off_flips_the_kept_setting_and_says_what_it_does()
+    {
+        using var app = new AppScene(server.BaseAddress, provisioning: false);
+        app.Open(Categories.Settings);
+        var toggle = app.Find("Switch").GetComponent<SettingSwitch>()!;
+        var detail = app.Find(SettingsPageBuilder.LooseAccentMatchingName).Find("Description")!.GetComponent<Text>()!;
+        Assert.False(toggle.IsOn);
+        Assert.Equal(SettingSwitch.OffTerm, detail.Content);
+
+        app.Tap(SettingsPageBuilder.LooseAccentMatchingName);
+        Assert.True(new App.Platform.LooseAccentMatching(app.Preferences).Enabled);
+        Assert.Equal(SettingSwitch.OnTerm, detail.Content);
+        Assert.True(app.Find("Knob").Rect.Center.X > app.Find("Switch").Rect.Center.X);
+
+        app.Tables.SetLanguage("de");
+        Assert.Equal("An: Akzente und Sonderbuchstaben zählen nicht", detail.Content);
+
+        app.Tap(SettingsPageBuilder.LooseAccentMatchingName);
+        Assert.False(new App.Platform.LooseAccentMatching(app.Preferences).Enabled);
+        Assert.Empty(app.Errors);
+    }
 }
