@@ -35,7 +35,7 @@ public static class Theme
     // Type.
     public static readonly Color TextPrimary = Color.Hex("#FFFFFF");
     public static readonly Color TextSecondary = Color.Hex("#B4C0D3");
-    public static readonly Color TextMuted = Color.Hex("#7A8AA5");
+    public static readonly Color TextMuted = Color.Hex("#8A9AB3");
     public static readonly Color TextOnAccent = Color.Hex("#0B1426");
 
     // Dimming behind overlays and the open menu.
