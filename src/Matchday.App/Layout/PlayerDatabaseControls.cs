@@ -49,7 +49,7 @@ internal static class PlayerDatabaseControls
         field.TextComponent = Ui.Label(text, "", Theme.BodySize, L.FieldText);
         if (placeholderTerm.Length > 0)
             field.Placeholder = Ui.Term(Ui.Fill(element, "Placeholder", Theme.SpaceM, 0, Theme.SpaceM), localization, placeholderTerm,
-                Theme.BodySize, Theme.TextMuted);
+                Theme.BodySize, L.FieldPlaceholder);
         return field;
     }
 }
