@@ -106,7 +106,7 @@ public static class TitleScreenPageBuilder
             Ui.Term(label, loc, category, Theme.TitleSize, Theme.TextPrimary, TextAlign.UpperLeft, FontStyle.Bold, wrap: true);
             label.AddComponent<LongestWordFits>().maxSize = Theme.TitleSize;
             var arrow = Ui.Fill(tile, "Arrow", Theme.SpaceL, 0, Theme.SpaceL, Theme.SpaceM);
-            Ui.Label(arrow, Theme.ArrowGlyph, Theme.TitleSize, accent, TextAlign.LowerRight, FontStyle.Bold);
+            Ui.Label(arrow, Theme.ArrowGlyph, Theme.HeaderSize, accent, TextAlign.LowerRight, FontStyle.Bold);
         }
     }
 }
