@@ -17,7 +17,7 @@ public static class HeaderBuilder
 
     public static Element BuildHeader(Element root, Platform.ILocalization localization)
     {
-        var header = Ui.Band(root, "controlsCategoryTitle", 0, Theme.HeaderHeight);
+        var header = Ui.Band(root, "controlsCategoryTitle", 0, Theme.HeaderHeight).WithRoles(ElementRoles.FullBleed);
         Ui.Paint(header, Theme.HeaderBar, catchesTouches: true);
         float textLeft = Theme.PageMargin + Theme.IconButtonSize + Theme.SpaceM;
         var title = Ui.Fill(header, TitleName, textLeft, 0, Theme.PageMargin, AccentLineHeight);
@@ -32,7 +32,9 @@ public static class HeaderBuilder
     public static Element BuildMenuButton(Element root, SlideOutPanelScript slideOutPanel)
     {
         float inset = (Theme.HeaderHeight - Theme.IconButtonSize) / 2;
-        var element = Ui.At(root, MenuButtonName, Theme.PageMargin - Theme.SpaceS, inset, Theme.IconButtonSize, Theme.IconButtonSize);
+        // A bar button: it sits in the header's corner, over the header.
+        var element = Ui.At(root, MenuButtonName, Theme.PageMargin - Theme.SpaceS, inset, Theme.IconButtonSize, Theme.IconButtonSize)
+            .WithRoles(ElementRoles.FullBleed | ElementRoles.Overlay);
         var button = Ui.Button(element, Theme.ButtonColors, Theme.IconButtonSize / 2);
         button.OnClick.Add(slideOutPanel, s => s.OpenSidePanelButton());
         float top = (Theme.IconButtonSize - 3 * MenuBarHeight - 2 * MenuBarGap) / 2;

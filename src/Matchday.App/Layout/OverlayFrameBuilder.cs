@@ -33,7 +33,7 @@ public static class OverlayFrameBuilder
     /// <summary>A hidden full-screen overlay that catches every touch.</summary>
     public static Element Frame(Element root, string name)
     {
-        var overlay = Ui.Fill(root, name);
+        var overlay = Ui.Fill(root, name).WithRoles(ElementRoles.Overlay | ElementRoles.Backdrop);
         Ui.Paint(overlay, Theme.Background, catchesTouches: true);
         overlay.SetActive(false);
         return overlay;
@@ -43,7 +43,7 @@ public static class OverlayFrameBuilder
 
     private static void TitleBar(Element overlay, bool withText)
     {
-        var bar = Ui.Band(overlay, TitleName, 0, Theme.HeaderHeight);
+        var bar = Ui.Band(overlay, TitleName, 0, Theme.HeaderHeight).WithRoles(ElementRoles.FullBleed);
         Ui.Paint(bar, Theme.HeaderBar);
         if (withText) TitleText(bar);
         Ui.Paint(Ui.BottomBand(bar, "Title Accent", 4), Theme.Gold);

@@ -90,7 +90,7 @@ public static class PlayerProfileComponents
     /// </summary>
     public static ScrollView ScrollArea(Element parent, string name)
     {
-        var element = Ui.Fill(parent, name);
+        var element = Ui.Fill(parent, name).WithRoles(ElementRoles.Backdrop);
         element.ClipsChildren = true;
         Ui.Paint(element, Theme.Background, catchesTouches: true);
         var content = Ui.Child(element, "Scroll Content");
@@ -105,7 +105,7 @@ public static class PlayerProfileComponents
     /// <summary>The dimming background, placed just under <paramref name="overlay"/> and hidden until it fades in.</summary>
     public static Image Background(Element overlay, string name)
     {
-        var background = new Element(name);
+        var background = new Element(name) { Roles = ElementRoles.Overlay | ElementRoles.Backdrop };
         background.SetParent(overlay.Parent, overlay.GetSiblingIndex());
         background.Stretch();
         var image = Ui.Paint(background, Theme.ScrimClear);

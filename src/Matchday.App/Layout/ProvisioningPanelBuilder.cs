@@ -70,7 +70,7 @@ public static class ProvisioningPanelBuilder
         provisioning.localization = services.Localization;
         provisioning.reloadScreenSet = reloadScreenSet;
 
-        var panel = Ui.Fill(parent, PanelName);
+        var panel = Ui.Fill(parent, PanelName).WithRoles(ElementRoles.Overlay | ElementRoles.Backdrop);
         Ui.Paint(panel, Scrim, catchesTouches: true);
         panel.SetActive(false);
         provisioning.liveUpdateObject = panel;

@@ -68,13 +68,13 @@ public static class ScreenSet
         host.renderResolution = renderResolution;
         host.provisioning = provisioning;
 
-        Ui.Paint(Ui.Fill(root, "App Background"), Theme.Background);
+        Ui.Paint(Ui.Fill(root, "App Background").WithRoles(ElementRoles.Backdrop), Theme.Background);
         var background = Ui.Fill(root, "backgroundImage");
         PitchBackdrop.Build(background, Theme.PitchLineFaint);
         background.SetActive(false);
         titleScreen.backgroundImage = background;
 
-        var title = Ui.Fill(root, TitleScreenName);
+        var title = Ui.Fill(root, TitleScreenName).WithRoles(ElementRoles.Backdrop);
         TitleScreenPageBuilder.Build(title, services, titleScreen, swipeHint);
 
         ControlsGuideBuilder.BuildScrollView(root, controller);
@@ -90,7 +90,7 @@ public static class ScreenSet
         controller.settingsCanvas = pages[Categories.Settings];
 
         ControlsGuideBuilder.BuildPossessionPanel(root, loc, controller, gameController);
-        var pageButtons = Ui.BottomBand(root, "pageButtonParent", Theme.ButtonHeight + 2 * Theme.SpaceM);
+        var pageButtons = Ui.BottomBand(root, "pageButtonParent", Theme.ButtonHeight + 2 * Theme.SpaceM).WithRoles(ElementRoles.FullBleed);
         pageButtons.SetActive(false);
         controller.pageButtonParent = pageButtons;
         // The comparison page opens over the player database page, so it covers that page's button bar too.

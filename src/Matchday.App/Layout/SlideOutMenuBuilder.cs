@@ -32,6 +32,7 @@ public static class SlideOutMenuBuilder
         SlideOutPanelScript slideOut)
     {
         var scrim = Ui.Fill(root, "emptyBackgroundPanel");
+        scrim.Roles = ElementRoles.Overlay | ElementRoles.Backdrop;
         Ui.Paint(scrim, Theme.Scrim, catchesTouches: true);
         // Selectable, so a press on it counts as a press outside the menu.
         scrim.AddComponent<Selectable>().Colors = Theme.Untinted;
@@ -40,7 +41,7 @@ public static class SlideOutMenuBuilder
         fade.openColor = Theme.Scrim;
         scrim.SetActive(false);
 
-        var panel = Ui.Child(root, SlideOutPanelScript.PanelName);
+        var panel = Ui.Child(root, SlideOutPanelScript.PanelName).WithRoles(ElementRoles.Overlay | ElementRoles.FullBleed);
         panel.AnchorMin = Vector2.Zero;
         panel.AnchorMax = new Vector2(0, 1);
         panel.Pivot = Vector2.Zero;
