@@ -1,9 +1,10 @@
 using BenchmarkDotNet.Attributes;
-using Matchday.App.Analysis;
-using Matchday.App.Data;
-using Matchday.App.Layout;
-using Matchday.App.Search;
+using Matchday.App.Features.Home;
+using Matchday.App.Features.PlayerDatabase;
+using Matchday.App.Features.Profile;
+using Matchday.App.Screen;
 using Matchday.Content.Pages;
+using Matchday.Data;
 using Matchday.Toolkit;
 
 namespace Matchday.Bench;

@@ -1,5 +1,5 @@
-using Matchday.App.Layout;
 using Matchday.App.Platform;
+using Matchday.App.Screen;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Input;
 

@@ -1,8 +1,9 @@
 using System.IO.Compression;
 using System.Net;
 using System.Text;
-using Matchday.App.Data;
+using Matchday.App.Features.Provisioning;
 using Matchday.App.Platform;
+using Matchday.Data;
 
 namespace Matchday.Bench;
 

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
+using Matchday.Data;
 
 namespace Matchday.App.Platform;
 

@@ -1,5 +1,7 @@
 using System.Text.Json;
 
+using Matchday.Data;
+
 namespace Matchday.App.Platform;
 
 /// <summary>
@@ -10,7 +12,7 @@ namespace Matchday.App.Platform;
 /// </summary>
 public sealed class JsonPreferences : IPreferences
 {
-    public const string FileName = "prefs.json";
+    public const string FileName = DataFolderFiles.Preferences;
     private const string TempSuffix = ".tmp";
 
     private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true };

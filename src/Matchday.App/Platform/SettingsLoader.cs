@@ -1,4 +1,5 @@
 using System.Collections;
+using Matchday.Data;
 using Microsoft.Extensions.Configuration;
 
 namespace Matchday.App.Platform;

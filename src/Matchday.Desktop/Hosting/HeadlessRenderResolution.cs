@@ -1,4 +1,5 @@
-using Matchday.App.Shell;
+using Matchday.App.Platform;
+
 
 namespace Matchday.Desktop.Hosting;
 

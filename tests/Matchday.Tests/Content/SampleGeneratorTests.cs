@@ -1,8 +1,8 @@
 using System.Reflection;
 using System.Xml.Linq;
-using Matchday.App.Data;
 using Matchday.Content;
 using Matchday.Content.Generation;
+using Matchday.Data;
 
 namespace Matchday.Tests.Content;
 

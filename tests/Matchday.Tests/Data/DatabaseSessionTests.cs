@@ -1,5 +1,5 @@
 using System.Reflection;
-using Matchday.App.Data;
+using Matchday.Data;
 using Matchday.Tests.Platform;
 
 namespace Matchday.Tests.Data;

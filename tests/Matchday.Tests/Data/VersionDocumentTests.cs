@@ -1,4 +1,5 @@
-using Matchday.App.Data;
+using Matchday.Data;
+
 
 namespace Matchday.Tests.Data;
 

@@ -1,11 +1,14 @@
-using Matchday.App.Data;
-using Matchday.App.Layout;
+using Matchday.App.Features.Language;
+using Matchday.App.Features.Menu;
+using Matchday.App.Features.PlayerDatabase;
+using Matchday.App.Features.Provisioning;
 using Matchday.App.Platform;
-using Matchday.App.Search;
-using Matchday.App.Shell;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
+using Matchday.Data;
 using Matchday.Desktop.Automation;
 using Matchday.Tests.Platform;
-using Matchday.Tests.Shell;
+using Matchday.Tests.Screen;
 using Matchday.Tests.Toolkit;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Input;
@@ -27,7 +30,7 @@ internal sealed class AppHarness : IDisposable
     public AppHarness(AppHarnessOptions options)
     {
         Options = options;
-        Test = new TestScene(Theme.CanvasWidth, Theme.CanvasHeight, options.Fonts);
+        Test = new TestScene(AppTheme.CanvasWidth, AppTheme.CanvasHeight, options.Fonts);
         if (options.StartedBefore) Preferences.SetString(FirstTimeStart.PreferenceKey, "false");
         if (options.KeptVersion is not null) Preferences.SetString(ProvisioningFlow.DatabaseVersionKey, options.KeptVersion);
         Tables = new TableLocalization(TableLocalization.DefaultFolder, Preferences, Log);

@@ -1,5 +1,4 @@
 using Matchday.App.Platform;
-using Matchday.App.Shell;
 using Matchday.Toolkit.Rendering;
 
 namespace Matchday.Tests.Harness;

@@ -11,6 +11,7 @@ namespace Matchday.Tests.ScreenChecks;
 internal sealed class PaintRecorder(IFontMetrics fonts, RectF canvas) : IRenderer, IDrawObserver
 {
     private readonly Stack<RectF> clips = new();
+    private readonly Stack<Matrix3x2> transforms = new();
     private Element? drawing;
 
     public IFontMetrics Fonts { get; } = fonts;
@@ -55,9 +56,30 @@ internal sealed class PaintRecorder(IFontMetrics fonts, RectF canvas) : IRendere
 
     public void PopClip() => clips.Pop();
 
+    public void PushTransform(Vector2 pivot, float rotationDegrees, Vector2 scale)
+    {
+        var local = Matrix3x2.CreateTranslation(-pivot) * Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateRotation(rotationDegrees * MathF.PI / 180) * Matrix3x2.CreateTranslation(pivot);
+        transforms.Push(transforms.Count == 0 ? local : local * transforms.Peek());
+    }
+
+    public void PopTransform() => transforms.Pop();
+
+    /// <summary>The bounds on the canvas of <paramref name="rect"/> turned and scaled as the draw in progress is.</summary>
+    private RectF Placed(RectF rect)
+    {
+        if (transforms.Count == 0) return rect;
+        var m = transforms.Peek();
+        Vector2[] corners = [new(rect.X, rect.Y), new(rect.Right, rect.Y), new(rect.X, rect.Bottom), new(rect.Right, rect.Bottom)];
+        var placed = corners.Select(c => Vector2.Transform(c, m)).ToArray();
+        float left = placed.Min(c => c.X), top = placed.Min(c => c.Y);
+        return new RectF(left, top, placed.Max(c => c.X) - left, placed.Max(c => c.Y) - top);
+    }
+
     private void Add(PaintKind kind, RectF extent, Color color, string text = "", float size = 0, FontStyle style = default,
         Vector2[]? corners = null)
     {
+        extent = Placed(extent);
         var shown = extent.Intersect(clips.Count == 0 ? canvas : clips.Peek().Intersect(canvas));
         Paints.Add(new Paint(drawing!, kind, extent, shown, color, text, size, style, corners));
     }

@@ -1,4 +1,5 @@
-using Matchday.App.Layout;
+using Matchday.App.Features.Provisioning;
+using Matchday.App.Theme;
 using Matchday.App.Platform;
 using Matchday.Desktop.Fonts;
 using Matchday.Tests.Harness;
@@ -31,7 +32,7 @@ public sealed class ScreenCheckTests(SampleContentServer content)
         {
             Provisioning = true, ContentServer = content.BaseUrl, PlayerSite = content.BaseUrl, Fonts = Fonts, Headless = true,
         });
-        app.FramesUntil(() => app.Provisioning?.Flow?.State.Phase == App.Data.ProvisioningPhase.Ready, "the database hand-over");
+        app.FramesUntil(() => app.Provisioning?.Flow?.State.Phase == ProvisioningPhase.Ready, "the database hand-over");
         app.Tables.SetLanguage(language);
 
         var canvas = new RectF(0, 0, app.Scene.Width, app.Scene.Height);
@@ -41,7 +42,7 @@ public sealed class ScreenCheckTests(SampleContentServer content)
         {
             screens++;
             var paints = PaintRecorder.Record(app.Scene);
-            faults.AddRange(ScreenRules.Check(rule, paints, canvas, Theme.PageMargin).Select(f => $"[{language}] {screen}: {f}"));
+            faults.AddRange(ScreenRules.Check(rule, paints, canvas, AppTheme.PageMargin).Select(f => $"[{language}] {screen}: {f}"));
         }
 
         Assert.True(screens > 1, "the walk reached no screen past the home screen");

@@ -1,5 +1,5 @@
-using Matchday.App.Analysis;
-using Matchday.App.Shell;
+using Matchday.App.Features.Home;
+using Matchday.App.Features.Menu;
 using Matchday.Tests.Harness;
 using Matchday.Toolkit;
 

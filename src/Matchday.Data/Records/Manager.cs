@@ -1,0 +1,130 @@
+
+// Field names are the database's column names, spelling included.
+#pragma warning disable IDE1006
+namespace Matchday.Data;
+
+/// <summary>A manager joined with his team and the team's formation; fields are filled from result columns of the same name.</summary>
+public sealed class Manager
+{
+    public int coachid { get; set; }
+    public int coachesCountry { get; set; }
+    public string coachesName { get; set; } = "";
+    public int Coach { get; set; }
+    public int teamid { get; set; }
+    public int teamsCountry { get; set; }
+    public string teamsName { get; set; } = "";
+    public string formation { get; set; } = "";
+    public int formationid { get; set; }
+    public int EstiloAtaqueF1 { get; set; }
+    public int CreacionF1 { get; set; }
+    public int ZonaAtaqueF1 { get; set; }
+    public int ColocacionF1 { get; set; }
+    public int ZonaApoyoF1 { get; set; }
+    public int NumAtaqF1 { get; set; }
+    public int EstiloDefensaF1 { get; set; }
+    public int ZonaContencionF1 { get; set; }
+    public int PresionF1 { get; set; }
+    public int LineaDefensivaF1 { get; set; }
+    public int CierreFilasF1 { get; set; }
+    public int NumDefF1 { get; set; }
+    public int FluidaF1 { get; set; }
+    public int Posicion1F1 { get; set; }
+    public int Posicion2F1 { get; set; }
+    public int Posicion3F1 { get; set; }
+    public int Posicion4F1 { get; set; }
+    public int Posicion5F1 { get; set; }
+    public int Posicion6F1 { get; set; }
+    public int Posicion7F1 { get; set; }
+    public int Posicion8F1 { get; set; }
+    public int Posicion9F1 { get; set; }
+    public int Posicion10F1 { get; set; }
+    public int Posicion11F1 { get; set; }
+    public int UbicacionX1F1 { get; set; }
+    public int UbicacionY1F1 { get; set; }
+    public int UbicacionX2F1 { get; set; }
+    public int UbicacionY2F1 { get; set; }
+    public int UbicacionX3F1 { get; set; }
+    public int UbicacionY3F1 { get; set; }
+    public int UbicacionX4F1 { get; set; }
+    public int UbicacionY4F1 { get; set; }
+    public int UbicacionX5F1 { get; set; }
+    public int UbicacionY5F1 { get; set; }
+    public int UbicacionX6F1 { get; set; }
+    public int UbicacionY6F1 { get; set; }
+    public int UbicacionX7F1 { get; set; }
+    public int UbicacionY7F1 { get; set; }
+    public int UbicacionX8F1 { get; set; }
+    public int UbicacionY8F1 { get; set; }
+    public int UbicacionX9F1 { get; set; }
+    public int UbicacionY9F1 { get; set; }
+    public int UbicacionX10F1 { get; set; }
+    public int UbicacionY10F1 { get; set; }
+    public int UbicacionX11F1 { get; set; }
+    public int UbicacionY11F1 { get; set; }
+    public int Posicion1F1ConBalon { get; set; }
+    public int Posicion2F1ConBalon { get; set; }
+    public int Posicion3F1ConBalon { get; set; }
+    public int Posicion4F1ConBalon { get; set; }
+    public int Posicion5F1ConBalon { get; set; }
+    public int Posicion6F1ConBalon { get; set; }
+    public int Posicion7F1ConBalon { get; set; }
+    public int Posicion8F1ConBalon { get; set; }
+    public int Posicion9F1ConBalon { get; set; }
+    public int Posicion10F1ConBalon { get; set; }
+    public int Posicion11F1ConBalon { get; set; }
+    public int UbicacionX1F1ConBalon { get; set; }
+    public int UbicacionY1F1ConBalon { get; set; }
+    public int UbicacionX2F1ConBalon { get; set; }
+    public int UbicacionY2F1ConBalon { get; set; }
+    public int UbicacionX3F1ConBalon { get; set; }
+    public int UbicacionY3F1ConBalon { get; set; }
+    public int UbicacionX4F1ConBalon { get; set; }
+    public int UbicacionY4F1ConBalon { get; set; }
+    public int UbicacionX5F1ConBalon { get; set; }
+    public int UbicacionY5F1ConBalon { get; set; }
+    public int UbicacionX6F1ConBalon { get; set; }
+    public int UbicacionY6F1ConBalon { get; set; }
+    public int UbicacionX7F1ConBalon { get; set; }
+    public int UbicacionY7F1ConBalon { get; set; }
+    public int UbicacionX8F1ConBalon { get; set; }
+    public int UbicacionY8F1ConBalon { get; set; }
+    public int UbicacionX9F1ConBalon { get; set; }
+    public int UbicacionY9F1ConBalon { get; set; }
+    public int UbicacionX10F1ConBalon { get; set; }
+    public int UbicacionY10F1ConBalon { get; set; }
+    public int UbicacionX11F1ConBalon { get; set; }
+    public int UbicacionY11F1ConBalon { get; set; }
+    public int Posicion1F1SinBalon { get; set; }
+    public int Posicion2F1SinBalon { get; set; }
+    public int Posicion3F1SinBalon { get; set; }
+    public int Posicion4F1SinBalon { get; set; }
+    public int Posicion5F1SinBalon { get; set; }
+    public int Posicion6F1SinBalon { get; set; }
+    public int Posicion7F1SinBalon { get; set; }
+    public int Posicion8F1SinBalon { get; set; }
+    public int Posicion9F1SinBalon { get; set; }
+    public int Posicion10F1SinBalon { get; set; }
+    public int Posicion11F1SinBalon { get; set; }
+    public int UbicacionX1F1SinBalon { get; set; }
+    public int UbicacionY1F1SinBalon { get; set; }
+    public int UbicacionX2F1SinBalon { get; set; }
+    public int UbicacionY2F1SinBalon { get; set; }
+    public int UbicacionX3F1SinBalon { get; set; }
+    public int UbicacionY3F1SinBalon { get; set; }
+    public int UbicacionX4F1SinBalon { get; set; }
+    public int UbicacionY4F1SinBalon { get; set; }
+    public int UbicacionX5F1SinBalon { get; set; }
+    public int UbicacionY5F1SinBalon { get; set; }
+    public int UbicacionX6F1SinBalon { get; set; }
+    public int UbicacionY6F1SinBalon { get; set; }
+    public int UbicacionX7F1SinBalon { get; set; }
+    public int UbicacionY7F1SinBalon { get; set; }
+    public int UbicacionX8F1SinBalon { get; set; }
+    public int UbicacionY8F1SinBalon { get; set; }
+    public int UbicacionX9F1SinBalon { get; set; }
+    public int UbicacionY9F1SinBalon { get; set; }
+    public int UbicacionX10F1SinBalon { get; set; }
+    public int UbicacionY10F1SinBalon { get; set; }
+    public int UbicacionX11F1SinBalon { get; set; }
+    public int UbicacionY11F1SinBalon { get; set; }
+}

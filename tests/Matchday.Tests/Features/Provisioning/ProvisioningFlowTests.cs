@@ -1,0 +1,413 @@
+using Matchday.App.Features.Provisioning;
+using Matchday.App.Platform;
+using Matchday.Data;
+using Matchday.Tests.Data;
+using Matchday.Tests.Platform;
+using static Matchday.App.Features.Provisioning.ProvisioningMessages;
+
+namespace Matchday.Tests.Features.Provisioning;
+
+public sealed class ProvisioningFlowTests : IDisposable
+{
+    private const string OldVersion = "2018.9";
+
+    private readonly TempDataFolder folder = new();
+    private readonly MemoryPreferences preferences = new();
+    private readonly RecordingLog log = new();
+    private readonly StepLoop loop = new();
+    private readonly List<string> totwDocuments = [];
+    private readonly FakeContentServer server = new();
+    private readonly byte[] database = PackageFixture.Database("served");
+    private readonly byte[] oldPackage;
+    private HttpService http = new();
+
+    public ProvisioningFlowTests()
+    {
+        server.Package = PackageFixture.Complete(server.Version, database);
+        oldPackage = PackageFixture.Complete(OldVersion, PackageFixture.Database("old"));
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        http.Dispose();
+        folder.Dispose();
+    }
+
+    private static readonly string[] DownloadedAndOpened =
+        [ContactingServer, ProvisioningMessages.VersionCheck, DownloadingLiveUpdate, FinishedWebrequest, FinalStage, WritingBytes, FileReady, DownloadComplete, Finished];
+
+    private static readonly string[] VersionFailedMessages = [ContactingServer, NetworkError];
+
+    private static readonly string[] FetchFailedMessages =
+        [ContactingServer, ProvisioningMessages.VersionCheck, DownloadingLiveUpdate, FinishedWebrequest, NetworkError];
+
+    private static readonly string[] StoreFailedMessages =
+        [ContactingServer, ProvisioningMessages.VersionCheck, DownloadingLiveUpdate, FinishedWebrequest, FinalStage, WritingBytes, NetworkError];
+
+    private ProvisioningFlow NewFlow(bool liveUpdate = true, string? versionAddress = null) => new(
+        versionAddress ?? ProvisioningFlow.VersionDocumentAddress(server.BaseAddress), http, preferences, folder.Folder, log, loop,
+        liveUpdate ? totwDocuments.Add : null);
+
+    private ProvisioningFlow Run(bool liveUpdate = true, string? versionAddress = null)
+    {
+        var flow = NewFlow(liveUpdate, versionAddress);
+        flow.Start();
+        loop.RunUntilIdle();
+        return flow;
+    }
+
+    private void StoreOldPackage()
+    {
+        File.WriteAllBytes(folder.Folder.Combine(OldVersion), oldPackage);
+        preferences.SetString(ProvisioningFlow.DatabaseVersionKey, OldVersion);
+    }
+
+    private void StoreCurrentPackage(byte[] package)
+    {
+        File.WriteAllBytes(folder.Folder.Combine(server.Version), package);
+        preferences.SetString(ProvisioningFlow.DatabaseVersionKey, server.Version);
+    }
+
+    private string[] FilesInDataFolder() => Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order().ToArray()!;
+
+    private static void AssertShown(ProvisioningState state, bool panel, bool buttons, bool spinner = false)
+    {
+        Assert.Equal(panel, state.PanelShown);
+        Assert.Equal(buttons, state.OkShown);
+        Assert.Equal(buttons, state.RetryShown);
+        Assert.Equal(spinner, state.SpinnerShown);
+    }
+
+    [Fact]
+    public void First_start_downloads_even_over_a_file_of_that_version_and_hands_the_database_over()
+    {
+        File.WriteAllBytes(folder.Folder.Combine(server.Version), oldPackage);
+
+        var flow = Run();
+
+        Assert.Equal(DownloadedAndOpened, flow.State.Messages);
+        Assert.Equal(ProvisioningPhase.Ready, flow.State.Phase);
+        AssertShown(flow.State, panel: false, buttons: false);
+        Assert.Equal(server.Version, preferences.GetString(ProvisioningFlow.DatabaseVersionKey));
+        Assert.True(preferences.SaveCount > 0);
+        Assert.Equal(server.Package, File.ReadAllBytes(flow.filePath));
+        Assert.Equal(folder.Folder.Combine(server.Version), flow.filePath);
+        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        Assert.Equal(PackageFixture.TotwXml, Assert.Single(totwDocuments));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void Matching_key_and_stored_package_open_without_a_download()
+    {
+        StoreCurrentPackage(server.Package);
+
+        var flow = Run();
+
+        Assert.Equal([ContactingServer, ProvisioningMessages.VersionCheck, UpToDate, DownloadComplete, Finished], flow.State.Messages);
+        Assert.Equal(0, server.PackageRequests);
+        Assert.Equal(1, preferences.SaveCount);
+        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        AssertShown(flow.State, panel: false, buttons: false);
+    }
+
+    public static TheoryData<string> UnusableStoredPackages => ["deleted", "not an archive", "no database entry"];
+
+    [Theory]
+    [MemberData(nameof(UnusableStoredPackages))]
+    public void Unusable_stored_package_while_up_to_date_is_downloaded_afresh(string damage)
+    {
+        StoreCurrentPackage(damage switch
+        {
+            "not an archive" => "PK but not really"u8.ToArray(),
+            "no database entry" => PackageFixture.Zip(("TOTW.xml", [])),
+            _ => [],
+        });
+        if (damage == "deleted") File.Delete(folder.Folder.Combine(server.Version));
+
+        var flow = Run();
+
+        Assert.Equal(
+            [ContactingServer, ProvisioningMessages.VersionCheck, UpToDate, DatabaseMissing, DownloadingLiveUpdate, FinishedWebrequest,
+             FinalStage, WritingBytes, FileReady, DownloadComplete, Finished],
+            flow.State.Messages);
+        Assert.Equal(1, server.PackageRequests);
+        Assert.Equal(server.Package, File.ReadAllBytes(flow.filePath));
+        Assert.Equal(database, Assert.Single(loop.HandedOver));
+    }
+
+    [Fact]
+    public void Unusable_stored_package_is_replaced_once_per_load_only()
+    {
+        StoreCurrentPackage(PackageFixture.Zip(("TOTW.xml", [])));
+        server.Package = PackageFixture.Zip(("TOTW.xml", []));
+
+        var flow = Run();
+
+        Assert.Equal(1, server.PackageRequests);
+        Assert.Equal(ProvisioningPhase.DownloadFailed, flow.State.Phase);
+        Assert.Equal(NetworkError, flow.State.ProgressText);
+        Assert.Empty(loop.HandedOver);
+    }
+
+    [Fact]
+    public void New_server_version_is_stored_under_its_own_name_and_the_old_package_stays()
+    {
+        StoreOldPackage();
+
+        var flow = Run();
+
+        Assert.Equal(DownloadedAndOpened, flow.State.Messages);
+        Assert.Equal([OldVersion, server.Version], FilesInDataFolder());
+        Assert.Equal(oldPackage, File.ReadAllBytes(folder.Folder.Combine(OldVersion)));
+        Assert.Equal(server.Version, preferences.GetString(ProvisioningFlow.DatabaseVersionKey));
+    }
+
+    [Theory]
+    [InlineData("2019.1 ", "2019.1")]
+    [InlineData(" 2019.1", "2019.1")]
+    [InlineData("v2019", "V2019")]
+    public void Version_differing_in_case_or_blanks_counts_as_new(string stored, string served)
+    {
+        server.Version = served;
+        server.Package = PackageFixture.Complete(served, database);
+        preferences.SetString(ProvisioningFlow.DatabaseVersionKey, stored);
+        File.WriteAllBytes(folder.Folder.Combine(served), server.Package);
+
+        var flow = Run();
+
+        Assert.Equal(1, server.PackageRequests);
+        Assert.Equal(DownloadedAndOpened, flow.State.Messages);
+        Assert.Equal(served, preferences.GetString(ProvisioningFlow.DatabaseVersionKey));
+    }
+
+    private enum Outcome { VersionFailed, FetchFailed, StoreFailed }
+
+    /// <param name="Unreachable">the version document's address is a port nobody listens on</param>
+    /// <param name="Impatient">the HTTP client gives up after <see cref="ImpatientTimeout"/></param>
+    private sealed record Fault(Action<FakeContentServer> Play, Outcome Outcome, string LogFragment, bool Unreachable = false, bool Impatient = false);
+
+    private static readonly TimeSpan ImpatientTimeout = TimeSpan.FromMilliseconds(300);
+
+    private static readonly Dictionary<string, Fault> Faults = new()
+    {
+        ["version refused"] = new(_ => { }, Outcome.VersionFailed, "Cannot connect", Unreachable: true),
+        ["version 404"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok("<html/>", 404, "Not Found"), Outcome.VersionFailed, "HTTP 404 Not Found"),
+        ["version 500"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok(FakeContentServer.VersionXml(s.Version, s.PackageAddress), 500, "Internal Server Error"), Outcome.VersionFailed, "HTTP 500"),
+        ["malformed version document"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok("<versions><Database><Version>1"), Outcome.VersionFailed, "not well-formed"),
+        ["empty version document"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok(""), Outcome.VersionFailed, "not well-formed"),
+        ["no Database element"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok("<versions><Version>1</Version><url>http://x/</url></versions>"), Outcome.VersionFailed, "no Database element"),
+        ["no Version element"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok($"<v><Database><url>{s.PackageAddress}</url></Database></v>"), Outcome.VersionFailed, "no Version element"),
+        ["no url element"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok("<v><Database><Version>2</Version></Database></v>"), Outcome.VersionFailed, "no url element"),
+        ["version with parent path"] = new(s => s.Version = "../escaped", Outcome.VersionFailed, "path separator"),
+        ["version with separator"] = new(s => s.Version = "sub/2019", Outcome.VersionFailed, "path separator"),
+        ["version with backslash"] = new(s => s.Version = "sub\\2019", Outcome.VersionFailed, "path separator"),
+        ["version of dots"] = new(s => s.Version = "..", Outcome.VersionFailed, "\"..\""),
+        ["empty version"] = new(s => s.Version = "", Outcome.VersionFailed, "is empty"),
+        ["version naming the preferences"] = new(s => s.Version = "prefs.json", Outcome.VersionFailed, "own files"),
+        ["package address not http"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok(FakeContentServer.VersionXml(s.Version, "file:///etc/passwd")), Outcome.VersionFailed, "not an http or https address"),
+        ["package refused"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok(FakeContentServer.VersionXml(s.Version, $"http://127.0.0.1:{LoopbackServer.ClosedPort()}/p.zip")), Outcome.FetchFailed, "Cannot connect"),
+        ["package 404"] = new(s => s.PackageAnswer = () => FakeContentServer.Ok("missing", 404, "Not Found"), Outcome.FetchFailed, "HTTP 404 Not Found"),
+        ["package 500 with a valid body"] = new(s => s.PackageAnswer = () => FakeContentServer.Ok(s.Package, 500, "Internal Server Error"), Outcome.FetchFailed, "HTTP 500"),
+        ["package body cut off"] = new(s => s.PackageAnswer = () => [.. LoopbackServer.Head(200, "OK", s.Package.Length), .. s.Package.AsSpan(0, s.Package.Length / 2)], Outcome.FetchFailed, ""),
+        ["truncated archive"] = new(s => s.PackageAnswer = () => FakeContentServer.Ok(s.Package.AsSpan(0, s.Package.Length - 30).ToArray()), Outcome.StoreFailed, "not a readable ZIP archive"),
+        ["not an archive"] = new(s => s.PackageAnswer = () => FakeContentServer.Ok("<html>maintenance</html>"), Outcome.StoreFailed, "not a readable ZIP archive"),
+        ["archive without database entry"] = new(s => s.PackageAnswer = () => FakeContentServer.Ok(PackageFixture.Zip(("TOTW.xml", []), ("2018.bytes", []))), Outcome.StoreFailed, "has no entry \"2019.1.bytes\""),
+        ["slow server beyond the timeout"] = new(s => s.Delay = TimeSpan.FromSeconds(2), Outcome.VersionFailed, "timeout", Impatient: true),
+    };
+
+    public static TheoryData<string> FaultNames => [.. Faults.Keys];
+
+    [Theory]
+    [MemberData(nameof(FaultNames))]
+    public void Fault_takes_the_network_error_path_and_keeps_the_stored_package(string name)
+    {
+        var fault = Faults[name];
+        StoreOldPackage();
+        fault.Play(server);
+        if (fault.Impatient)
+        {
+            http.Dispose();
+            http = new HttpService(ImpatientTimeout);
+        }
+        var versionAddress = fault.Unreachable ? $"http://127.0.0.1:{LoopbackServer.ClosedPort()}{ProvisioningFlow.VersionDocumentPath}" : null;
+
+        var flow = Run(versionAddress: versionAddress);
+
+        var state = flow.State;
+        Assert.Equal(fault.Outcome switch
+        {
+            Outcome.VersionFailed => VersionFailedMessages,
+            Outcome.FetchFailed => FetchFailedMessages,
+            _ => StoreFailedMessages,
+        }, state.Messages);
+        AssertShown(state, panel: fault.Outcome == Outcome.VersionFailed, buttons: true);
+        var line = Assert.Single(log.Lines);
+        Assert.StartsWith(ErrorLogPrefix, line);
+        Assert.Contains(fault.LogFragment, line);
+        Assert.Equal(OldVersion, preferences.GetString(ProvisioningFlow.DatabaseVersionKey));
+        Assert.Equal([OldVersion], FilesInDataFolder());
+        Assert.Equal(oldPackage, File.ReadAllBytes(folder.Folder.Combine(OldVersion)));
+        Assert.Empty(loop.HandedOver);
+        Assert.Empty(totwDocuments);
+    }
+
+    [Fact]
+    public void Garbage_download_never_replaces_a_stored_package_of_the_same_version()
+    {
+        var stored = server.Package;
+        File.WriteAllBytes(folder.Folder.Combine(server.Version), stored);
+        server.Package = "not a zip at all"u8.ToArray();
+
+        var flow = Run();
+
+        Assert.Equal(StoreFailedMessages, flow.State.Messages);
+        Assert.Equal(stored, File.ReadAllBytes(folder.Folder.Combine(server.Version)));
+        Assert.Equal([server.Version], FilesInDataFolder());
+        Assert.False(preferences.HasKey(ProvisioningFlow.DatabaseVersionKey));
+    }
+
+    [Fact]
+    public void Slow_server_within_the_timeout_keeps_frames_running_until_it_answers()
+    {
+        server.Delay = TimeSpan.FromMilliseconds(300);
+        var flow = NewFlow();
+
+        flow.Start();
+        var framesBefore = loop.Frames;
+        loop.RunWhile(() => flow.State.Messages.Count == 1);
+
+        Assert.True(loop.Frames - framesBefore > 10, "frames kept running while the request was out");
+        loop.RunUntilIdle();
+        Assert.Equal(DownloadedAndOpened, flow.State.Messages);
+    }
+
+    [Fact]
+    public void Archive_without_team_of_the_week_still_hands_the_database_over()
+    {
+        server.Package = PackageFixture.Zip((server.Version + ".bytes", database));
+
+        var flow = Run();
+
+        Assert.Equal(DownloadedAndOpened, flow.State.Messages);
+        Assert.Null(flow.totwXml);
+        Assert.Empty(totwDocuments);
+        Assert.Equal(database, Assert.Single(loop.HandedOver));
+    }
+
+    [Fact]
+    public void Database_downloader_reads_the_database_entry_only()
+    {
+        var flow = Run(liveUpdate: false);
+
+        Assert.Equal(DownloadedAndOpened, flow.State.Messages);
+        Assert.Empty(totwDocuments);
+        Assert.Null(flow.totwXml);
+        Assert.Equal(database, Assert.Single(loop.HandedOver));
+    }
+
+    [Fact]
+    public void Retry_after_a_failed_version_request_starts_over()
+    {
+        server.VersionAnswer = () => FakeContentServer.Ok("", 503, "Service Unavailable");
+        var flow = Run();
+        Assert.Equal(ProvisioningPhase.VersionFailed, flow.State.Phase);
+
+        server.VersionAnswer = () => FakeContentServer.Ok(FakeContentServer.VersionXml(server.Version, server.PackageAddress));
+        flow.RetryUpdateButton();
+        Assert.False(flow.State.OkShown || flow.State.RetryShown);
+        loop.RunUntilIdle();
+
+        Assert.Equal([.. VersionFailedMessages, .. DownloadedAndOpened], flow.State.Messages);
+        Assert.Equal(ProvisioningPhase.Ready, flow.State.Phase);
+    }
+
+    [Fact]
+    public void Retry_after_a_failed_replacement_download_downloads_the_missing_package()
+    {
+        StoreCurrentPackage(server.Package);
+        File.Delete(folder.Folder.Combine(server.Version));
+        var served = server.Package;
+        server.PackageAnswer = () => FakeContentServer.Ok("", 503, "Service Unavailable");
+        var flow = Run();
+        Assert.Equal(ProvisioningPhase.DownloadFailed, flow.State.Phase);
+
+        server.PackageAnswer = () => FakeContentServer.Ok(served);
+        flow.RetryUpdateButton();
+        loop.RunUntilIdle();
+
+        Assert.Equal(2, server.PackageRequests);
+        Assert.Equal(
+            [ContactingServer, ProvisioningMessages.VersionCheck, UpToDate, DatabaseMissing, DownloadingLiveUpdate, FinishedWebrequest,
+             FinalStage, WritingBytes, FileReady, DownloadComplete, Finished],
+            flow.State.Messages.Skip(flow.State.Messages.Count - 11));
+        Assert.Equal(ProvisioningPhase.Ready, flow.State.Phase);
+        Assert.Equal(database, Assert.Single(loop.HandedOver));
+    }
+
+    [Fact]
+    public void Ok_closes_panel_and_buttons()
+    {
+        server.VersionAnswer = () => FakeContentServer.Ok("", 500, "Internal Server Error");
+        var flow = Run();
+
+        flow.CloseLiveUpdatePanel();
+
+        AssertShown(flow.State, panel: false, buttons: false);
+        Assert.Equal(ProvisioningPhase.Closed, flow.State.Phase);
+    }
+
+    [Fact]
+    public void Recheck_downloads_the_package_again()
+    {
+        var flow = Run();
+
+        flow.RecheckDBDownload();
+        Assert.True(flow.State.PanelShown);
+        Assert.True(flow.State.SpinnerShown);
+        loop.RunUntilIdle();
+
+        Assert.Equal(2, server.PackageRequests);
+        Assert.Equal(2, loop.HandedOver.Count);
+        Assert.Single(totwDocuments);
+        Assert.Equal([.. DownloadedAndOpened, .. DownloadedAndOpened.Skip(2)], flow.State.Messages);
+    }
+
+    [Fact]
+    public void Recheck_while_downloading_is_refused()
+    {
+        server.Delay = TimeSpan.FromMilliseconds(200);
+        var flow = NewFlow();
+        flow.Start();
+        loop.RunWhile(() => flow.State.Phase != ProvisioningPhase.Downloading);
+
+        flow.RecheckDBDownload();
+        loop.RunUntilIdle();
+
+        Assert.Equal(1, server.PackageRequests);
+        Assert.Equal(DownloadedAndOpened, flow.State.Messages);
+    }
+
+    [Fact]
+    public void Recheck_before_any_version_was_read_requests_the_version()
+    {
+        var flow = NewFlow();
+
+        flow.RecheckDBDownload();
+        loop.RunUntilIdle();
+
+        Assert.Equal(DownloadedAndOpened, flow.State.Messages);
+    }
+
+    [Fact]
+    public void Handed_over_database_opens_in_the_session()
+    {
+        Run();
+        using var session = new DatabaseSession(folder.Path);
+
+        session.HandOver(Assert.Single(loop.HandedOver));
+
+        Assert.Equal("served", Assert.Single(session.Query<Manager>("SELECT coachesName FROM coaches")).coachesName);
+    }
+}
