@@ -43,7 +43,7 @@ public class AnalysisBenchmarks
         query = dbManager.GetComponent<SimplePlayerQuery>() ?? dbManager.AddComponent<SimplePlayerQuery>();
         query.controller = layout.GameController;
         query.dbManager = new DatabaseSession(folder);
-        query.dbManager.HandOver(File.ReadAllBytes(database));
+        query.dbManager.HandOver(database);
         if (layout.GameController.GetComponent<FocusedPlayerScript>() == null)
             PlayerProfileBuilder.Build(layout.Controller.playerFocusedPanelViewport!, app.Services, layout);
         var home = app.Scene.Root.Find(ScreenSet.TitleScreenName)!;

@@ -26,6 +26,7 @@ public static class PlayerDatabasePageBuilder
         var query = layout.PlayerDbManager.AddComponent<SimplePlayerQuery>();
         var form = layout.PlayerDbManager.AddComponent<SearchPlayerDatabaseScript>();
         query.debugLog = services.Log;
+        query.looseAccentMatching = new LooseAccentMatching(services.Preferences);
         query.controller = layout.GameController;
         query.searchResultLimitPublic = L.PageSize;
         query.searchLimit = L.TopListLimit;

@@ -72,6 +72,7 @@ public static class ProvisioningPanelBuilder
         provisioning.dataFolder = services.DataFolder;
         provisioning.log = services.Log;
         provisioning.localization = services.Localization;
+        provisioning.limits = ProvisioningLimits.From(services.Settings);
         provisioning.reloadScreenSet = reloadScreenSet;
 
         var panel = Ui.Fill(parent, PanelName).WithRoles(ElementRoles.Overlay | ElementRoles.Backdrop);

@@ -43,7 +43,7 @@ internal sealed class AnalysisScene : IDisposable
         Scene = new Scene(new FakeFonts(LineSpacing));
         Layout = ScreenSet.Build(Scene, Services);
         Session = new DatabaseSession(folder.Path);
-        Session.HandOver(SqliteFixture.Build([SqliteFixture.CreatePlayerTable(), .. players.Select(Insert)]));
+        Session.HandOverCopy(SqliteFixture.Build([SqliteFixture.CreatePlayerTable(), .. players.Select(Insert)]));
 
         var gameController = Layout.GameController;
         Query = Layout.PlayerDbManager.GetComponent<SimplePlayerQuery>() ?? Layout.PlayerDbManager.AddComponent<SimplePlayerQuery>();

@@ -203,7 +203,8 @@ public sealed class ProvisioningPanelTests : IDisposable
         Assert.Same(appScene.Root.Children[^1], provisioning.retryButton!.Element.Parent);
 
         layout.Pages[Categories.Settings].Find(SettingsPageBuilder.CheckForUpdatesName)!.GetComponent<Button>()!.OnClick.Invoke();
-        appScene.FramesUntil(() => server.PackageRequests == 2 && provisioning.Flow!.State.Phase == ProvisioningPhase.Ready, TooSlow);
+        appScene.FramesUntil(() => provisioning.Flow!.UpdateCheckResult == UpToDate && provisioning.Flow.State.Phase == ProvisioningPhase.Ready, TooSlow);
+        Assert.Equal(1, server.PackageRequests);
         Assert.Empty(appScene.Errors);
     }
 }

@@ -32,7 +32,7 @@ public sealed class TeamOfTheWeekPageTests : IDisposable
         dbManager.SetParent(shell.Scene.Root);
         var manager = dbManager.AddComponent<DatabaseManager>();
         manager.session = new DatabaseSession(folder.Path);
-        manager.session.HandOver(SqliteFixture.Build(
+        manager.session.HandOverCopy(SqliteFixture.Build(
             SqliteFixture.CreatePlayerTable(),
             "INSERT INTO 'Player export' (id, name, position, nationality, age) VALUES (11, 'Keeper One', 0, 'Spain', 31)",
             "INSERT INTO 'Player export' (id, name, position, nationality, age) VALUES (22, 'Striker Two', 12, 'Brazil', 24)"));
