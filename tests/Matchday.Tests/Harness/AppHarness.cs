@@ -7,6 +7,7 @@ using Matchday.App.Screen;
 using Matchday.App.Theme;
 using Matchday.Data;
 using Matchday.Desktop.Automation;
+using Matchday.Tests.Data;
 using Matchday.Tests.Platform;
 using Matchday.Tests.Screen;
 using Matchday.Tests.Toolkit;
@@ -155,7 +156,7 @@ internal sealed class AppHarness : IDisposable
     {
         var session = new DatabaseSession(folder.Path);
         owned.Add(session);
-        session.HandOver(file);
+        session.HandOverCopy(file);
         Query.dbManager = session;
         return session;
     }
