@@ -44,8 +44,6 @@ public class AnalysisBenchmarks
         query.controller = layout.GameController;
         query.dbManager = new DatabaseSession(folder);
         query.dbManager.HandOver(database);
-        if (layout.GameController.GetComponent<FocusedPlayerScript>() == null)
-            PlayerProfileBuilder.Build(layout.Controller.playerFocusedPanelViewport!, app.Services, layout);
         var home = app.Scene.Root.Find(ScreenSet.TitleScreenName)!;
         if (home.Find(PlayerProfileFaceTiles.TileName) == null) PlayerProfileFaceTiles.Build(home, app.Services, layout);
         faceTile = home.Find(PlayerProfileFaceTiles.TileName)!;

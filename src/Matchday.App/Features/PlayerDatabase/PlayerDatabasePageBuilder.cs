@@ -19,7 +19,8 @@ public static class PlayerDatabasePageBuilder
     public const string DefaultsTerm = "Defaults";
     public const string ResultCountName = "resultCountText";
 
-    public static void Build(Element page, AppServices services, ScreenLayout layout)
+    /// <returns>The page's query component.</returns>
+    public static SimplePlayerQuery Build(Element page, AppServices services, ScreenLayout layout)
     {
         var loc = services.Localization;
         var content = page.Find(ScreenSet.ContentName)!;
@@ -50,6 +51,7 @@ public static class PlayerDatabasePageBuilder
         var band = layout.Controller.pageButtonParent ?? content;
         PlayerDatabasePageBarBuilder.Build(band, form);
         BuildFormActions(band, loc, query, form);
+        return query;
     }
 
     /// <summary>Above the list: the result count, the sort selector and the new-search button.</summary>

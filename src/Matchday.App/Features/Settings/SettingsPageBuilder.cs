@@ -11,8 +11,8 @@ using Matchday.Toolkit.Rendering;
 namespace Matchday.App.Features.Settings;
 
 /// <summary>
-/// The settings page: a shortcut to the language page, the data pack in use with the two provisioning actions
-/// (bound by <see cref="ConnectProvisioning"/>), what the app runs against, and the way out. Every row has a title
+/// The settings page: a shortcut to the language page, the data pack in use with the two provisioning actions,
+/// what the app runs against, and the way out. Every row has a title
 /// and a line of detail beneath it; the rows that do something are buttons with a chevron.
 /// </summary>
 public static class SettingsPageBuilder
@@ -42,7 +42,11 @@ public static class SettingsPageBuilder
     private const float ChevronWidth = AppTheme.SpaceXl;
     private const float ChevronSize = AppTheme.CaptionSize - 6;
 
-    public static void Build(Element page, AppServices services, ScreenLayout layout)
+    /// <param name="provisioning">
+    /// The screen set's provisioning, if it has one: "Check for updates" downloads the package again, "Reload data"
+    /// reloads the screen set, and the data pack line follows the hand-over. Without one the two rows do nothing.
+    /// </param>
+    public static void Build(Element page, AppServices services, ScreenLayout layout, ProvisioningComponent? provisioning = null)
     {
         var loc = services.Localization;
         var content = page.Find(ScreenSet.ContentName)!;
@@ -59,11 +63,17 @@ public static class SettingsPageBuilder
         var version = Detail(dataPack, DatabaseVersionName).Element.AddComponent<SettingsDataPackVersion>();
         version.preferences = services.Preferences;
         version.localization = loc;
+        version.provisioning = provisioning;
         version.Refresh();
-        DetailTerm(Row(content, loc, CheckForUpdatesName, "Check for updates", ref y, pressable: true), loc,
-            "Look for a newer data pack");
-        DetailTerm(Row(content, loc, ReloadDataName, "Reload data", ref y, pressable: true), loc,
-            "Reload everything from the server");
+        var checkForUpdates = Row(content, loc, CheckForUpdatesName, "Check for updates", ref y, pressable: true);
+        DetailTerm(checkForUpdates, loc, "Look for a newer data pack");
+        var reloadData = Row(content, loc, ReloadDataName, "Reload data", ref y, pressable: true);
+        DetailTerm(reloadData, loc, "Reload everything from the server");
+        if (provisioning is not null)
+        {
+            checkForUpdates.GetComponent<Button>()!.OnClick.Add(provisioning, p => p.CheckForUpdates());
+            reloadData.GetComponent<Button>()!.OnClick.Add(provisioning, p => p.LiveUpdateButton());
+        }
 
         LooseAccentMatchingRow(content, loc, new LooseAccentMatching(services.Preferences), ref y);
 
@@ -79,21 +89,6 @@ public static class SettingsPageBuilder
         var quit = Ui.Band(content, QuitButtonName, y, AppTheme.ButtonHeight, AppTheme.PageMargin);
         Ui.TextButton(quit, loc, "Exit", AppTheme.DangerButtonColors)
             .OnClick.Add(layout.Controller, c => c.exitApplicationPanel?.SetActive(true));
-    }
-
-    /// <summary>
-    /// Binds the data rows to the screen set's provisioning: "Check for updates" downloads the package again,
-    /// "Reload data" reloads the screen set, and the data pack line follows the hand-over.
-    /// </summary>
-    public static void ConnectProvisioning(Element page, ProvisioningComponent provisioning)
-    {
-        page.Find(CheckForUpdatesName)?.GetComponent<Button>()?.OnClick.Add(provisioning, p => p.CheckForUpdates());
-        page.Find(ReloadDataName)?.GetComponent<Button>()?.OnClick.Add(provisioning, p => p.LiveUpdateButton());
-        if (page.Find(DatabaseVersionName)?.GetComponent<SettingsDataPackVersion>() is { } version)
-        {
-            version.provisioning = provisioning;
-            version.Refresh();
-        }
     }
 
     private static void Caption(Element content, ILocalization loc, string term, ref float y)

@@ -2,7 +2,6 @@ using Matchday.App.Features.PlayerDatabase;
 using Matchday.Data;
 using Matchday.Tests.Data;
 
-
 namespace Matchday.Tests.Features.PlayerDatabase;
 
 public sealed class PatternSearchTests : IDisposable

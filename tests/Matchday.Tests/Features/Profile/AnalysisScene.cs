@@ -50,10 +50,6 @@ internal sealed class AnalysisScene : IDisposable
         Query.dbManager = Session;
         Query.controller = gameController;
         Query.debugLog = Log;
-        if (gameController.GetComponent<FocusedPlayerScript>() == null)
-            PlayerProfileBuilder.Build(Layout.Controller.playerFocusedPanelViewport!, Services, Layout);
-        if (gameController.GetComponent<PlayerOneComparison>() == null)
-            PlayerComparisonPageBuilder.Build(Layout.Controller.playerComparisonScreen!, Services, Layout);
         Frame();
     }
 

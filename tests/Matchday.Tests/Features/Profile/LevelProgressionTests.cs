@@ -1,4 +1,6 @@
+using Matchday.Data;
 using Matchday.App.Features.Profile;
+using Matchday.Data;
 
 namespace Matchday.Tests.Features.Profile;
 

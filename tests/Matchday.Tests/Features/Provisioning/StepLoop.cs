@@ -1,6 +1,5 @@
 using Matchday.App.Features.Provisioning;
 
-
 namespace Matchday.Tests.Features.Provisioning;
 
 /// <summary>

@@ -24,8 +24,6 @@ public sealed class TeamOfTheWeekPageTests : IDisposable
     public TeamOfTheWeekPageTests()
     {
         page = shell.Layout.Pages[Categories.TeamOfTheWeek];
-        PlayerDatabasePageBuilder.Build(shell.Layout.Pages[Categories.PlayerDatabase], shell.Services, shell.Layout);
-        TeamOfTheWeekPageBuilder.Build(page, shell.Services, shell.Layout);
 
         dbManager = new Element("DBManager");
         dbManager.SetActive(false);
@@ -40,7 +38,8 @@ public sealed class TeamOfTheWeekPageTests : IDisposable
         // Not attached to the scene, so it does not start provisioning by itself.
         liveUpdate = new Element("Provisioning").AddComponent<LiveUpdate>();
         liveUpdate.DBManager = dbManager;
-        TeamOfTheWeekPageBuilder.ConnectLiveUpdate(page, liveUpdate, shell.Log);
+        liveUpdate.sqlManager = manager;
+        page.GetComponentInChildren<TeamOfTheWeekPage>(includeInactive: true)!.TakeRowsFrom(liveUpdate, shell.Log);
         shell.OpenCategory(Categories.TeamOfTheWeek);
     }
 
