@@ -41,7 +41,8 @@ public static class PlayerProfileComponents
         Ui.Paint(track, AppTheme.SurfaceRaised, L.SliderTrackHeight / 2);
         var fill = Ui.Child(track, "Fill");
         Ui.Paint(fill, AppTheme.Gold, L.SliderTrackHeight / 2);
-        var handleArea = Ui.Fill(element, "Handle Area", L.SliderHandleSize / 2, 0, L.SliderHandleSize / 2, 0);
+        // The handle rides over the track.
+        var handleArea = Ui.Fill(element, "Handle Area", L.SliderHandleSize / 2, 0, L.SliderHandleSize / 2, 0).WithRoles(ElementRoles.Overlay);
         var handle = Ui.Child(handleArea, "Handle");
         handle.AnchorMin = new(0, 0.5f);
         handle.AnchorMax = new(0, 0.5f);
