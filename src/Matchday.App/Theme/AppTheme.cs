@@ -125,8 +125,8 @@ public static class AppTheme
     public static readonly ColorBlock Untinted = new(Color.White, Color.White, Color.White, Color.White, Color.White,
         FadeDuration: 0);
 
-    /// <summary>The colour a pulsing button pulses towards.</summary>
-    public static readonly Color PulseHighlight = Color.Hex("#C9A227");
+    /// <summary>The colour a pulsing button pulses towards: a dark gold on which its white label stays readable (contrast 4.6).</summary>
+    public static readonly Color PulseHighlight = Color.Hex("#8F7118");
 
     private static ColorBlock Block(Color normal) => new(
         Normal: normal,
