@@ -80,7 +80,7 @@ public static class TitleScreenPageBuilder
         hint.SizeDelta = new(HintWidth, HintHeight);
         Ui.Paint(hint, AppTheme.SurfaceRaised, HintHeight / 2);
         Ui.Term(Ui.Fill(hint, "Hint Text", AppTheme.SpaceL), loc, "Swipe right to open the menu", AppTheme.CaptionSize,
-            AppTheme.Gold, TextAlign.MiddleLeft, FontStyle.Bold);
+            AppTheme.Gold, TextAlign.MiddleLeft, FontStyle.Bold, wrap: true);
         hint.AddComponent<SwipeHintMotion>();
         hint.SetActive(false);
 
