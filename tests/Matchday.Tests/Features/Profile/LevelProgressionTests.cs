@@ -1,4 +1,5 @@
 using Matchday.App.Features.Profile;
+using Matchday.Data;
 
 namespace Matchday.Tests.Features.Profile;
 
