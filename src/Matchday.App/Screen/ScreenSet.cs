@@ -1,6 +1,7 @@
 using Matchday.App.Features.Comparison;
 using Matchday.App.Features.ControlsGuide;
 using Matchday.App.Features.Home;
+using Matchday.App.Features.Managers;
 using Matchday.App.Features.Language;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.PlayerDatabase;
@@ -168,6 +169,8 @@ public static class ScreenSet
         var profile = PlayerProfileBuilder.Build(playerProfile, services, layout, form, comparison);
         var (sideOne, sideTwo) = PlayerComparisonPageBuilder.Build(pages[Categories.PlayerComparison], services, layout, form, comparison);
         PlayerProfileFaceTiles.Build(title, services, layout);
+        ManagerDatabasePageBuilder.Build(pages[Categories.ManagerDatabase], services, layout);
+        ManagerProfileBuilder.Build(layout.Controller.managerFocusedScrollView!, services, layout);
 
         query.focusedPlayerScript = profile;
         query.playerFormCalculator = form;

@@ -1,3 +1,4 @@
+using Matchday.Data;
 using Matchday.App.Features.Profile;
 using Matchday.Data;
 
