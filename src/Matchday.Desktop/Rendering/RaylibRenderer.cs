@@ -25,6 +25,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private (int Width, int Height)? _fixedResolution;
     private RenderTexture2D _target;
     private bool _hasTarget;
+    private int _transformDepth;
     private Letterbox _canvas;
     private Letterbox _presentation;
 
@@ -57,6 +58,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         DropScissor();
         _clips.Clear();
+        for (; _transformDepth > 0; _transformDepth--) Rlgl.PopMatrix();
         Raylib.EndTextureMode();
     }
 
@@ -160,6 +162,24 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (_clips.Count > 0) _clips.Pop();
     }
 
+    public void PushTransform(Vector2 pivot, float rotationDegrees, Vector2 scale)
+    {
+        var at = _canvas.ToArea(pivot);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(at.X, at.Y, 0);
+        Rlgl.Rotatef(rotationDegrees, 0, 0, 1);
+        Rlgl.Scalef(scale.X, scale.Y, 1);
+        Rlgl.Translatef(-at.X, -at.Y, 0);
+        _transformDepth++;
+    }
+
+    public void PopTransform()
+    {
+        if (_transformDepth == 0) return;
+        Rlgl.PopMatrix();
+        _transformDepth--;
+    }
+
     public void Dispose()
     {
         _atlases.Dispose();
@@ -169,16 +189,26 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     private void DrawQuad(Texture2D texture, Rectangle source, Rectangle destination, Raylib_cs.Color tint)
     {
-        if (_clips.Count > 0 && !ClipGeometry.Cut(ref destination, ref source, _clips.Peek())) return;
-        AllowOutsideScissor(destination);
+        if (_transformDepth > 0) AdmitTransformed();
+        else if (_clips.Count > 0 && !ClipGeometry.Cut(ref destination, ref source, _clips.Peek())) return;
+        else AllowOutsideScissor(destination);
         Raylib.DrawTexturePro(texture, source, destination, Vector2.Zero, 0, tint);
     }
 
     /// <summary>Cuts a plain rectangle to the clip; false when nothing of it is left to draw.</summary>
     private bool Admit(ref Rectangle rect)
     {
+        if (_transformDepth > 0) return AdmitTransformed();
         if (_clips.Count > 0 && !ClipGeometry.Cut(ref rect, _clips.Peek())) return false;
         AllowOutsideScissor(rect);
+        return true;
+    }
+
+    /// <summary>Under a transform the target corners of a shape are not known here: the clip in force becomes a scissor box.</summary>
+    private bool AdmitTransformed()
+    {
+        if (_clips.Count == 0) DropScissor();
+        else UseScissor(_clips.Peek());
         return true;
     }
 
@@ -188,6 +218,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// </summary>
     private bool AdmitUncut(Rectangle bounds)
     {
+        if (_transformDepth > 0) return AdmitTransformed();
         if (_clips.Count == 0)
         {
             AllowOutsideScissor(bounds);
@@ -202,13 +233,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
                 AllowOutsideScissor(bounds);
                 return true;
             default:
-                if (_scissor is not { } box || !ClipGeometry.Same(box, clip))
-                {
-                    Raylib.BeginScissorMode((int)clip.X, (int)clip.Y, (int)clip.Width, (int)clip.Height);
-                    _scissor = clip;
-                }
+                UseScissor(clip);
                 return true;
         }
+    }
+
+    private void UseScissor(Rectangle clip)
+    {
+        if (_scissor is { } box && ClipGeometry.Same(box, clip)) return;
+        Raylib.BeginScissorMode((int)clip.X, (int)clip.Y, (int)clip.Width, (int)clip.Height);
+        _scissor = clip;
     }
 
     /// <summary>Lifts a scissor box left by an earlier shape when it would cut into <paramref name="bounds"/>.</summary>

@@ -3,7 +3,7 @@ using Matchday.Toolkit.Rendering;
 namespace Matchday.Toolkit;
 
 /// <summary>
-/// Draws active elements in tree order, applying canvas-group alpha and clipping. What an opaque
+/// Draws active elements in tree order, applying canvas-group alpha, element transforms and clipping. What an opaque
 /// graphic covering the whole canvas hides (everything drawn before it) is neither walked nor drawn,
 /// and the children of a scroll view's content that lie wholly outside its viewport are skipped.
 /// </summary>
@@ -22,12 +22,15 @@ internal static class DrawPass
         alpha *= GroupAlpha(element);
         if (alpha <= 0f) return;
 
-        if (clip is not { } c || Overlaps(c, element.Rect))
+        var transformed = element.IsTransformed;
+        if (transformed) renderer.PushTransform(element.PivotPoint, element.Rotation, element.Scale);
+        if (transformed || clip is not { } c || Overlaps(c, element.Rect))
         {
             foreach (var component in element.Components)
                 if (component is Graphic { IsActiveAndEnabled: true } graphic) DrawSafely(graphic, renderer, alpha, element);
         }
         DrawChildren(element, 0, renderer, alpha, clip);
+        if (transformed) renderer.PopTransform();
     }
 
     /// <summary>Draws the children of <paramref name="element"/> from <paramref name="first"/> on, inside its clip when it clips.</summary>
@@ -45,7 +48,7 @@ internal static class DrawPass
         for (var i = first; i < children.Count; i++)
         {
             var child = children[i];
-            if (element.CullsChildrenOutsideClip && childClip is { } c && !Overlaps(c, child.Rect)) continue;
+            if (element.CullsChildrenOutsideClip && childClip is { } c && !child.IsTransformed && !Overlaps(c, child.Rect)) continue;
             Draw(child, renderer, alpha, childClip);
         }
     }
@@ -77,9 +80,10 @@ internal static class DrawPass
     /// </summary>
     private static bool FindTopCover(Element element, RectF canvas, float alpha, RectF? clip, List<Element> path)
     {
-        if (!element.ActiveInHierarchy) return false;
+        // Nothing under a fading group or a turned or scaled element is known to hide what lies beneath it.
+        if (!element.ActiveInHierarchy || element.IsTransformed) return false;
         alpha *= GroupAlpha(element);
-        if (alpha < 1f) return false; // nothing under a fading group hides what lies beneath it
+        if (alpha < 1f) return false;
         if (clip is { } c && !Contains(c, canvas)) return false;
 
         var childClip = ClipOfChildren(element, clip);

@@ -1,0 +1,104 @@
+using Matchday.App.Features.Menu;
+using Matchday.App.Platform;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
+using Matchday.Toolkit;
+
+namespace Matchday.App.Features.ControlsGuide;
+
+/// <summary>
+/// The controls guide's frame: the scroll view whose content holds one page per controls category,
+/// the in-possession / out-of-possession toggle, and the two overlays of the guide (control detail,
+/// additional menu), hidden and empty until the guide's content is built.
+/// </summary>
+public static class ControlsGuideBuilder
+{
+    public const float PossessionBarHeight = 130;
+    public const string InPossessionName = "inPossessionButton";
+    public const string OutPossessionName = "outPossessionButton";
+
+    public static void BuildScrollView(Element root, Controller controller)
+    {
+        var scroll = Ui.Fill(root, "controlsScrollView", 0, AppTheme.HeaderHeight + PossessionBarHeight);
+        var viewport = Ui.Fill(scroll, "focusedViewport");
+        var content = Ui.Band(viewport, "mainControlsPanel", 0, 0);
+        var list = content.AddComponent<VerticalList>();
+        list.FitHeight = true;
+        list.ControlChildWidth = true;
+        var view = scroll.AddComponent<ScrollView>();
+        view.Viewport = viewport;
+        view.Content = content;
+        scroll.SetActive(false);
+
+        controller.controlsScrollView = scroll;
+        controller.focusedViewport = viewport;
+        controller.mainControlsPanel = content;
+    }
+
+    public static void BuildPossessionPanel(Element root, ILocalization loc, Controller controller, Element gameController)
+    {
+        var bar = Ui.Band(root, "possessionPanel", AppTheme.HeaderHeight, PossessionBarHeight);
+        Ui.Paint(bar, AppTheme.HeaderBar, catchesTouches: true);
+        float half = (AppTheme.CanvasWidth - 2 * AppTheme.PageMargin - AppTheme.SpaceM) / 2;
+        float top = AppTheme.SpaceS, height = PossessionBarHeight - 2 * AppTheme.SpaceS;
+        var inside = Ui.At(bar, InPossessionName, AppTheme.PageMargin, top, half, height);
+        var outside = Ui.At(bar, OutPossessionName, AppTheme.PageMargin + half + AppTheme.SpaceM, top, half, height);
+        Ui.TextButton(inside, loc, "In Possession", AppTheme.PulsingButtonColors, AppTheme.CaptionSize);
+        Ui.TextButton(outside, loc, "Out of Possession", AppTheme.PulsingButtonColors, AppTheme.CaptionSize);
+
+        var inScript = inside.AddComponent<InPossessionButtonScript>();
+        var outScript = outside.AddComponent<OutPossessionButtonScript>();
+        inScript.outPossessionButton = outside;
+        outScript.inPossessionButton = inside;
+        foreach (var script in new PossessionButtonScript[] { inScript, outScript })
+        {
+            script.controllerObject = gameController;
+            script.normalColor = AppTheme.PulsingButtonColors.Normal;
+            script.highlightedColor = AppTheme.PulseHighlight;
+        }
+        inside.GetComponent<Button>()!.OnClick.Add(inScript, s => s.InPossessionButtonClicked());
+        outside.GetComponent<Button>()!.OnClick.Add(outScript, s => s.OutPossessionButtonClicked());
+        bar.SetActive(false);
+        controller.possessionPanel = bar;
+    }
+
+    /// <summary>
+    /// Adds a controls category: its button at the end of the menu's controls-guide section, and its
+    /// page (for a two-part category its in-possession and out-of-possession pages) under
+    /// mainControlsPanel, each a list that the guide's control buttons are appended to.
+    /// </summary>
+    public static (CatergoryButtonScript Button, Element InPossessionPanel, Element? OutPossessionPanel) AddCategory(
+        ScreenLayout layout, string name, bool twoPart)
+    {
+        var controller = layout.Controller;
+        var items = layout.SlideOutPanel.slideOutPanel!.Find(SlideOutMenuBuilder.ItemsName)!;
+        var button = SlideOutMenuBuilder.BuildCategoryButton(items, layout.Services.Localization, name);
+        var nextSection = items.Find(Categories.Sections[^1].Section + SlideOutMenuBuilder.CaptionSuffix)!;
+        button.Element.SetSiblingIndex(nextSection.GetSiblingIndex());
+
+        var inPanel = ControlsPage(controller.mainControlsPanel!, twoPart ? name + " In Possession" : name);
+        var outPanel = twoPart ? ControlsPage(controller.mainControlsPanel!, name + " Out of Possession") : null;
+        SlideOutMenuBuilder.Wire(button, inPanel, outPanel, layout, controlsGuidePage: true);
+        controller.BuildControlPanelList();
+        return (button, inPanel, outPanel);
+    }
+
+    private static Element ControlsPage(Element mainControlsPanel, string name)
+    {
+        var page = Ui.Child(mainControlsPanel, name);
+        var list = page.AddComponent<VerticalList>();
+        list.FitHeight = true;
+        list.ControlChildWidth = true;
+        list.Spacing = AppTheme.SpaceS;
+        list.Padding = new Padding(AppTheme.PageMargin, AppTheme.SpaceM, AppTheme.PageMargin, AppTheme.SpaceXl);
+        page.SetActive(false);
+        return page;
+    }
+
+    public static void BuildOverlays(Element root, Controller controller)
+    {
+        controller.additionalMenuScreen = OverlayFrameBuilder.Frame(root, "additionalMenuScreen");
+        controller.focusedScreen = OverlayFrameBuilder.Frame(root, "focusedScreen");
+        controller.focusedPanel = Ui.Fill(controller.focusedScreen, "focusedPanel", 0, AppTheme.HeaderHeight);
+    }
+}
