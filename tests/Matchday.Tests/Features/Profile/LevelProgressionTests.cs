@@ -1,6 +1,5 @@
 using Matchday.Data;
 using Matchday.App.Features.Profile;
-using Matchday.Data;
 
 namespace Matchday.Tests.Features.Profile;
 
