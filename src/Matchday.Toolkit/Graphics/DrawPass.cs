@@ -26,6 +26,7 @@ internal static class DrawPass
         if (transformed) renderer.PushTransform(element.PivotPoint, element.Rotation, element.Scale);
         if (transformed || clip is not { } c || Overlaps(c, element.Rect))
         {
+            (renderer as IDrawObserver)?.Drawing(element);
             foreach (var component in element.Components)
                 if (component is Graphic { IsActiveAndEnabled: true } graphic) DrawSafely(graphic, renderer, alpha, element);
         }
