@@ -1,5 +1,6 @@
 using System.Globalization;
 using Matchday.App.Data;
+using Matchday.App.Features.ControlsGuide;
 using Matchday.App.Shell;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;

@@ -73,7 +73,7 @@ public static class PlayerProfileBuilder
         PlayerProfileParts.Section(content, localization, "Skills", 0);
         PlayerProfileParts.SkillChips(display, content, localization, 0, 0, L.ContentWidth, L.ChipHeight, Theme.CaptionSize);
         PlayerProfileParts.Section(content, localization, "Skill Controls", 0);
-        PlayerProfileParts.SkillControlButtons(display, content, localization, controller, 0, 0, L.ContentWidth, L.ChipHeight, Theme.CaptionSize);
+        PlayerProfileParts.SkillControlButtons(display, content, localization, 0, 0, L.ContentWidth, L.ChipHeight, Theme.CaptionSize);
 
         screen.focusedScreen = overlay;
         screen.focusedBackgroundPanel = PlayerProfileComponents.Background(overlay, BackgroundName);

@@ -1,3 +1,4 @@
+using Matchday.App.Features.ControlsGuide;
 using Matchday.App.Platform;
 using Matchday.App.Shell;
 using Matchday.Toolkit;
@@ -31,6 +32,7 @@ public static class ScreenSet
         (PlayerProfileName, PlayerProfileBuilder.Build),
         (Categories.PlayerComparison, PlayerComparisonPageBuilder.Build),
         (TitleScreenName, PlayerProfileFaceTiles.Build),
+        (Categories.GeneralControls, ControlsGuidePageBuilder.Build),
     ];
 
     /// <summary>Pages the shell builds itself.</summary>
@@ -106,7 +108,7 @@ public static class ScreenSet
         controller.managerFocusedScrollView = managerProfile;
         titleScreen.playerFocusedScreen = playerProfile;
         titleScreen.managerFocusedScreen = managerProfile;
-        ControlsGuideBuilder.BuildOverlays(root, controller);
+        ControlsGuideOverlaysBuilder.Build(root, services, controller);
 
         var buttons = SlideOutMenuBuilder.Build(root, loc, slideOut);
         TitleScreenPageBuilder.BuildQuickLinks(title, loc, buttons);

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Matchday.App.Data;
+using Matchday.App.Features.ControlsGuide;
 using Matchday.App.Platform;
 using Matchday.App.Shell;
 using Matchday.Toolkit;
@@ -68,7 +69,7 @@ public static class SettingsPageBuilder
         Detail(site, PlayerSiteName).Content = services.Settings.PlayerSite;
         site.GetComponent<Button>()!.OnClick.Add(layout.Controller, c => c.OpenPESDBWebPage());
 
-        y += Theme.SpaceM;
+        y += OutboundLinksBuilder.BuildAt(content, y, Theme.PageMargin, services, layout);
         var quit = Ui.Band(content, QuitButtonName, y, Theme.ButtonHeight, Theme.PageMargin);
         Ui.TextButton(quit, loc, "Exit", Theme.DangerButtonColors)
             .OnClick.Add(layout.Controller, c => c.exitApplicationPanel?.SetActive(true));

@@ -1,0 +1,88 @@
+using Matchday.App.Analysis;
+using Matchday.App.Layout;
+using Matchday.App.Platform;
+using Matchday.App.Shell;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+using M = Matchday.App.Features.ControlsGuide.ControlsGuideMetrics;
+
+namespace Matchday.App.Features.ControlsGuide;
+
+/// <summary>
+/// Makes the button of one control: tagged "Button" and named by its English label; its first child is the
+/// label holding the info icon, its second the line of inputs (for a family: what it opens), its third, for a
+/// move that needs special skills, the line of those skills. A press opens the control-detail overlay, or for a
+/// family the additional menu.
+/// </summary>
+public sealed class ControlButtonBuilder(ILocalization localization, ITextureLoader textures, Controller controller, string mediaFolder)
+{
+    public const string LabelName = "Label";
+    public const string InfoIconName = "Info Icon";
+    public const string InputsName = "Inputs";
+    public const string SkillsName = "Skills";
+    public const string FamilyHintTerm = "Tap to see the moves";
+    public const string NeedsTerm = "Needs";
+
+    public Element Build(Element parent, GuideControl control, IReadOnlyList<Element> entries)
+    {
+        bool withSkills = control.Skills.Count > 0;
+        var element = Ui.Child(parent, control.Label);
+        element.SizeDelta = new(0, M.ButtonHeight(withSkills));
+        element.Tag = Controller.ButtonTag;
+        var button = Ui.Button(element, Theme.ButtonColors);
+
+        var label = Ui.Band(element, LabelName, M.LabelTop, M.LabelHeight, M.ButtonPadding);
+        Ui.Term(label, localization, control.LabelTerm.Length > 0 ? control.LabelTerm : control.Label, Theme.BodySize,
+            Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+        InfoIcon(label, control.IsFamily);
+
+        float top = M.LabelTop + M.LabelHeight + M.PartsGap;
+        var inputs = Ui.Band(element, InputsName, top, M.InputsHeight, M.ButtonPadding);
+        if (control.IsFamily)
+            Ui.Term(inputs, localization, FamilyHintTerm, Theme.CaptionSize, Theme.TextSecondary);
+        else
+            Ui.Label(inputs, InputSequenceText.Describe(control.Inputs), Theme.CaptionSize, Theme.Gold);
+        if (withSkills) Skills(element, control, top + M.InputsHeight + M.PartsGap);
+
+        var script = element.AddComponent<ControlButtonScript>();
+        script.skillList = [.. entries];
+        if (control.IsFamily)
+        {
+            button.OnClick.Add(controller, c => c.ShowAdditionalScreen());
+            return element;
+        }
+        script.image = GuidePicture.IfExists(Path.Combine(mediaFolder, control.PadPicturePath), textures);
+        var clip = Path.Combine(mediaFolder, control.ClipPath);
+        script.video = File.Exists(clip) ? clip : null;
+        if (control.AnimationPath is { } animation)
+            script.animClip = GuideAnimation.IfExists(control.Animation!, Path.Combine(mediaFolder, animation));
+        if (control.DescriptionTerm.Length > 0)
+        {
+            var information = element.AddComponent<ControlInformation>();
+            information.term = control.DescriptionTerm;
+            information.Localization = localization;
+        }
+        button.OnClick.Add(controller, c => c.ShowFocusedScreen());
+        return element;
+    }
+
+    /// <summary>A round marker at the label's right end: "i" for a control with details, a chevron for a family.</summary>
+    private static void InfoIcon(Element label, bool family)
+    {
+        var icon = Ui.Pinned(label, InfoIconName, new(1, 0.5f), new(M.InfoIconSize, M.InfoIconSize));
+        Ui.Paint(icon, Theme.SurfaceHighlight, M.InfoIconSize / 2);
+        Ui.Label(Ui.Fill(icon, "Glyph"), family ? Theme.ChevronGlyph : "i", Theme.CaptionSize - 4,
+            family ? Theme.Gold : Theme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
+    }
+
+    private void Skills(Element element, GuideControl control, float top)
+    {
+        var skills = Ui.Band(element, SkillsName, top, M.SkillsHeight, M.ButtonPadding);
+        Ui.Label(Ui.At(skills, "Skill Glyph", 0, 0, M.SkillGlyphWidth, M.SkillsHeight), Theme.StarGlyph, Theme.CaptionSize,
+            Theme.Gold);
+        var names = control.Skills.Select(flag => SkillLabels.All[SkillLabels.IndexOf(flag)].Text).ToList();
+        var text = Ui.Fill(skills, "Skill Names", M.SkillGlyphWidth);
+        Ui.Label(text, "", Theme.CaptionSize, Theme.TextSecondary);
+        text.AddComponent<JoinedTerms>().Bind(localization, NeedsTerm, names);
+    }
+}

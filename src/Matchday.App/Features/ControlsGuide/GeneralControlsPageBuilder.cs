@@ -1,0 +1,81 @@
+using Matchday.App.Layout;
+using Matchday.App.Platform;
+using Matchday.App.Shell;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+using M = Matchday.App.Features.ControlsGuide.ControlsGuideMetrics;
+
+namespace Matchday.App.Features.ControlsGuide;
+
+/// <summary>
+/// The general-controls page: a title, a paged carousel with one page per situation of play (the situation's pad
+/// picture over a list of what each input does there) and the page dots.
+/// </summary>
+public static class GeneralControlsPageBuilder
+{
+    public const string PageNamePrefix = "General ";
+
+    public static void Build(Element page, ControlsGuideDocument document, AppServices services, string mediaFolder)
+    {
+        var loc = services.Localization;
+        var content = page.Find(ScreenSet.ContentName)!;
+        var title = Ui.Band(content, "generalControlsTitleText", Theme.SpaceS, M.GeneralTitleHeight, Theme.PageMargin);
+        Ui.Term(title, loc, "", Theme.TitleSize, Theme.Gold, TextAlign.MiddleCenter, FontStyle.Bold);
+
+        float top = Theme.SpaceS + M.GeneralTitleHeight;
+        var panel = Ui.Fill(content, "generalControlsPanel", 0, top, 0, M.IndicatorHeight + Theme.SpaceM);
+        var carousel = panel.AddComponent<Carousel>();
+        foreach (var situation in document.General) SituationPage(panel, situation, loc, services.TextureLoader, mediaFolder);
+
+        var dots = Ui.BottomBand(content, "General Controls Page Dots", M.IndicatorHeight);
+        dots.AnchoredPosition = new(0, -Theme.SpaceM);
+        var indicator = dots.AddComponent<PageIndicator>();
+        indicator.Carousel = carousel;
+        indicator.Color = Theme.Gold;
+
+        var general = page.AddComponent<GeneralControls>();
+        general.generalControlsPanel = panel;
+        general.generalControlsTitleText = title;
+        general.ScreenList = [.. document.General.Select(s => s.Title)];
+        carousel.OnPageChanged.Add(general, (g, _) => g.GeneralControlsTitle());
+    }
+
+    private static void SituationPage(Element panel, GeneralSituation situation, ILocalization loc, ITextureLoader textures,
+        string mediaFolder)
+    {
+        var page = Ui.Child(panel, PageNamePrefix + situation.Title);
+        var list = page.AddComponent<VerticalList>();
+        list.ControlChildWidth = true;
+        list.Spacing = Theme.SpaceXs;
+        list.Padding = new Padding(Theme.PageMargin, 0, Theme.PageMargin, 0);
+
+        var pad = Ui.Child(page, "Pad Picture");
+        pad.SizeDelta = new(0, M.GeneralPadHeight);
+        var picture = pad.AddComponent<Image>();
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+        picture.Color = Color.White;
+        picture.Texture = GuidePicture.IfExists(Path.Combine(mediaFolder, situation.PadPicturePath), textures)?.Texture;
+        if (picture.Texture == null) pad.SetActive(false);
+
+        foreach (var button in situation.Buttons)
+        {
+            var row = Ui.Child(page, button.Input);
+            row.SizeDelta = new(0, M.GeneralRowHeight);
+            Ui.Paint(row, Theme.Surface, Theme.CornerRadius);
+            var input = Ui.At(row, "Input", Theme.SpaceS, Theme.SpaceXs, M.GeneralInputWidth, M.GeneralRowHeight - 2 * Theme.SpaceXs);
+            Ui.Paint(input, Theme.SurfaceHighlight, Theme.CornerRadius);
+            Ui.Label(Ui.Fill(input, "Input Name"), InputName(button.Input), Theme.CaptionSize, Theme.Gold, TextAlign.MiddleCenter,
+                FontStyle.Bold);
+            Ui.Term(Ui.Fill(row, "Action", M.GeneralInputWidth + Theme.SpaceL), loc, button.Action, Theme.CaptionSize,
+                Theme.TextPrimary);
+        }
+    }
+
+    private static string InputName(string input) => input switch
+    {
+        ControllerInputs.LeftStick => "L \u25CE",
+        ControllerInputs.RightStick => "R \u25CE",
+        _ => InputSequenceText.Button(input),
+    };
+}
