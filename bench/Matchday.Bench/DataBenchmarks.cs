@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
-using Matchday.App.Data;
 using Matchday.Content;
 using Matchday.Content.Generation;
+using Matchday.Data;
 
 namespace Matchday.Bench;
 

@@ -1,4 +1,4 @@
-using Matchday.App.Data;
+using Matchday.Data;
 using Microsoft.Data.Sqlite;
 
 namespace Matchday.Bench;

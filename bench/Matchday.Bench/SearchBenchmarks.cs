@@ -1,8 +1,8 @@
 using BenchmarkDotNet.Attributes;
-using Matchday.App.Data;
-using Matchday.App.Layout;
-using Matchday.App.Search;
+using Matchday.App.Features.Menu;
+using Matchday.App.Features.PlayerDatabase;
 using Matchday.Content.Generation;
+using Matchday.Data;
 
 namespace Matchday.Bench;
 

@@ -1,8 +1,9 @@
 using System.IO.Compression;
 using System.Net;
 using System.Text;
-using Matchday.App.Data;
+using Matchday.App.Features.Provisioning;
 using Matchday.App.Platform;
+using Matchday.Data;
 
 namespace Matchday.Bench;
 
@@ -52,7 +53,7 @@ internal sealed class StoredPackageStart : IProvisioningHost, IDisposable
         while (steps.MoveNext()) steps.Current?.Wait();
     }
 
-    public void HandOverDatabase(byte[] databaseFile)
+    public void HandOverDatabase(string databaseFile)
     {
         session = new DatabaseSession(folder.Path);
         session.HandOver(databaseFile);

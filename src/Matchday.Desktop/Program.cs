@@ -1,4 +1,5 @@
 using Matchday.App.Platform;
+using Matchday.Content.Serving;
 using Matchday.Desktop.Hosting;
 
 namespace Matchday.Desktop;
@@ -13,6 +14,6 @@ public static class Program
             Console.Error.WriteLine(parsed.UsageError);
             return SettingsParseResult.UsageExitCode;
         }
-        return DesktopApp.Run(parsed.Settings!);
+        return DesktopApp.Run(parsed.Settings!, dataFolder => new EmbeddedContentServer(dataFolder));
     }
 }

@@ -17,6 +17,20 @@ public sealed partial class Element
     public Vector2 AnchoredPosition { get; set; }
     public Vector2 SizeDelta { get; set; }
 
+    /// <summary>
+    /// Turn in degrees (clockwise on screen) about the pivot point, applied when drawing this element and
+    /// its subtree. Layout and pointer hits ignore it; it is for what animations move.
+    /// </summary>
+    public float Rotation { get; set; }
+
+    /// <summary>Size factor about the pivot point, applied like <see cref="Rotation"/>.</summary>
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>The pivot's point on the canvas, as of the last layout pass.</summary>
+    public Vector2 PivotPoint => new(Rect.X + Pivot.X * Rect.W, Rect.Y + Pivot.Y * Rect.H);
+
+    internal bool IsTransformed => Rotation != 0 || Scale != Vector2.One;
+
     /// <summary>When set, drawing and pointer hits of the descendants are cut to this element's rectangle.</summary>
     public bool ClipsChildren { get; set; }
 

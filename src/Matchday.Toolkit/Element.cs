@@ -157,6 +157,8 @@ public sealed partial class Element
         Pivot = template.Pivot;
         AnchoredPosition = template.AnchoredPosition;
         SizeDelta = template.SizeDelta;
+        Rotation = template.Rotation;
+        Scale = template.Scale;
         ClipsChildren = template.ClipsChildren;
         Rect = template.Rect;
     }

@@ -1,3 +1,5 @@
+using Matchday.Data;
+
 namespace Matchday.App.Platform;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Matchday.App.Platform;
 /// </summary>
 public sealed class DebugLog : IDebugLog
 {
-    public const string FileName = "log.txt";
+    public const string FileName = DataFolderFiles.Log;
 
     private readonly object _gate = new();
     private readonly string _filePath;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Matchday.Data;
 
 namespace Matchday.App.Platform;
 

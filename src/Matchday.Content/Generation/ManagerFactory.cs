@@ -1,4 +1,4 @@
-using Matchday.App.Data;
+using Matchday.Data;
 
 namespace Matchday.Content.Generation;
 

@@ -1,5 +1,5 @@
 using System.Xml.Linq;
-using Matchday.App.Data;
+using Matchday.Data;
 
 namespace Matchday.Content.Generation;
 

@@ -1,5 +1,5 @@
-using Matchday.App.Data;
 using Matchday.Content.Generation;
+using Matchday.Data;
 
 namespace Matchday.Content.Pages;
 

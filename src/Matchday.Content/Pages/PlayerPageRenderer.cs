@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Net;
 using System.Text;
-using Matchday.App.Data;
 using Matchday.Content.Generation;
+using Matchday.Data;
 
 namespace Matchday.Content.Pages;
 

@@ -1,6 +1,5 @@
-using System.Reflection;
-using Matchday.App.Data;
 using Matchday.Content.Generation;
+using Matchday.Data;
 using Microsoft.Data.Sqlite;
 
 namespace Matchday.Content.Pages;

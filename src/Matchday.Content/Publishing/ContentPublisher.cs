@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using System.Text;
-using Matchday.Content.Generation;
 using Matchday.Content.Pages;
 
 namespace Matchday.Content.Publishing;

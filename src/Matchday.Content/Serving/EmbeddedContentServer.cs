@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Xml.Linq;
 using Matchday.Content.Generation;
 using Matchday.Content.Publishing;
+using Matchday.Data;
 
 namespace Matchday.Content.Serving;
 
@@ -11,7 +12,7 @@ namespace Matchday.Content.Serving;
 /// that is renamed into place when complete) and reused by every later start; only the version and
 /// news documents, which name the server's own address, are rendered at each start.
 /// </summary>
-public sealed class EmbeddedContentServer : IAsyncDisposable
+public sealed class EmbeddedContentServer : IEmbeddedContentServer
 {
     /// <summary>Raise when the generator's output changes, so that caches and devices take the new sample.</summary>
     public const int ContentRevision = 1;

@@ -1,7 +1,6 @@
-using Matchday.App.Layout;
 using Matchday.App.Platform;
-using Matchday.App.Shell;
-using Matchday.Content.Serving;
+using Matchday.App.Screen;
+using Matchday.Data;
 using Matchday.Desktop.Automation;
 using Matchday.Desktop.Clips;
 using Matchday.Desktop.Fonts;
@@ -14,19 +13,24 @@ namespace Matchday.Desktop.Hosting;
 
 /// <summary>
 /// One run of the app: the embedded content server when asked for, the services, the screen set on
-/// a scene, and the frame loop in a window or headless, with an optional script and statistics.
+/// a scene, and the frame loop in a window or headless, with an optional script and statistics. The embedded
+/// server is made by the factory that <c>Main</c> passes in, so the run knows only its interface.
 /// </summary>
 internal static class DesktopApp
 {
     public const int FailureExitCode = 1;
 
-    public static int Run(AppSettings settings)
+    public static int Run(AppSettings settings, Func<string, IEmbeddedContentServer> embeddedServer)
     {
         IReadOnlyList<ScriptStep>? script = null;
         if (settings.Script is { } scriptPath && !TryReadScript(scriptPath, out script)) return FailureExitCode;
 
-        var dataFolder = new DataFolder(settings.DataDir);
-        var server = settings.IsContentServerEmbedded || settings.IsPlayerSiteEmbedded ? new EmbeddedContentServer(dataFolder.Path) : null;
+        if (!DataFolder.TryCreate(settings.DataDir, out var dataFolder, out var problem))
+        {
+            Console.Error.WriteLine(problem);
+            return FailureExitCode;
+        }
+        var server = settings.IsContentServerEmbedded || settings.IsPlayerSiteEmbedded ? embeddedServer(dataFolder.Path) : null;
         var serverStarted = server?.StartAsync(); // the sample is served while the window opens
         IFrameBackend? backend = null;
         AppServices? services = null;
@@ -41,7 +45,7 @@ internal static class DesktopApp
                 ContentServer = settings.IsContentServerEmbedded ? server.BaseUrl : settings.ContentServer,
                 PlayerSite = settings.IsPlayerSiteEmbedded ? server.BaseUrl : settings.PlayerSite,
             };
-            services = AppServices.CreateDefault(resolved,
+            services = AppServices.CreateDefault(resolved, dataFolder,
                 window?.Clipboard ?? new MemoryClipboard(),
                 window is null ? null : new RaylibTextureLoader(),
                 window is null ? null : new GifClipLoader());

@@ -1,4 +1,4 @@
-using Matchday.App.Shell;
+using Matchday.App.Platform;
 
 namespace Matchday.Desktop.Hosting;
 

@@ -1,5 +1,4 @@
-using Matchday.App.Shell;
-using Matchday.Desktop.Rendering;
+using Matchday.App.Platform;
 
 namespace Matchday.Desktop.Hosting;
 

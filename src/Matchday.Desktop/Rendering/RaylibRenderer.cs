@@ -23,6 +23,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private (int Width, int Height)? _fixedResolution;
     private RenderTexture2D _target;
     private bool _hasTarget;
+    private int _transformDepth;
     private Letterbox _canvas;
     private Letterbox _presentation;
 
@@ -54,6 +55,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (_clips.Count > 0) Raylib.EndScissorMode();
         _clips.Clear();
+        for (; _transformDepth > 0; _transformDepth--) Rlgl.PopMatrix();
         Raylib.EndTextureMode();
     }
 
@@ -140,6 +142,24 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (_clips.Count == 0) return;
         _clips.Pop();
         if (_clips.Count == 0) Raylib.EndScissorMode(); else ApplyClip();
+    }
+
+    public void PushTransform(Vector2 pivot, float rotationDegrees, Vector2 scale)
+    {
+        var at = _canvas.ToArea(pivot);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(at.X, at.Y, 0);
+        Rlgl.Rotatef(rotationDegrees, 0, 0, 1);
+        Rlgl.Scalef(scale.X, scale.Y, 1);
+        Rlgl.Translatef(-at.X, -at.Y, 0);
+        _transformDepth++;
+    }
+
+    public void PopTransform()
+    {
+        if (_transformDepth == 0) return;
+        Rlgl.PopMatrix();
+        _transformDepth--;
     }
 
     public void Dispose()

@@ -2,7 +2,7 @@ using Matchday.Toolkit.Rendering;
 
 namespace Matchday.Toolkit;
 
-/// <summary>Draws active elements in tree order, applying canvas-group alpha and clipping.</summary>
+/// <summary>Draws active elements in tree order, applying canvas-group alpha, element transforms and clipping.</summary>
 internal static class DrawPass
 {
     public static void Run(Element root, IRenderer renderer) => Draw(root, renderer, 1f, null);
@@ -14,7 +14,9 @@ internal static class DrawPass
         if (group != null && group.IsActiveAndEnabled) alpha *= Math.Clamp(group.Alpha, 0f, 1f);
         if (alpha <= 0f) return;
 
-        var visible = clip is not { } c || Overlaps(c, element.Rect);
+        var transformed = element.IsTransformed;
+        if (transformed) renderer.PushTransform(element.PivotPoint, element.Rotation, element.Scale);
+        var visible = transformed || clip is not { } c || Overlaps(c, element.Rect);
         if (visible)
         {
             foreach (var component in element.Components)
@@ -32,6 +34,7 @@ internal static class DrawPass
         {
             foreach (var child in element.ChildList) Draw(child, renderer, alpha, clip);
         }
+        if (transformed) renderer.PopTransform();
     }
 
     private static bool Overlaps(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;

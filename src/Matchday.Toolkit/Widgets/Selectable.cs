@@ -56,6 +56,9 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler
 
     public override void OnEnable() => ApplyTint(instant: true);
 
+    /// <summary>Tints the target graphic with the current colours at once, without the fade (a control reused for other content).</summary>
+    public void ShowColorsNow() => ApplyTint(instant: true);
+
     public override void OnDisable() => pointerDown = false;
 
     public override void Update() => ApplyTint(instant: false);

@@ -2,7 +2,6 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Matchday.Content.Pages;
-using Matchday.Content.Publishing;
 using Matchday.Content.Serving;
 
 namespace Matchday.Tests.Content;

@@ -1,4 +1,5 @@
-using Matchday.App.Data;
+using Matchday.App.Theme;
+using Matchday.Data;
 using Matchday.Toolkit.Rendering;
 
 namespace Matchday.Tests.Data;

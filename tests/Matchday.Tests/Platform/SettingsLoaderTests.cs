@@ -1,4 +1,5 @@
 using Matchday.App.Platform;
+using Matchday.Data;
 
 namespace Matchday.Tests.Platform;
 

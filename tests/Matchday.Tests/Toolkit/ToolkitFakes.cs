@@ -31,6 +31,8 @@ internal sealed class RecordingRenderer : IRenderer
     }
     public void PushClip(RectF rect) => Calls.Add($"clip {rect.X},{rect.Y},{rect.W},{rect.H}");
     public void PopClip() => Calls.Add("unclip");
+    public void PushTransform(Vector2 pivot, float rotationDegrees, Vector2 scale) => Calls.Add($"transform {pivot.X},{pivot.Y} {rotationDegrees} {scale.X},{scale.Y}");
+    public void PopTransform() => Calls.Add("untransform");
 }
 
 /// <summary>A small headless scene driven frame by frame with a scripted pointer.</summary>

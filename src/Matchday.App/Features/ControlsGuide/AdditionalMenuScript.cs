@@ -1,5 +1,6 @@
 using System.Collections;
-using Matchday.App.Shell;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 

@@ -1,7 +1,9 @@
-using Matchday.App.Analysis;
-using Matchday.App.Layout;
+using Matchday.App.Features.Menu;
+using Matchday.App.Features.Profile;
 using Matchday.App.Platform;
-using Matchday.App.Shell;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
+using Matchday.Data;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 using M = Matchday.App.Features.ControlsGuide.ControlsGuideMetrics;
@@ -29,19 +31,19 @@ public sealed class ControlButtonBuilder(ILocalization localization, ITextureLoa
         var element = Ui.Child(parent, control.Label);
         element.SizeDelta = new(0, M.ButtonHeight(withSkills));
         element.Tag = Controller.ButtonTag;
-        var button = Ui.Button(element, Theme.ButtonColors);
+        var button = Ui.Button(element, AppTheme.ButtonColors);
 
         var label = Ui.Band(element, LabelName, M.LabelTop, M.LabelHeight, M.ButtonPadding);
-        Ui.Term(label, localization, control.LabelTerm.Length > 0 ? control.LabelTerm : control.Label, Theme.BodySize,
-            Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+        Ui.Term(label, localization, control.LabelTerm.Length > 0 ? control.LabelTerm : control.Label, AppTheme.BodySize,
+            AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
         InfoIcon(label, control.IsFamily);
 
         float top = M.LabelTop + M.LabelHeight + M.PartsGap;
         var inputs = Ui.Band(element, InputsName, top, M.InputsHeight, M.ButtonPadding);
         if (control.IsFamily)
-            Ui.Term(inputs, localization, FamilyHintTerm, Theme.CaptionSize, Theme.TextSecondary);
+            Ui.Term(inputs, localization, FamilyHintTerm, AppTheme.CaptionSize, AppTheme.TextSecondary);
         else
-            Ui.Label(inputs, InputSequenceText.Describe(control.Inputs), Theme.CaptionSize, Theme.Gold);
+            Ui.Label(inputs, InputSequenceText.Describe(control.Inputs), AppTheme.CaptionSize, AppTheme.Gold);
         if (withSkills) Skills(element, control, top + M.InputsHeight + M.PartsGap);
 
         var script = element.AddComponent<ControlButtonScript>();
@@ -70,19 +72,19 @@ public sealed class ControlButtonBuilder(ILocalization localization, ITextureLoa
     private static void InfoIcon(Element label, bool family)
     {
         var icon = Ui.Pinned(label, InfoIconName, new(1, 0.5f), new(M.InfoIconSize, M.InfoIconSize));
-        Ui.Paint(icon, Theme.SurfaceHighlight, M.InfoIconSize / 2);
-        Ui.Label(Ui.Fill(icon, "Glyph"), family ? Theme.ChevronGlyph : "i", Theme.CaptionSize - 4,
-            family ? Theme.Gold : Theme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
+        Ui.Paint(icon, AppTheme.SurfaceHighlight, M.InfoIconSize / 2);
+        Ui.Label(Ui.Fill(icon, "Glyph"), family ? AppTheme.ChevronGlyph : "i", AppTheme.CaptionSize - 4,
+            family ? AppTheme.Gold : AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
     }
 
     private void Skills(Element element, GuideControl control, float top)
     {
         var skills = Ui.Band(element, SkillsName, top, M.SkillsHeight, M.ButtonPadding);
-        Ui.Label(Ui.At(skills, "Skill Glyph", 0, 0, M.SkillGlyphWidth, M.SkillsHeight), Theme.StarGlyph, Theme.CaptionSize,
-            Theme.Gold);
+        Ui.Label(Ui.At(skills, "Skill Glyph", 0, 0, M.SkillGlyphWidth, M.SkillsHeight), AppTheme.StarGlyph, AppTheme.CaptionSize,
+            AppTheme.Gold);
         var names = control.Skills.Select(flag => SkillLabels.All[SkillLabels.IndexOf(flag)].Text).ToList();
         var text = Ui.Fill(skills, "Skill Names", M.SkillGlyphWidth);
-        Ui.Label(text, "", Theme.CaptionSize, Theme.TextSecondary);
+        Ui.Label(text, "", AppTheme.CaptionSize, AppTheme.TextSecondary);
         text.AddComponent<JoinedTerms>().Bind(localization, NeedsTerm, names);
     }
 }

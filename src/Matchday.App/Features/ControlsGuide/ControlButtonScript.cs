@@ -1,5 +1,4 @@
-using Matchday.App.Layout;
-using Matchday.App.Shell;
+using Matchday.App.Screen;
 using Matchday.Toolkit;
 
 namespace Matchday.App.Features.ControlsGuide;

@@ -1,4 +1,6 @@
-using Matchday.App.Layout;
+using Matchday.App.Features.Menu;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
 
 namespace Matchday.App.Features.ControlsGuide;
 
@@ -18,8 +20,8 @@ public static class ControlsGuideMetrics
         LabelTop + LabelHeight + PartsGap + InputsHeight + (withSkills ? PartsGap + SkillsHeight : 0) + LabelTop;
 
     // The overlays: cards over a dimmed page, under the header's back button.
-    public const float CardTop = Theme.HeaderHeight + Theme.SpaceM;
-    public const float CardBottom = Theme.SpaceXl;
+    public const float CardTop = AppTheme.HeaderHeight + AppTheme.SpaceM;
+    public const float CardBottom = AppTheme.SpaceXl;
     public const float CardTitleHeight = 130;
     public const float MediaHeight = 330;
     public const float FigureHeight = 430;

@@ -1,6 +1,7 @@
-using Matchday.App.Layout;
+using Matchday.App.Features.Menu;
 using Matchday.App.Platform;
-using Matchday.App.Shell;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 using M = Matchday.App.Features.ControlsGuide.ControlsGuideMetrics;
@@ -33,8 +34,8 @@ public static class ControlsGuideOverlaysBuilder
     private static void BuildMenu(Element root, ILocalization loc, Controller controller, AdditionalMenuScript menu)
     {
         menu.BackgroundPanel = Background(root, MenuBackgroundName);
-        menu.unfocusedBGColor = Theme.ScrimClear;
-        menu.focusBGColor = Theme.Scrim;
+        menu.unfocusedBGColor = AppTheme.ScrimClear;
+        menu.focusBGColor = AppTheme.Scrim;
         var overlay = Ui.Fill(root, AdditionalMenuScreenName);
         overlay.SetActive(false);
         var card = Card(overlay, "Additional Menu Card");
@@ -42,16 +43,16 @@ public static class ControlsGuideOverlaysBuilder
         var list = panel.AddComponent<VerticalList>();
         list.ControlChildWidth = true;
         list.FitHeight = true;
-        list.Spacing = Theme.SpaceS;
-        list.Padding = new Padding(Theme.SpaceM, 0, Theme.SpaceM, Theme.SpaceL);
+        list.Spacing = AppTheme.SpaceS;
+        list.Padding = new Padding(AppTheme.SpaceM, 0, AppTheme.SpaceM, AppTheme.SpaceL);
 
         var title = Ui.Child(panel, "titleText");
         title.SizeDelta = new(0, M.CardTitleHeight);
-        Ui.Term(Ui.Fill(title, "Title Text", Theme.SpaceS, 0, M.CloseButtonSize + Theme.SpaceM), loc, "", Theme.TitleSize,
-            Theme.Gold, TextAlign.MiddleLeft, FontStyle.Bold);
+        Ui.Term(Ui.Fill(title, "Title Text", AppTheme.SpaceS, 0, M.CloseButtonSize + AppTheme.SpaceM), loc, "", AppTheme.TitleSize,
+            AppTheme.Gold, TextAlign.MiddleLeft, FontStyle.Bold);
         var close = Ui.Pinned(title, MenuCloseName, new(1, 0.5f), new(M.CloseButtonSize, M.CloseButtonSize));
-        Ui.Button(close, Theme.ButtonColors, M.CloseButtonSize / 2).OnClick.Add(menu, m => m.CloseAdditionalScreen());
-        Ui.Label(Ui.Fill(close, "Glyph"), "\u2715", Theme.CaptionSize, Theme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
+        Ui.Button(close, AppTheme.ButtonColors, M.CloseButtonSize / 2).OnClick.Add(menu, m => m.CloseAdditionalScreen());
+        Ui.Label(Ui.Fill(close, "Glyph"), "\u2715", AppTheme.CaptionSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
 
         menu.additionalMenuPanel = panel;
         menu.additionalMenuObject = overlay;
@@ -62,8 +63,8 @@ public static class ControlsGuideOverlaysBuilder
     private static void BuildDetail(Element root, AppServices services, Controller controller, FocusedScreen focused)
     {
         focused.focusedBackgroundPanel = Background(root, FocusedBackgroundName);
-        focused.unfocusedBGColor = Theme.ScrimClear;
-        focused.focusBGColor = Theme.Scrim;
+        focused.unfocusedBGColor = AppTheme.ScrimClear;
+        focused.focusBGColor = AppTheme.Scrim;
         focused.log = services.Log;
 
         var screen = Card(root, "focusedScreen");
@@ -71,19 +72,19 @@ public static class ControlsGuideOverlaysBuilder
         // First child: the title element; second: the holder of the title text, drawn over the title.
         var title = Ui.Child(screen, "Title");
         title.SizeDelta = new(0, M.CardTitleHeight);
-        Ui.Paint(Ui.BottomBand(title, "Title Accent", 4, Theme.SpaceM), Theme.PitchGreen);
+        Ui.Paint(Ui.BottomBand(title, "Title Accent", 4, AppTheme.SpaceM), AppTheme.PitchGreen);
         var holder = Ui.Child(screen, "Title Text Holder");
-        Ui.Label(Ui.Fill(holder, "Title Text", Theme.SpaceL, -M.CardTitleHeight, Theme.SpaceL), "", Theme.HeaderSize,
-            Theme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+        Ui.Label(Ui.Fill(holder, "Title Text", AppTheme.SpaceL, -M.CardTitleHeight, AppTheme.SpaceL), "", AppTheme.HeaderSize,
+            AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
 
         var panel = Ui.Child(screen, "focusedPanel");
         var list = panel.AddComponent<VerticalList>();
         list.ControlChildWidth = true;
         list.FitHeight = true;
-        list.Spacing = Theme.SpaceS;
-        list.Padding = new Padding(Theme.SpaceL, Theme.SpaceS, Theme.SpaceL, Theme.SpaceL);
+        list.Spacing = AppTheme.SpaceS;
+        list.Padding = new Padding(AppTheme.SpaceL, AppTheme.SpaceS, AppTheme.SpaceL, AppTheme.SpaceL);
         var caption = Permanent(panel, "Panel Caption", M.PanelCaptionHeight);
-        Ui.Term(caption, services.Localization, PanelCaptionTerm, Theme.CaptionSize, Theme.TextMuted, TextAlign.MiddleLeft,
+        Ui.Term(caption, services.Localization, PanelCaptionTerm, AppTheme.CaptionSize, AppTheme.TextMuted, TextAlign.MiddleLeft,
             FontStyle.Bold);
 
         focused.videoImageObject = Media(panel, services.ClipLoader, controller);
@@ -99,7 +100,7 @@ public static class ControlsGuideOverlaysBuilder
     {
         var media = Permanent(panel, "videoImageObject", M.MediaHeight);
         var row = media.AddComponent<HorizontalList>();
-        row.Spacing = Theme.SpaceM;
+        row.Spacing = AppTheme.SpaceM;
         row.ChildAlignment = TextAlign.MiddleCenter;
         var view = media.AddComponent<GuideMediaView>();
         view.picture = Surface(media, "Pad Picture");
@@ -121,7 +122,7 @@ public static class ControlsGuideOverlaysBuilder
     private static Element Figure(Element panel)
     {
         var figure = Permanent(panel, "controlsAnimObject", M.FigureHeight);
-        Ui.Paint(figure, Theme.PitchGreenDark, Theme.CornerRadius);
+        Ui.Paint(figure, AppTheme.PitchGreenDark, AppTheme.CornerRadius);
         figure.ClipsChildren = true;
         figure.SetActive(false);
         return figure;
@@ -131,17 +132,17 @@ public static class ControlsGuideOverlaysBuilder
     private static Element Description(Element panel)
     {
         var box = Permanent(panel, "descriptionObject", 0);
-        Ui.Paint(box, Theme.SurfaceRaised, Theme.CornerRadius);
+        Ui.Paint(box, AppTheme.SurfaceRaised, AppTheme.CornerRadius);
         var boxList = box.AddComponent<VerticalList>();
         boxList.ControlChildWidth = true;
         boxList.FitHeight = true;
-        boxList.Padding = new Padding(Theme.SpaceM, Theme.SpaceM, Theme.SpaceM, Theme.SpaceM);
+        boxList.Padding = new Padding(AppTheme.SpaceM, AppTheme.SpaceM, AppTheme.SpaceM, AppTheme.SpaceM);
         var inner = Ui.Child(box, "Description Inner");
         var innerList = inner.AddComponent<VerticalList>();
         innerList.ControlChildWidth = true;
         innerList.ControlChildHeight = true;
         innerList.FitHeight = true;
-        var text = Ui.Label(Ui.Child(inner, "Description Text"), "", Theme.BodySize - 4, Theme.TextPrimary,
+        var text = Ui.Label(Ui.Child(inner, "Description Text"), "", AppTheme.BodySize - 4, AppTheme.TextPrimary,
             TextAlign.UpperLeft, wrap: true);
         text.RichText = true;
         return box;
@@ -158,9 +159,9 @@ public static class ControlsGuideOverlaysBuilder
     /// <summary>A rounded card inset from the screen's sides under the header, as tall as its content; it catches every touch.</summary>
     private static Element Card(Element parent, string name)
     {
-        var card = Ui.Band(parent, name, M.CardTop, 0, Theme.PageMargin);
-        var image = Ui.Paint(card, Theme.Surface, Theme.CornerRadius, catchesTouches: true);
-        image.Outline = Theme.Divider;
+        var card = Ui.Band(parent, name, M.CardTop, 0, AppTheme.PageMargin);
+        var image = Ui.Paint(card, AppTheme.Surface, AppTheme.CornerRadius, catchesTouches: true);
+        image.Outline = AppTheme.Divider;
         var list = card.AddComponent<VerticalList>();
         list.ControlChildWidth = true;
         list.FitHeight = true;
@@ -170,7 +171,7 @@ public static class ControlsGuideOverlaysBuilder
     private static Image Background(Element root, string name)
     {
         var background = Ui.Fill(root, name);
-        var image = Ui.Paint(background, Theme.ScrimClear);
+        var image = Ui.Paint(background, AppTheme.ScrimClear);
         background.SetActive(false);
         return image;
     }
@@ -178,11 +179,11 @@ public static class ControlsGuideOverlaysBuilder
     /// <summary>The round back button in the header's corner, over the menu button; hidden until an overlay opens.</summary>
     private static Element BackButton(Element root, FocusedScreen focused)
     {
-        float inset = (Theme.HeaderHeight - Theme.IconButtonSize) / 2;
-        var element = Ui.At(root, "focusBackButton", Theme.PageMargin - Theme.SpaceS, inset, Theme.IconButtonSize,
-            Theme.IconButtonSize);
-        Ui.Button(element, Theme.ButtonColors, Theme.IconButtonSize / 2).OnClick.Add(focused, f => f.CloseFocusScreen());
-        Ui.Label(Ui.Fill(element, "Glyph"), "\u2190", Theme.HeaderSize, Theme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
+        float inset = (AppTheme.HeaderHeight - AppTheme.IconButtonSize) / 2;
+        var element = Ui.At(root, "focusBackButton", AppTheme.PageMargin - AppTheme.SpaceS, inset, AppTheme.IconButtonSize,
+            AppTheme.IconButtonSize);
+        Ui.Button(element, AppTheme.ButtonColors, AppTheme.IconButtonSize / 2).OnClick.Add(focused, f => f.CloseFocusScreen());
+        Ui.Label(Ui.Fill(element, "Glyph"), "\u2190", AppTheme.HeaderSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
         element.SetActive(false);
         return element;
     }

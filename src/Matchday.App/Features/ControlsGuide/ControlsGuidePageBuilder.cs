@@ -1,6 +1,8 @@
-using Matchday.App.Analysis;
-using Matchday.App.Layout;
+using Matchday.App.Features.Menu;
+using Matchday.App.Features.Profile;
 using Matchday.App.Platform;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
 using Matchday.Toolkit;
 
 namespace Matchday.App.Features.ControlsGuide;

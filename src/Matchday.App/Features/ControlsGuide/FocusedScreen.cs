@@ -1,6 +1,7 @@
 using System.Collections;
 using Matchday.App.Platform;
-using Matchday.App.Shell;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 

@@ -1,4 +1,5 @@
-using Matchday.App.Shell;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
 using Matchday.Toolkit;
 
 namespace Matchday.App.Features.ControlsGuide;

@@ -1,6 +1,7 @@
-using Matchday.App.Layout;
+using Matchday.App.Features.Menu;
 using Matchday.App.Platform;
-using Matchday.App.Shell;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 using M = Matchday.App.Features.ControlsGuide.ControlsGuideMetrics;
@@ -19,19 +20,19 @@ public static class GeneralControlsPageBuilder
     {
         var loc = services.Localization;
         var content = page.Find(ScreenSet.ContentName)!;
-        var title = Ui.Band(content, "generalControlsTitleText", Theme.SpaceS, M.GeneralTitleHeight, Theme.PageMargin);
-        Ui.Term(title, loc, "", Theme.TitleSize, Theme.Gold, TextAlign.MiddleCenter, FontStyle.Bold);
+        var title = Ui.Band(content, "generalControlsTitleText", AppTheme.SpaceS, M.GeneralTitleHeight, AppTheme.PageMargin);
+        Ui.Term(title, loc, "", AppTheme.TitleSize, AppTheme.Gold, TextAlign.MiddleCenter, FontStyle.Bold);
 
-        float top = Theme.SpaceS + M.GeneralTitleHeight;
-        var panel = Ui.Fill(content, "generalControlsPanel", 0, top, 0, M.IndicatorHeight + Theme.SpaceM);
+        float top = AppTheme.SpaceS + M.GeneralTitleHeight;
+        var panel = Ui.Fill(content, "generalControlsPanel", 0, top, 0, M.IndicatorHeight + AppTheme.SpaceM);
         var carousel = panel.AddComponent<Carousel>();
         foreach (var situation in document.General) SituationPage(panel, situation, loc, services.TextureLoader, mediaFolder);
 
         var dots = Ui.BottomBand(content, "General Controls Page Dots", M.IndicatorHeight);
-        dots.AnchoredPosition = new(0, -Theme.SpaceM);
+        dots.AnchoredPosition = new(0, -AppTheme.SpaceM);
         var indicator = dots.AddComponent<PageIndicator>();
         indicator.Carousel = carousel;
-        indicator.Color = Theme.Gold;
+        indicator.Color = AppTheme.Gold;
 
         var general = page.AddComponent<GeneralControls>();
         general.generalControlsPanel = panel;
@@ -46,8 +47,8 @@ public static class GeneralControlsPageBuilder
         var page = Ui.Child(panel, PageNamePrefix + situation.Title);
         var list = page.AddComponent<VerticalList>();
         list.ControlChildWidth = true;
-        list.Spacing = Theme.SpaceXs;
-        list.Padding = new Padding(Theme.PageMargin, 0, Theme.PageMargin, 0);
+        list.Spacing = AppTheme.SpaceXs;
+        list.Padding = new Padding(AppTheme.PageMargin, 0, AppTheme.PageMargin, 0);
 
         var pad = Ui.Child(page, "Pad Picture");
         pad.SizeDelta = new(0, M.GeneralPadHeight);
@@ -62,13 +63,13 @@ public static class GeneralControlsPageBuilder
         {
             var row = Ui.Child(page, button.Input);
             row.SizeDelta = new(0, M.GeneralRowHeight);
-            Ui.Paint(row, Theme.Surface, Theme.CornerRadius);
-            var input = Ui.At(row, "Input", Theme.SpaceS, Theme.SpaceXs, M.GeneralInputWidth, M.GeneralRowHeight - 2 * Theme.SpaceXs);
-            Ui.Paint(input, Theme.SurfaceHighlight, Theme.CornerRadius);
-            Ui.Label(Ui.Fill(input, "Input Name"), InputName(button.Input), Theme.CaptionSize, Theme.Gold, TextAlign.MiddleCenter,
+            Ui.Paint(row, AppTheme.Surface, AppTheme.CornerRadius);
+            var input = Ui.At(row, "Input", AppTheme.SpaceS, AppTheme.SpaceXs, M.GeneralInputWidth, M.GeneralRowHeight - 2 * AppTheme.SpaceXs);
+            Ui.Paint(input, AppTheme.SurfaceHighlight, AppTheme.CornerRadius);
+            Ui.Label(Ui.Fill(input, "Input Name"), InputName(button.Input), AppTheme.CaptionSize, AppTheme.Gold, TextAlign.MiddleCenter,
                 FontStyle.Bold);
-            Ui.Term(Ui.Fill(row, "Action", M.GeneralInputWidth + Theme.SpaceL), loc, button.Action, Theme.CaptionSize,
-                Theme.TextPrimary);
+            Ui.Term(Ui.Fill(row, "Action", M.GeneralInputWidth + AppTheme.SpaceL), loc, button.Action, AppTheme.CaptionSize,
+                AppTheme.TextPrimary);
         }
     }
 

@@ -1,3 +1,4 @@
+
 namespace Matchday.App.Features.ControlsGuide;
 
 /// <summary>The animation clip of a control's move: a data file of keyframed curves for the guide's figure.</summary>

@@ -1,5 +1,6 @@
 using Matchday.App.Platform;
-using Matchday.App.Shell;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
 using Matchday.Toolkit;
 
 namespace Matchday.App.Features.ControlsGuide;

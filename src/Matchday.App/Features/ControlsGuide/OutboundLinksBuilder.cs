@@ -1,5 +1,7 @@
-using Matchday.App.Layout;
+using Matchday.App.Features.Menu;
 using Matchday.App.Platform;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 using M = Matchday.App.Features.ControlsGuide.ControlsGuideMetrics;
@@ -20,7 +22,7 @@ public static class OutboundLinksBuilder
     public const string Pes20LegendName = "PES 2020 Legend Edition";
     public const string Torvane20Name = "Torvane 20 App";
 
-    public static float SectionHeight => CaptionHeight + 2 * M.LinkButtonHeight + Theme.SpaceS + Theme.SpaceM;
+    public static float SectionHeight => CaptionHeight + 2 * M.LinkButtonHeight + AppTheme.SpaceS + AppTheme.SpaceM;
     private const float CaptionHeight = 84;
 
     /// <summary>Appends the section to a page laid out as a vertical list.</summary>
@@ -44,9 +46,9 @@ public static class OutboundLinksBuilder
     {
         var (shops, store) = Components(layout.GameController, services);
         var loc = services.Localization;
-        Ui.Term(Ui.Band(section, CaptionTerm + " Caption", 0, CaptionHeight, Theme.SpaceS), loc, CaptionTerm, Theme.CaptionSize,
-            Theme.TextMuted, TextAlign.LowerLeft, FontStyle.Bold);
-        var grid = Ui.Fill(section, "Link Buttons", 0, CaptionHeight + Theme.SpaceS, 0, Theme.SpaceM);
+        Ui.Term(Ui.Band(section, CaptionTerm + " Caption", 0, CaptionHeight, AppTheme.SpaceS), loc, CaptionTerm, AppTheme.CaptionSize,
+            AppTheme.TextMuted, TextAlign.LowerLeft, FontStyle.Bold);
+        var grid = Ui.Fill(section, "Link Buttons", 0, CaptionHeight + AppTheme.SpaceS, 0, AppTheme.SpaceM);
         Link(grid, loc, Pes20Name, 0, 0).OnClick.Add(shops, s => s.Pes20AffiliateLink());
         Link(grid, loc, Pes19HalvekName, 1, 0).OnClick.Add(shops, s => s.Pes19HalvekAffiliateLink());
         Link(grid, loc, Pes20LegendName, 0, 1).OnClick.Add(shops, s => s.Pes20LegendAffiliateLink());
@@ -82,9 +84,9 @@ public static class OutboundLinksBuilder
         cell.AnchorMin = new(column * 0.5f, 0);
         cell.AnchorMax = new((column + 1) * 0.5f, 0);
         cell.Pivot = new(0, 0);
-        float gap = Theme.SpaceS / 2;
-        cell.AnchoredPosition = new(column == 0 ? 0 : gap, row * (M.LinkButtonHeight + Theme.SpaceS));
+        float gap = AppTheme.SpaceS / 2;
+        cell.AnchoredPosition = new(column == 0 ? 0 : gap, row * (M.LinkButtonHeight + AppTheme.SpaceS));
         cell.SizeDelta = new(-gap, M.LinkButtonHeight);
-        return Ui.TextButton(cell, loc, name, Theme.CardButtonColors, Theme.CaptionSize);
+        return Ui.TextButton(cell, loc, name, AppTheme.CardButtonColors, AppTheme.CaptionSize);
     }
 }

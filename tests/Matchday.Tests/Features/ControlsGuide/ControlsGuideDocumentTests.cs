@@ -1,6 +1,6 @@
-using Matchday.App.Analysis;
-using Matchday.App.Data;
 using Matchday.App.Features.ControlsGuide;
+using Matchday.App.Features.Profile;
+using Matchday.Data;
 
 namespace Matchday.Tests.Features.ControlsGuide;
 

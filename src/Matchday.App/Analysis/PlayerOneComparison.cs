@@ -1,4 +1,0 @@
-namespace Matchday.App.Analysis;
-
-/// <summary>The left side of the comparison page.</summary>
-public sealed class PlayerOneComparison : PlayerComparisonSide;

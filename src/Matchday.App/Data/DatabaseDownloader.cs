@@ -1,7 +1,0 @@
-namespace Matchday.App.Data;
-
-/// <summary>The provisioning component that reads only the database entry of the update package.</summary>
-public sealed class DatabaseDownloader : ProvisioningComponent
-{
-    protected override Action<string>? TeamOfTheWeekReader => null;
-}

@@ -1,0 +1,45 @@
+using Matchday.App.Features.PlayerDatabase;
+using Matchday.App.Platform;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+using L = Matchday.App.Features.Profile.PlayerProfileLayout;
+
+namespace Matchday.App.Features.Home;
+
+/// <summary>A row of featured players on the home screen; each "Face Tile" opens its player's profile.</summary>
+public static class PlayerProfileFaceTiles
+{
+    public const string TileName = "Face Tile";
+
+    /// <summary>Builds the row on the title screen; the services are not needed (the signature is the page builders').</summary>
+    public static void Build(Element titleScreen, AppServices services, ScreenLayout layout)
+    {
+        float rowWidth = L.FaceTileCount * L.FaceTileWidth + (L.FaceTileCount - 1) * L.FaceTileGap;
+        var row = Ui.At(titleScreen, "Featured Players", (AppTheme.CanvasWidth - rowWidth) / 2, L.FaceRowTop, rowWidth, L.FaceTileHeight);
+        for (int i = 0; i < L.FaceTileCount; i++)
+            Tile(row, i * (L.FaceTileWidth + L.FaceTileGap), FeaturedPlayer.FirstId + i, layout);
+    }
+
+    private static void Tile(Element row, float x, int playerId, ScreenLayout layout)
+    {
+        var element = Ui.At(row, TileName, x, 0, L.FaceTileWidth, L.FaceTileHeight);
+        element.Tag = Controller.ButtonTag;
+        var button = Ui.Button(element, AppTheme.ButtonColors);
+        var face = element.AddComponent<PlayerFaceScript>();
+        face.playerID = playerId;
+        face.playerDBManager = layout.PlayerDbManager;
+        face.controller = layout.GameController;
+        button.OnClick.Add(face, f => f.ShowPlayerStats());
+
+        // The first child holds the name: the profile takes its title from the first text under it.
+        var caption = Ui.BottomBand(element, "Name", L.FaceCaptionHeight, L.FaceInset);
+        var tile = element.AddComponent<PlayerFaceTile>();
+        tile.nameText = Ui.Label(caption, "", L.FaceCaptionSize, AppTheme.TextSecondary, TextAlign.MiddleCenter, wrap: true);
+        var circle = Ui.At(element, "Face", (L.FaceTileWidth - L.FaceSize) / 2, L.FaceInset, L.FaceSize, L.FaceSize);
+        tile.face = Ui.Paint(circle, AppTheme.SurfaceHighlight, L.FaceSize / 2);
+        tile.initialsText = Ui.Label(Ui.Fill(circle, "Initials"), "", L.FaceInitialsSize, AppTheme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
+        tile.positionGroupColors = AppTheme.PositionGroups;
+    }
+}

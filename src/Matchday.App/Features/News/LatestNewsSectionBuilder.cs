@@ -1,0 +1,119 @@
+using System.Numerics;
+using Matchday.App.Platform;
+using Matchday.App.Theme;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+
+namespace Matchday.App.Features.News;
+
+/// <summary>
+/// The news section of the title screen: a framed carousel of the news pictures with rounded corners and a
+/// row of page dots beneath it, hidden until every picture has arrived. The section's <see cref="LatestNews"/>
+/// sits on the element the section is built in.
+/// </summary>
+public static class LatestNewsSectionBuilder
+{
+    public const string MainElementName = "LatestNewsMainElement";
+    public const string CarouselName = "latestNewsParent";
+    public const string PanelName = "latestNewsPanel";
+    public const string TemplateHolderName = "latestNewsTemplates";
+    public const string TemplateName = "latestNewsObject";
+    public const string PageDotsName = "latestNewsPageDots";
+
+    /// <summary>Seconds the title screen is shown before the news are fetched.</summary>
+    public const float StartDelay = 1.5f;
+
+    /// <summary>Seconds each news page stays before the carousel turns to the next.</summary>
+    public const float PageInterval = 6f;
+
+    // The news pictures are 2:1 banners; the picture area has the same proportions.
+    private const float PictureWidth = 720;
+    private const float PictureHeight = 360;
+    private const float FramePadding = 12;
+    private const float PictureCornerRadius = 24;
+    private const float DotsGap = 6;
+    private const float DotsHeight = 28;
+    private const float DotRadius = 9;
+    private const float DotSpacing = 18;
+    private const float PageGlide = 0.45f;
+
+    private static readonly Color Frame = AppTheme.SurfaceRaised;
+    private static readonly Color FrameOutline = AppTheme.Divider;
+    private static readonly Color MissingPicture = AppTheme.Surface;
+    private static readonly Color ActiveDot = AppTheme.Gold;
+    private static readonly Color InactiveDot = new(1f, 1f, 1f, 0.35f);
+    private static readonly ColorBlock PictureTint = new(
+        Normal: Color.White,
+        Highlighted: Color.White,
+        Pressed: Color.FromBytes(210, 210, 210),
+        Selected: Color.White,
+        Disabled: Color.White,
+        FadeDuration: AppTheme.ButtonFade);
+
+    /// <param name="parent">The area of the title screen the section fills (its width centres the section).</param>
+    /// <param name="titleCanvas">The title screen: the countdown and the page changes run only while it is shown.</param>
+    public static LatestNews Build(Element parent, AppServices services, Element titleCanvas)
+    {
+        var main = Ui.Pinned(parent, MainElementName, new Vector2(0.5f, 0),
+            new Vector2(PictureWidth + 2 * FramePadding, PictureHeight + 2 * FramePadding + DotsGap + DotsHeight));
+        main.SetActive(false);
+
+        var frame = Ui.Child(main, "latestNewsFrame");
+        frame.SetRect(0, 0, PictureWidth + 2 * FramePadding, PictureHeight + 2 * FramePadding);
+        Ui.Paint(frame, Frame, PictureCornerRadius + FramePadding).Outline = FrameOutline;
+
+        var carouselElement = Ui.Child(frame, CarouselName);
+        carouselElement.SetRect(FramePadding, FramePadding, PictureWidth, PictureHeight);
+        var carousel = carouselElement.AddComponent<Carousel>();
+        carousel.TransitionDuration = PageGlide;
+        carousel.Enabled = false;
+        var panel = Ui.Fill(carouselElement, PanelName);
+
+        // Pictures are drawn square; a ring in the frame's colour over their corners rounds them off.
+        var corners = Ui.Fill(frame, "latestNewsCorners", FramePadding, FramePadding, FramePadding, FramePadding);
+        var ring = Ui.Paint(corners, Color.Clear, PictureCornerRadius);
+        ring.Outline = Frame;
+        ring.OutlineThickness = FramePadding;
+
+        var dots = Ui.Child(main, PageDotsName);
+        dots.SetRect(0, PictureHeight + 2 * FramePadding + DotsGap, PictureWidth + 2 * FramePadding, DotsHeight);
+        var indicator = dots.AddComponent<PageIndicator>();
+        indicator.Carousel = carousel;
+        indicator.Color = ActiveDot;
+        indicator.InactiveColor = InactiveDot;
+        indicator.DotRadius = DotRadius;
+        indicator.DotSpacing = DotSpacing;
+
+        var news = parent.AddComponent<LatestNews>();
+        news.startTimer = StartDelay;
+        news.publicChangePicTimer = PageInterval;
+        news.xmlWebAddress = LatestNews.NewsDocumentAddress(services.Settings.ContentServer);
+        news.LatestNewsMainElement = main;
+        news.latestNewsParent = carouselElement;
+        news.latestNewsPanel = panel;
+        news.latestNewsObject = BuildEntryTemplate(parent, services.Browser);
+        news.titleCanvas = titleCanvas;
+        news.missingPictureColor = MissingPicture;
+        news.http = services.Http;
+        news.textureLoader = services.TextureLoader;
+        news.log = services.Log;
+        return news;
+    }
+
+    /// <summary>The picture that becomes one page; it lies in a hidden holder, outside the carousel.</summary>
+    private static Element BuildEntryTemplate(Element parent, IBrowser browser)
+    {
+        var holder = Ui.Child(parent, TemplateHolderName);
+        holder.SetActive(false);
+        var template = Ui.Fill(holder, TemplateName);
+        var picture = Ui.Paint(template, Color.White, catchesTouches: true);
+        picture.PreserveAspect = true;
+        var button = template.AddComponent<Button>();
+        button.TargetGraphic = picture;
+        button.Colors = PictureTint;
+        var entry = template.AddComponent<LatestNewsObject>();
+        entry.browser = browser;
+        button.OnClick.Add(entry, e => e.OpenWebLink());
+        return template;
+    }
+}

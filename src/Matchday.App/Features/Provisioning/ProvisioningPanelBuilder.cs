@@ -1,0 +1,133 @@
+using System.Numerics;
+using Matchday.App.Features.Menu;
+using Matchday.App.Features.Settings;
+using Matchday.App.Platform;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
+using Matchday.Data;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+
+namespace Matchday.App.Features.Provisioning;
+
+/// <summary>
+/// Builds the provisioning component chosen by the <c>Provisioning</c> setting and its progress panel: a dimmed
+/// screen with a centred card holding the progress text and the download spinner, and the OK and Retry buttons
+/// beneath the card but outside the panel, so a failed download that hides the panel still offers them.
+/// The panel is built after the screens, so that it lies over them.
+/// </summary>
+public static class ProvisioningPanelBuilder
+{
+    public const string ComponentHostName = "Provisioning";
+    public const string PanelName = "liveUpdateObject";
+    public const string ButtonBarName = "liveUpdateButtons";
+    public const string OkTerm = "OK";
+    public const string RetryTerm = "Retry";
+
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    private const float CardWidth = 860;
+    private const float CardHeight = 460;
+    private const float CardPadding = AppTheme.SpaceXl - AppTheme.SpaceS;
+    private const float AccentHeight = 10;
+    private const float ProgressFontSize = 46;
+    private const float ProgressTextHeight = 130;
+    private const float SpinnerSize = 140;
+    private const float ButtonGap = AppTheme.SpaceL - AppTheme.SpaceXs;
+    private const float ButtonWidth = (CardWidth - ButtonGap) / 2;
+
+    private static readonly Color Scrim = AppTheme.Scrim with { A = 0.78f };
+
+    /// <summary>The component and its progress panel at once, the panel over what <paramref name="parent"/> holds.</summary>
+    /// <inheritdoc cref="Create"/>
+    public static ProvisioningComponent Build(Element parent, AppServices services, Element dbManager, string contentServer, Action reloadScreenSet)
+    {
+        var provisioning = Create(parent, services, dbManager, contentServer, reloadScreenSet);
+        BuildPanel(parent, provisioning, services.Localization);
+        return provisioning;
+    }
+
+    /// <summary>
+    /// Makes the provisioning component on its own element under <paramref name="parent"/>, and the database manager
+    /// whose session it hands the database to. It starts with the first frame; until then the screen set can hand it
+    /// to the features that use it, and <see cref="BuildPanel"/> gives it its progress panel over the screens.
+    /// </summary>
+    /// <param name="parent">Usually the scene's root.</param>
+    /// <param name="dbManager">The element that carries the database session (<c>DBManager</c>); it gets a <see cref="DatabaseManager"/>.</param>
+    /// <param name="contentServer">Base address of the content server the version document is fetched from.</param>
+    /// <param name="reloadScreenSet">Rebuilds the whole screen set, for <see cref="ProvisioningComponent.LiveUpdateButton"/>.</param>
+    public static ProvisioningComponent Create(Element parent, AppServices services, Element dbManager, string contentServer, Action reloadScreenSet)
+    {
+        var manager = dbManager.AddComponent<DatabaseManager>();
+        manager.session = new DatabaseSession(services.DataFolder.Path);
+        manager.log = services.Log;
+
+        var provisioning = AddComponent(Ui.At(parent, ComponentHostName, 0, 0, 0, 0), services.Settings.Provisioning);
+        provisioning.DBManager = dbManager;
+        provisioning.sqlManager = manager;
+        provisioning.databaseXmlAddress = ProvisioningFlow.VersionDocumentAddress(contentServer);
+        provisioning.http = services.Http;
+        provisioning.preferences = services.Preferences;
+        provisioning.dataFolder = services.DataFolder;
+        provisioning.log = services.Log;
+        provisioning.localization = services.Localization;
+        provisioning.limits = ProvisioningLimits.From(services.Settings);
+        provisioning.reloadScreenSet = reloadScreenSet;
+        return provisioning;
+    }
+
+    /// <summary>
+    /// The progress panel, its OK and Retry buttons and the component's element, moved to the end of
+    /// <paramref name="parent"/> so that they lie over everything built before.
+    /// </summary>
+    public static void BuildPanel(Element parent, ProvisioningComponent provisioning, ILocalization loc)
+    {
+        provisioning.Element.SetAsLastSibling();
+        var panel = Ui.Fill(parent, PanelName);
+        Ui.Paint(panel, Scrim, catchesTouches: true);
+        panel.SetActive(false);
+        provisioning.liveUpdateObject = panel;
+
+        var card = Ui.Pinned(panel, "Card", Centre, new Vector2(CardWidth, CardHeight));
+        Ui.Paint(card, AppTheme.Surface, AppTheme.CornerRadius).Outline = AppTheme.Divider;
+        Ui.Paint(Ui.At(card, "Accent", AppTheme.CornerRadius, 0, CardWidth - 2 * AppTheme.CornerRadius, AccentHeight), AppTheme.PitchGreen);
+
+        // The text and the spinner stay centred together in the card, whether the spinner shows or not.
+        var content = Ui.Fill(card, "Content", CardPadding, CardPadding, CardPadding, CardPadding);
+        var stack = content.AddComponent<VerticalList>();
+        stack.FitHeight = false;
+        stack.ControlChildWidth = false;
+        stack.ChildAlignment = TextAlign.MiddleCenter;
+        stack.Spacing = AppTheme.SpaceM;
+
+        var progress = Ui.At(content, "progressText", 0, 0, CardWidth - 2 * CardPadding, ProgressTextHeight);
+        provisioning.progressText = Ui.Label(progress, "", ProgressFontSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold, wrap: true);
+        provisioning.progressText.RichText = false;
+
+        var spinner = Ui.At(content, "spinningDownloadingImage", 0, 0, SpinnerSize, SpinnerSize);
+        provisioning.spinningDownloadingImage = spinner.AddComponent<DownloadSpinner>();
+        provisioning.spinningDownloadingImage.Color = AppTheme.Gold;
+        spinner.SetActive(false);
+
+        var bar = Ui.Pinned(parent, ButtonBarName, Centre, new Vector2(CardWidth, AppTheme.ButtonHeight),
+            new Vector2(0, (CardHeight + AppTheme.ButtonHeight) / 2 + ButtonGap));
+        provisioning.okButton = MakeButton(bar, "okButton", loc, OkTerm, 0, AppTheme.ButtonColors);
+        provisioning.okButton.OnClick.Add(provisioning, p => p.CloseLiveUpdatePanel());
+        provisioning.retryButton = MakeButton(bar, "retryButton", loc, RetryTerm, ButtonWidth + ButtonGap, AppTheme.PrimaryButtonColors);
+        provisioning.retryButton.OnClick.Add(provisioning, p => p.RetryUpdateButton());
+    }
+
+    private static ProvisioningComponent AddComponent(Element host, ProvisioningKind kind) => kind switch
+    {
+        ProvisioningKind.DatabaseDownloader => host.AddComponent<DatabaseDownloader>(),
+        _ => host.AddComponent<LiveUpdate>(),
+    };
+
+    private static Button MakeButton(Element bar, string name, ILocalization loc, string term, float x, ColorBlock colors)
+    {
+        var element = Ui.At(bar, name, x, 0, ButtonWidth, AppTheme.ButtonHeight);
+        var button = Ui.TextButton(element, loc, term, colors);
+        element.SetActive(false);
+        return button;
+    }
+}

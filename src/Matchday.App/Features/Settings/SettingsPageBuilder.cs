@@ -1,0 +1,171 @@
+using System.Reflection;
+using Matchday.App.Features.ControlsGuide;
+using Matchday.App.Features.Language;
+using Matchday.App.Features.Menu;
+using Matchday.App.Features.Provisioning;
+using Matchday.App.Platform;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+
+namespace Matchday.App.Features.Settings;
+
+/// <summary>
+/// The settings page: a shortcut to the language page, the data pack in use with the two provisioning actions,
+/// what the app runs against, and the way out. Every row has a title
+/// and a line of detail beneath it; the rows that do something are buttons with a chevron.
+/// </summary>
+public static class SettingsPageBuilder
+{
+    public const string LanguageRowName = "Language Shortcut";
+    public const string DataPackName = "Data Pack";
+    public const string CheckForUpdatesName = "Check For Updates";
+    public const string ReloadDataName = "Reload Data";
+    public const string AppVersionRowName = "App Version";
+    public const string ContentServerRowName = "Content Server";
+    public const string PlayerSiteRowName = "Player Website";
+    public const string QuitButtonName = "Quit Button";
+    public const string LooseAccentMatchingName = "Loose Accent Matching";
+    public const string DatabaseVersionName = "Database Version Text";
+    public const string AppVersionName = "App Version Text";
+    public const string ContentServerName = "Content Server Text";
+    public const string PlayerSiteName = "Player Site Text";
+    public const string DatabasePreferenceKey = ProvisioningFlow.DatabaseVersionKey;
+
+    private const string DetailLineName = "Detail Line";
+
+    private const float CaptionHeight = 84;
+    private const float RowGap = 14;
+    private const float TitleTop = 22;
+    private const float TitleHeight = 52;
+    private const float DetailHeight = 42;
+    private const float ChevronWidth = AppTheme.SpaceXl;
+    private const float ChevronSize = AppTheme.CaptionSize - 6;
+
+    /// <param name="provisioning">
+    /// The screen set's provisioning, if it has one: "Check for updates" downloads the package again, "Reload data"
+    /// reloads the screen set, and the data pack line follows the hand-over. Without one the two rows do nothing.
+    /// </param>
+    public static void Build(Element page, AppServices services, ScreenLayout layout, ProvisioningComponent? provisioning = null)
+    {
+        var loc = services.Localization;
+        var content = page.Find(ScreenSet.ContentName)!;
+        var y = AppTheme.SpaceS;
+
+        Caption(content, loc, "Language", ref y);
+        var language = Row(content, loc, LanguageRowName, "Language", ref y, pressable: true);
+        Detail(language, "Current Language Text").Element.AddComponent<CurrentLanguageText>().Localization = loc;
+        var languageButton = layout.CategoryButtons[Categories.Language];
+        language.GetComponent<Button>()!.OnClick.Add(languageButton, b => b.CategoryButtonClicked());
+
+        Caption(content, loc, "Database", ref y);
+        var dataPack = Row(content, loc, DataPackName, "Data pack", ref y, pressable: false);
+        var version = Detail(dataPack, DatabaseVersionName).Element.AddComponent<SettingsDataPackVersion>();
+        version.preferences = services.Preferences;
+        version.localization = loc;
+        version.provisioning = provisioning;
+        version.Refresh();
+        var checkForUpdates = Row(content, loc, CheckForUpdatesName, "Check for updates", ref y, pressable: true);
+        DetailTerm(checkForUpdates, loc, "Look for a newer data pack");
+        var reloadData = Row(content, loc, ReloadDataName, "Reload data", ref y, pressable: true);
+        DetailTerm(reloadData, loc, "Reload everything from the server");
+        if (provisioning is not null)
+        {
+            checkForUpdates.GetComponent<Button>()!.OnClick.Add(provisioning, p => p.CheckForUpdates());
+            reloadData.GetComponent<Button>()!.OnClick.Add(provisioning, p => p.LiveUpdateButton());
+        }
+
+        LooseAccentMatchingRow(content, loc, new LooseAccentMatching(services.Preferences), ref y);
+
+        Caption(content, loc, "About", ref y);
+        Detail(Row(content, loc, AppVersionRowName, "Version", ref y, pressable: false), AppVersionName).Content = AppVersion();
+        Detail(Row(content, loc, ContentServerRowName, "Content server", ref y, pressable: false), ContentServerName).Content =
+            services.Settings.ContentServer;
+        var site = Row(content, loc, PlayerSiteRowName, "Player Website", ref y, pressable: true);
+        Detail(site, PlayerSiteName).Content = services.Settings.PlayerSite;
+        site.GetComponent<Button>()!.OnClick.Add(layout.Controller, c => c.OpenPESDBWebPage());
+
+        y += OutboundLinksBuilder.BuildAt(content, y, AppTheme.PageMargin, services, layout);
+        var quit = Ui.Band(content, QuitButtonName, y, AppTheme.ButtonHeight, AppTheme.PageMargin);
+        Ui.TextButton(quit, loc, "Exit", AppTheme.DangerButtonColors)
+            .OnClick.Add(layout.Controller, c => c.exitApplicationPanel?.SetActive(true));
+    }
+
+    private static void Caption(Element content, ILocalization loc, string term, ref float y)
+    {
+        var caption = Ui.Band(content, term + " Caption", y, CaptionHeight, AppTheme.PageMargin + AppTheme.SpaceS);
+        Ui.Term(caption, loc, term, AppTheme.CaptionSize, AppTheme.TextMuted, TextAlign.LowerLeft, FontStyle.Bold);
+        y += CaptionHeight + AppTheme.SpaceS;
+    }
+
+    /// <summary>The row whose press turns loose accent matching on or off, with its switch and a line saying what it does.</summary>
+    private static void LooseAccentMatchingRow(Element content, ILocalization loc, LooseAccentMatching setting, ref float y)
+    {
+        var row = Row(content, loc, LooseAccentMatchingName, "Loose Accent Matching", ref y, pressable: true, chevron: false);
+        var switchElement = Ui.Pinned(row, "Switch", new(1, 0.5f), new(SettingsMetrics.SwitchWidth, SettingsMetrics.SwitchHeight),
+            new(-SettingsMetrics.SwitchRight, 0));
+        var toggle = switchElement.AddComponent<SettingSwitch>();
+        toggle.setting = setting;
+        toggle.track = Ui.Paint(switchElement, AppTheme.Divider, SettingsMetrics.SwitchHeight / 2);
+        toggle.knob = Ui.Pinned(switchElement, "Knob", new(0, 0.5f), new(SettingsMetrics.KnobSize, SettingsMetrics.KnobSize));
+        Ui.Paint(toggle.knob, AppTheme.TextPrimary, SettingsMetrics.KnobSize / 2);
+        toggle.detail = Ui.Label(Ui.Fill(row.Find(DetailLineName)!, "Description"), "", AppTheme.CaptionSize, AppTheme.TextSecondary);
+        toggle.Localization = loc;
+        row.GetComponent<Button>()!.OnClick.Add(toggle, t => t.Toggle());
+    }
+
+    /// <summary>
+    /// A row with its localised title at the top; pressable rows are buttons, with a chevron unless
+    /// <paramref name="chevron"/> is off (a row that holds a switch instead).
+    /// </summary>
+    private static Element Row(Element content, ILocalization loc, string name, string term, ref float y, bool pressable,
+        bool chevron = true)
+    {
+        var row = Ui.Band(content, name, y, AppTheme.RowHeight, AppTheme.PageMargin);
+        var right = AppTheme.SpaceL;
+        if (pressable) Ui.Button(row, AppTheme.ButtonColors);
+        if (!pressable) Ui.Paint(row, AppTheme.Surface, AppTheme.CornerRadius).Outline = AppTheme.Divider;
+        else if (!chevron) right += SettingsMetrics.SwitchWidth;
+        else
+        {
+            var glyph = Ui.Child(row, "Chevron");
+            glyph.AnchorMin = new(1, 0);
+            glyph.AnchorMax = new(1, 1);
+            glyph.Pivot = new(1, 0);
+            glyph.AnchoredPosition = new(-AppTheme.SpaceL, 0);
+            glyph.SizeDelta = new(ChevronWidth, 0);
+            Ui.Label(glyph, AppTheme.ChevronGlyph, ChevronSize, AppTheme.TextMuted, TextAlign.MiddleRight);
+            right += ChevronWidth;
+        }
+        Ui.Term(Line(row, "Label", TitleTop, TitleHeight, right), loc, term, AppTheme.BodySize, AppTheme.TextPrimary,
+            TextAlign.MiddleLeft, FontStyle.Bold);
+        Line(row, DetailLineName, TitleTop + TitleHeight, DetailHeight, right);
+        y += AppTheme.RowHeight + RowGap;
+        return row;
+    }
+
+    /// <summary>A strip across the row from its left padding to <paramref name="right"/> short of its right edge.</summary>
+    private static Element Line(Element row, string name, float top, float height, float right)
+    {
+        var line = Ui.Band(row, name, top, height);
+        line.AnchoredPosition = new(AppTheme.SpaceL, top);
+        line.SizeDelta = new(-(AppTheme.SpaceL + right), height);
+        return line;
+    }
+
+    /// <summary>The row's line of detail, under its title, for a value the row shows.</summary>
+    private static Text Detail(Element row, string name) =>
+        Ui.Label(Ui.Fill(row.Find(DetailLineName)!, name), "", AppTheme.CaptionSize, AppTheme.TextSecondary);
+
+    /// <summary>The row's line of detail, for a localised description of what the row does.</summary>
+    private static void DetailTerm(Element row, ILocalization loc, string term) =>
+        Ui.Term(Ui.Fill(row.Find(DetailLineName)!, "Description"), loc, term, AppTheme.CaptionSize, AppTheme.TextMuted);
+
+    private static string AppVersion()
+    {
+        var assembly = typeof(SettingsPageBuilder).Assembly;
+        var info = assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+        return (info ?? assembly.GetName().Version?.ToString() ?? "1.0").Split('+')[0];
+    }
+}

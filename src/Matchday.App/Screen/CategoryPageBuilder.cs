@@ -1,0 +1,43 @@
+using Matchday.App.Features.Menu;
+using Matchday.App.Platform;
+using Matchday.App.Theme;
+using Matchday.Toolkit;
+
+namespace Matchday.App.Screen;
+
+/// <summary>
+/// A category page under the header bar, hidden until its category button opens it, with the
+/// "Content" container its feature builds in.
+/// </summary>
+public static class CategoryPageBuilder
+{
+    public const string EmptyNoticeName = "Empty Page Notice";
+
+    private const float NoticeIconSize = 160;
+    private const float NoticeTop = 520;
+
+    public static Element Build(Element root, string category)
+    {
+        var page = Ui.Fill(root, Categories.PageName(category), 0, AppTheme.HeaderHeight);
+        Ui.Fill(page, ScreenSet.ContentName);
+        page.SetActive(false);
+        return page;
+    }
+
+    /// <summary>What a page shows while its feature has put nothing on it.</summary>
+    public static void AddEmptyNotice(Element page, ILocalization localization)
+    {
+        var notice = Ui.Band(page.Find(ScreenSet.ContentName)!, EmptyNoticeName, NoticeTop, NoticeIconSize + 200, AppTheme.PageMargin);
+        var icon = Ui.Child(notice, "Notice Icon");
+        icon.AnchorMin = icon.AnchorMax = new(0.5f, 0);
+        icon.Pivot = new(0.5f, 0);
+        icon.SizeDelta = new(NoticeIconSize, NoticeIconSize);
+        var ring = Ui.Paint(icon, AppTheme.Surface, NoticeIconSize / 2);
+        ring.Outline = AppTheme.Divider;
+        ring.OutlineThickness = 6;
+        Ui.Label(Ui.Fill(icon, "Notice Glyph"), AppTheme.StarGlyph, AppTheme.HeaderSize, AppTheme.Gold, TextAlign.MiddleCenter);
+        var text = Ui.Band(notice, "Notice Text", NoticeIconSize + AppTheme.SpaceL, 120);
+        Ui.Term(text, localization, "Nothing to show here yet.", AppTheme.BodySize, AppTheme.TextMuted, TextAlign.UpperCenter,
+            wrap: true);
+    }
+}

@@ -1,0 +1,164 @@
+using System.Numerics;
+using Matchday.App.Features.PlayerDatabase;
+using Matchday.App.Platform;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+
+namespace Matchday.App.Theme;
+
+/// <summary>Small builders for the elements every page is made of, in the shared look.</summary>
+public static class Ui
+{
+    public static Element Child(Element parent, string name)
+    {
+        var element = new Element(name);
+        parent.AddChild(element);
+        return element;
+    }
+
+    /// <summary>
+    /// A child of <paramref name="size"/> pinned at one point of its parent (0, 0 the top-left corner, 1, 1 the
+    /// bottom-right): the same point of the child sits <paramref name="offset"/> from it.
+    /// </summary>
+    public static Element Pinned(Element parent, string name, Vector2 point, Vector2 size, Vector2 offset = default)
+    {
+        var element = Child(parent, name);
+        element.AnchorMin = element.AnchorMax = element.Pivot = point;
+        element.AnchoredPosition = offset;
+        element.SizeDelta = size;
+        return element;
+    }
+
+    /// <summary>A child that fills its parent, inset by the margins.</summary>
+    public static Element Fill(Element parent, string name, float left = 0, float top = 0, float right = 0, float bottom = 0)
+    {
+        var element = Child(parent, name);
+        element.Stretch(left, top, right, bottom);
+        return element;
+    }
+
+    /// <summary>A child at a fixed place in its parent (x, y from its top-left corner).</summary>
+    public static Element At(Element parent, string name, float x, float y, float width, float height)
+    {
+        var element = Child(parent, name);
+        element.SetRect(x, y, width, height);
+        return element;
+    }
+
+    /// <summary>A child spanning the parent's width at a fixed height, <paramref name="top"/> from its top.</summary>
+    public static Element Band(Element parent, string name, float top, float height, float inset = 0)
+    {
+        var element = Child(parent, name);
+        element.AnchorMin = Vector2.Zero;
+        element.AnchorMax = new Vector2(1, 0);
+        element.Pivot = Vector2.Zero;
+        element.AnchoredPosition = new Vector2(inset, top);
+        element.SizeDelta = new Vector2(-2 * inset, height);
+        return element;
+    }
+
+    /// <summary>A child spanning the parent's width at a fixed height along its bottom edge.</summary>
+    public static Element BottomBand(Element parent, string name, float height, float inset = 0)
+    {
+        var element = Child(parent, name);
+        element.AnchorMin = new Vector2(0, 1);
+        element.AnchorMax = Vector2.One;
+        element.Pivot = new Vector2(0, 1);
+        element.AnchoredPosition = new Vector2(inset, 0);
+        element.SizeDelta = new Vector2(-2 * inset, height);
+        return element;
+    }
+
+    public static Image Paint(Element element, Color color, float cornerRadius = 0, bool catchesTouches = false)
+    {
+        var image = element.AddComponent<Image>();
+        image.Color = color;
+        image.CornerRadius = cornerRadius;
+        image.RaycastTarget = catchesTouches;
+        return image;
+    }
+
+    public static Text Label(Element element, string content, float size = AppTheme.BodySize, Color? color = null,
+        TextAlign align = TextAlign.MiddleLeft, FontStyle style = FontStyle.Regular, bool wrap = false)
+    {
+        var text = element.AddComponent<Text>();
+        text.Content = content;
+        text.FontSize = size;
+        text.Color = color ?? AppTheme.TextPrimary;
+        text.Alignment = align;
+        text.Style = style;
+        text.Wrap = wrap;
+        text.RaycastTarget = false;
+        return text;
+    }
+
+    /// <summary>A label showing <paramref name="term"/> in the current language.</summary>
+    public static Text Term(Element element, ILocalization localization, string term, float size = AppTheme.BodySize,
+        Color? color = null, TextAlign align = TextAlign.MiddleLeft, FontStyle style = FontStyle.Regular, bool wrap = false)
+    {
+        var text = Label(element, localization.Get(term), size, color, align, style, wrap);
+        element.AddComponent<LocalizedText>().Bind(localization, term);
+        return text;
+    }
+
+    /// <summary>A rounded button drawn as a white image tinted by <paramref name="colors"/>.</summary>
+    public static Button Button(Element element, ColorBlock colors, float cornerRadius = AppTheme.CornerRadius)
+    {
+        Paint(element, Color.White, cornerRadius, catchesTouches: true);
+        var button = element.AddComponent<Button>();
+        button.Colors = colors;
+        return button;
+    }
+
+    /// <summary>
+    /// A dropdown in the shared look on <paramref name="element"/>, showing the chosen option in
+    /// <paramref name="caption"/>; its options are the given terms in the current language and follow a switch.
+    /// </summary>
+    public static Dropdown LocalizedDropdown(Element element, Text caption, ILocalization localization,
+        IEnumerable<string> optionTerms, float itemHeight, float itemFontSize)
+    {
+        var dropdown = element.AddComponent<Dropdown>();
+        dropdown.Colors = AppTheme.ButtonColors;
+        dropdown.PopupColor = AppTheme.SurfaceRaised;
+        dropdown.ItemTextColor = AppTheme.TextPrimary;
+        dropdown.ChosenItemColor = AppTheme.SurfaceHighlight;
+        dropdown.ItemFontSize = itemFontSize;
+        dropdown.ItemHeight = itemHeight;
+        dropdown.CaptionText = caption;
+        var options = element.AddComponent<PlayerDatabaseLocalizedOptions>();
+        options.localization = localization;
+        options.terms = optionTerms.ToList();
+        options.Refresh();
+        return dropdown;
+    }
+
+    /// <summary>A button with a localised caption centred on it.</summary>
+    public static Button TextButton(Element element, ILocalization localization, string term, ColorBlock colors,
+        float size = AppTheme.BodySize, Color? textColor = null)
+    {
+        var button = Button(element, colors);
+        Term(Fill(element, "Label"), localization, term, size, textColor, TextAlign.MiddleCenter, FontStyle.Bold);
+        return button;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="scrollElement"/> a vertical scroll view over a list of rows that grows with them;
+    /// returns the list's element. With <paramref name="catchesTouches"/> the view catches touches over its whole
+    /// area, so a drag that starts between rows or on a label scrolls it too.
+    /// </summary>
+    public static Element VerticalScrollList(Element scrollElement, string listName, float spacing, Padding padding,
+        bool catchesTouches = false)
+    {
+        if (catchesTouches) Paint(scrollElement, Color.Clear, catchesTouches: true);
+        var scroll = scrollElement.AddComponent<ScrollView>();
+        var rows = Child(scrollElement, listName);
+        rows.AnchorMax = new Vector2(1, 0);
+        var list = rows.AddComponent<VerticalList>();
+        list.ControlChildWidth = true;
+        list.FitHeight = true;
+        list.Spacing = spacing;
+        list.Padding = padding;
+        scroll.Content = rows;
+        return rows;
+    }
+}

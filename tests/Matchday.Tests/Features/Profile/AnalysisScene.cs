@@ -1,0 +1,127 @@
+using System.Globalization;
+using Matchday.App.Features.Comparison;
+using Matchday.App.Features.PlayerDatabase;
+using Matchday.App.Features.Profile;
+using Matchday.App.Platform;
+using Matchday.App.Screen;
+using Matchday.Data;
+using Matchday.Tests.Data;
+using Matchday.Tests.Platform;
+using Matchday.Tests.Screen;
+using Matchday.Tests.Toolkit;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Input;
+
+namespace Matchday.Tests.Features.Profile;
+
+/// <summary>The whole screen set on a headless scene, over a database of the given players.</summary>
+internal sealed class AnalysisScene : IDisposable
+{
+    public const string PlayerSite = "http://players.test";
+    public const float FrameTime = 1 / 60f;
+
+    /// <summary>Line height in font sizes of the fixed-width text in these scenes.</summary>
+    private const float LineSpacing = 1.2f;
+
+    private readonly TempDataFolder folder = new();
+
+    public AnalysisScene(params Player[] players)
+    {
+        Services = new AppServices
+        {
+            Settings = new AppSettings { PlayerSite = PlayerSite, Headless = true },
+            DataFolder = folder.Folder,
+            Log = Log,
+            Preferences = new MemoryPreferences(),
+            Localization = new TermLocalization(),
+            Browser = Links,
+            Http = Http,
+            TextureLoader = new NullTextureLoader(),
+            ClipLoader = new NullClipLoader(),
+            Clipboard = new MemoryClipboard(),
+        };
+        Scene = new Scene(new FakeFonts(LineSpacing));
+        Layout = ScreenSet.Build(Scene, Services);
+        Session = new DatabaseSession(folder.Path);
+        Session.HandOverCopy(SqliteFixture.Build([SqliteFixture.CreatePlayerTable(), .. players.Select(Insert)]));
+
+        var gameController = Layout.GameController;
+        Query = Layout.PlayerDbManager.GetComponent<SimplePlayerQuery>() ?? Layout.PlayerDbManager.AddComponent<SimplePlayerQuery>();
+        Query.dbManager = Session;
+        Query.controller = gameController;
+        Query.debugLog = Log;
+        Frame();
+    }
+
+    public RecordingLog Log { get; } = new();
+    public PageHttp Http { get; } = new();
+    public RecordingBrowser Links { get; } = new();
+    public AppServices Services { get; }
+    public Scene Scene { get; }
+    public ScreenLayout Layout { get; }
+    public DatabaseSession Session { get; }
+    public SimplePlayerQuery Query { get; }
+
+    public FocusedPlayerScript Display => Get<FocusedPlayerScript>(Layout.GameController);
+    public PlayerFocusedScreen Screen => Get<PlayerFocusedScreen>(Layout.GameController);
+    public PlayerComparisonMain Comparison => Get<PlayerComparisonMain>(Layout.GameController);
+    public PlayerOneComparison SideOne => Get<PlayerOneComparison>(Layout.GameController);
+    public PlayerTwoComparison SideTwo => Get<PlayerTwoComparison>(Layout.GameController);
+    public PlayerFormCalculator Form => Get<PlayerFormCalculator>(Layout.PlayerDbManager);
+    public PlayerLevelLookup Lookup => Get<PlayerLevelLookup>(Layout.PlayerDbManager);
+
+    /// <summary>Opens a player's profile the way a result row does.</summary>
+    public void OpenProfile(int id)
+    {
+        Query.searchId = id;
+        Query.SearchPlayerId();
+        Query.PassToLevelLookup(id);
+        Layout.Controller.playerFocusedPanelViewport!.SetActive(true);
+    }
+
+    /// <summary>One frame as the app runs it, end-of-frame steps included.</summary>
+    public void Frame(InputFrame? input = null)
+    {
+        Scene.Frame(input ?? new InputFrame(), FrameTime);
+        Scene.EndFrame();
+    }
+
+    private static readonly TimeSpan FramesUntilLimit = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// Runs frames until <paramref name="done"/> holds or ten seconds of real time have passed: background work
+    /// (a page fetch, a parse) takes real time, which a busy machine stretches.
+    /// </summary>
+    public void FramesUntil(Func<bool> done)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!done() && clock.Elapsed < FramesUntilLimit)
+        {
+            Frame();
+            if (!done()) Thread.Sleep(1);
+        }
+    }
+
+    public Text ValueText(PlayerDisplay display, string elementName) =>
+        display.valueTexts[ProfileRows.All.ToList().FindIndex(r => r.ElementName == elementName)];
+
+    public void Dispose()
+    {
+        Session.Dispose();
+        folder.Dispose();
+    }
+
+    private static T Get<T>(Element element) where T : class => element.GetComponent<T>() ?? throw new InvalidOperationException(typeof(T).Name);
+
+    private static string Insert(Player player)
+    {
+        var properties = typeof(Player).GetProperties();
+        var values = properties.Select(p => p.GetValue(player) switch
+        {
+            int i => i.ToString(CultureInfo.InvariantCulture),
+            string s => "'" + s.Replace("'", "''") + "'",
+            _ => "NULL",
+        });
+        return $"INSERT INTO 'Player export' ({string.Join(", ", properties.Select(p => $"\"{p.Name}\""))}) VALUES ({string.Join(", ", values)})";
+    }
+}

@@ -1,0 +1,213 @@
+using Matchday.App.Features.Menu;
+using Matchday.App.Features.Provisioning;
+using Matchday.App.Features.Settings;
+using Matchday.App.Platform;
+using Matchday.App.Screen;
+using Matchday.Data;
+using Matchday.Tests.Data;
+using Matchday.Tests.Platform;
+using Matchday.Tests.Toolkit;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Input;
+using static Matchday.App.Features.Provisioning.ProvisioningMessages;
+
+namespace Matchday.Tests.Features.Provisioning;
+
+public sealed class ProvisioningPanelTests : IDisposable
+{
+    private readonly TempDataFolder folder = new();
+    private readonly MemoryPreferences preferences = new();
+    private readonly RecordingLog log = new();
+    private readonly FakeContentServer server = new();
+    private readonly HttpService http = new();
+    private readonly TestScene scene = new();
+    private readonly Element dbManager = new("Player DB Manager");
+    private int reloads;
+
+    public ProvisioningPanelTests()
+    {
+        server.Package = PackageFixture.Complete(server.Version, PackageFixture.Database("panel"));
+        scene.Root.AddChild(dbManager);
+        dbManager.SetActive(false);
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        http.Dispose();
+        folder.Dispose();
+    }
+
+    private ProvisioningComponent Build(ProvisioningKind kind = ProvisioningKind.LiveUpdate) =>
+        ProvisioningPanelBuilder.Build(scene.Root, Services(kind), dbManager, server.BaseAddress, () => reloads++);
+
+    private AppServices Services(ProvisioningKind kind = ProvisioningKind.LiveUpdate) =>
+        new()
+        {
+            Settings = new AppSettings { Provisioning = kind, ContentServer = server.BaseAddress },
+            DataFolder = folder.Folder,
+            Log = log,
+            Preferences = preferences,
+            Localization = new TableLocalization(folder.Path, preferences, log),
+            Browser = new HeadlessBrowser(log),
+            Http = http,
+            TextureLoader = new NullTextureLoader(),
+            ClipLoader = new NullClipLoader(),
+            Clipboard = new MemoryClipboard(),
+        };
+
+    private const string TooSlow = "the panel did not get there in time";
+
+    private void FramesUntil(Func<bool> condition) => scene.FramesUntil(condition, TooSlow);
+
+    private static bool Shown(Component? component) => component is { Element.ActiveSelf: true };
+
+    [Theory]
+    [InlineData(ProvisioningKind.LiveUpdate, typeof(LiveUpdate))]
+    [InlineData(ProvisioningKind.DatabaseDownloader, typeof(DatabaseDownloader))]
+    public void Setting_chooses_the_component_and_a_first_start_opens_the_database(ProvisioningKind kind, Type component)
+    {
+        var provisioning = Build(kind);
+        Assert.IsType(component, provisioning);
+
+        scene.Frame();
+        Assert.True(provisioning.liveUpdateObject!.ActiveSelf);
+        Assert.Equal(ContactingServer, provisioning.progressText!.Content);
+        FramesUntil(() => provisioning.Flow?.State.Phase == ProvisioningPhase.Downloading);
+        Assert.Equal(DownloadingLiveUpdate, provisioning.progressText.Content);
+        Assert.True(Shown(provisioning.spinningDownloadingImage));
+        FramesUntil(() => provisioning.Flow?.State.Phase == ProvisioningPhase.Ready);
+        scene.Frame();
+
+        Assert.False(provisioning.liveUpdateObject.ActiveSelf);
+        Assert.False(Shown(provisioning.spinningDownloadingImage));
+        Assert.Equal(Finished, provisioning.progressText.Content);
+        Assert.True(dbManager.ActiveSelf);
+        var session = dbManager.GetComponent<DatabaseManager>()!.session!;
+        Assert.True(session.IsOpen);
+        Assert.Equal("panel", Assert.Single(session.Query<Manager>("SELECT coachesName FROM coaches")).coachesName);
+        Assert.Empty(scene.Errors);
+    }
+
+    [Fact]
+    public void Hand_over_opens_the_session_when_its_element_is_already_shown()
+    {
+        dbManager.SetActive(true);
+        var provisioning = Build();
+
+        FramesUntil(() => provisioning.Flow?.State.Phase == ProvisioningPhase.Ready);
+
+        Assert.True(dbManager.GetComponent<DatabaseManager>()!.session!.IsOpen);
+    }
+
+    [Fact]
+    public void Spinner_turns_seven_degrees_clockwise_each_frame_while_shown()
+    {
+        server.PackageAnswer = () =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            return FakeContentServer.Ok(server.Package);
+        };
+        var provisioning = Build();
+        FramesUntil(() => provisioning.Flow?.State.Phase == ProvisioningPhase.Downloading);
+        scene.Frame();
+        var spinner = provisioning.spinningDownloadingImage!;
+        var before = spinner.Rotation;
+
+        scene.Frames(3);
+
+        Assert.True(Shown(spinner));
+        Assert.Equal(before + 3 * ProvisioningComponent.SpinnerTurnPerFrame, spinner.Rotation, 3);
+        Assert.Equal(-7f, ProvisioningComponent.SpinnerTurnPerFrame);
+    }
+
+    [Fact]
+    public void Failed_download_hides_the_panel_but_offers_ok_and_retry_and_retry_recovers()
+    {
+        server.PackageAnswer = () => FakeContentServer.Ok("gone", 404, "Not Found");
+        var provisioning = Build();
+        FramesUntil(() => provisioning.Flow?.State.Phase == ProvisioningPhase.DownloadFailed);
+        scene.Frame();
+
+        Assert.False(provisioning.liveUpdateObject!.ActiveSelf);
+        Assert.True(provisioning.okButton!.Element.ActiveInHierarchy);
+        Assert.True(provisioning.retryButton!.Element.ActiveInHierarchy);
+        Assert.Equal(NetworkError, provisioning.progressText!.Content);
+
+        server.PackageAnswer = () => FakeContentServer.Ok(server.Package);
+        provisioning.retryButton.OnClick.Invoke();
+        scene.Frame();
+        Assert.False(provisioning.okButton.Element.ActiveSelf);
+        Assert.False(provisioning.retryButton.Element.ActiveSelf);
+        FramesUntil(() => provisioning.Flow?.State.Phase == ProvisioningPhase.Ready);
+        Assert.True(dbManager.ActiveSelf);
+    }
+
+    [Fact]
+    public void Ok_after_a_failed_version_request_closes_everything()
+    {
+        server.VersionAnswer = () => FakeContentServer.Ok("", 500, "Internal Server Error");
+        var provisioning = Build();
+        FramesUntil(() => provisioning.Flow?.State.Phase == ProvisioningPhase.VersionFailed);
+        scene.Frame();
+        Assert.True(provisioning.liveUpdateObject!.ActiveSelf);
+        Assert.True(provisioning.okButton!.Element.ActiveSelf);
+
+        provisioning.okButton.OnClick.Invoke();
+        scene.Frame();
+
+        Assert.False(provisioning.liveUpdateObject.ActiveSelf);
+        Assert.False(provisioning.okButton.Element.ActiveSelf);
+        Assert.False(provisioning.retryButton!.Element.ActiveSelf);
+        Assert.False(dbManager.ActiveSelf);
+    }
+
+    [Fact]
+    public void Live_update_passes_the_team_of_the_week_to_its_list_builder_and_the_button_reloads()
+    {
+        var provisioning = (LiveUpdate)Build();
+        var documents = new List<string>();
+        provisioning.totwListBuilder = (_, xml) => documents.Add(xml);
+        FramesUntil(() => provisioning.Flow?.State.Phase == ProvisioningPhase.Ready);
+
+        provisioning.LiveUpdateButton();
+
+        Assert.Equal(PackageFixture.TotwXml, Assert.Single(documents));
+        Assert.Equal(1, reloads);
+    }
+
+    [Fact]
+    public void Destroying_the_screen_set_closes_the_session()
+    {
+        var provisioning = Build();
+        FramesUntil(() => provisioning.Flow?.State.Phase == ProvisioningPhase.Ready);
+        var session = dbManager.GetComponent<DatabaseManager>()!.session!;
+
+        dbManager.Destroy();
+        scene.Frame();
+
+        Assert.False(session.IsOpen);
+    }
+
+    [Fact]
+    public void Over_the_screen_set_the_session_sits_on_the_query_holder_and_settings_checks_for_updates()
+    {
+        var appScene = new TestScene();
+        preferences.SetString("FirstTimeStart", "false");
+        var layout = ScreenSet.Build(appScene.Scene, Services(), provisioning: true);
+        var provisioning = appScene.Root.Find(ProvisioningPanelBuilder.ComponentHostName)!.GetComponent<ProvisioningComponent>()!;
+        appScene.FramesUntil(() => provisioning.Flow?.State.Phase == ProvisioningPhase.Ready, TooSlow);
+
+        var session = layout.PlayerDbManager.GetComponent<DatabaseManager>()!.session!;
+        Assert.Equal("panel", Assert.Single(session.Query<Manager>("SELECT coachesName FROM coaches")).coachesName);
+        var overPages = appScene.Root.Children.ToList();
+        var buttonBar = overPages.IndexOf(provisioning.retryButton!.Element.Parent!);
+        Assert.All(layout.Pages.Values.Append(appScene.Root.Find(ScreenSet.PlayerProfileName)!),
+            page => Assert.True(overPages.IndexOf(page) < buttonBar, $"{page.Name} lies over the provisioning buttons"));
+
+        layout.Pages[Categories.Settings].Find(SettingsPageBuilder.CheckForUpdatesName)!.GetComponent<Button>()!.OnClick.Invoke();
+        appScene.FramesUntil(() => provisioning.Flow!.UpdateCheckResult == UpToDate && provisioning.Flow.State.Phase == ProvisioningPhase.Ready, TooSlow);
+        Assert.Equal(1, server.PackageRequests);
+        Assert.Empty(appScene.Errors);
+    }
+}

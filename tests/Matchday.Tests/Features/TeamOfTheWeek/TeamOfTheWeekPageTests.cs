@@ -1,0 +1,110 @@
+using Matchday.App.Features.Menu;
+using Matchday.App.Features.PlayerDatabase;
+using Matchday.App.Features.Provisioning;
+using Matchday.App.Features.TeamOfTheWeek;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
+using Matchday.Data;
+using Matchday.Tests.Data;
+using Matchday.Tests.Platform;
+using Matchday.Tests.Screen;
+using Matchday.Toolkit;
+
+namespace Matchday.Tests.Features.TeamOfTheWeek;
+
+/// <summary>The team-of-the-week page in the whole screen set, fed as LiveUpdate feeds it.</summary>
+public sealed class TeamOfTheWeekPageTests : IDisposable
+{
+    private readonly ShellHarness shell = new();
+    private readonly TempDataFolder folder = new();
+    private readonly Element page;
+    private readonly Element dbManager;
+    private readonly LiveUpdate liveUpdate;
+
+    public TeamOfTheWeekPageTests()
+    {
+        page = shell.Layout.Pages[Categories.TeamOfTheWeek];
+
+        dbManager = new Element("DBManager");
+        dbManager.SetActive(false);
+        dbManager.SetParent(shell.Scene.Root);
+        var manager = dbManager.AddComponent<DatabaseManager>();
+        manager.session = new DatabaseSession(folder.Path);
+        manager.session.HandOverCopy(SqliteFixture.Build(
+            SqliteFixture.CreatePlayerTable(),
+            "INSERT INTO 'Player export' (id, name, position, nationality, age) VALUES (11, 'Keeper One', 0, 'Spain', 31)",
+            "INSERT INTO 'Player export' (id, name, position, nationality, age) VALUES (22, 'Striker Two', 12, 'Brazil', 24)"));
+
+        // Not attached to the scene, so it does not start provisioning by itself.
+        liveUpdate = new Element("Provisioning").AddComponent<LiveUpdate>();
+        liveUpdate.DBManager = dbManager;
+        liveUpdate.sqlManager = manager;
+        page.GetComponentInChildren<TeamOfTheWeekPage>(includeInactive: true)!.TakeRowsFrom(liveUpdate, shell.Log);
+        shell.OpenCategory(Categories.TeamOfTheWeek);
+    }
+
+    private Element Rows => shell.Find(TeamOfTheWeekPageBuilder.RowParentName);
+
+    private string[] Names => Rows.Children.Select(r => r.GetComponent<DBResultObject>()!.playerName!.Content).ToArray();
+
+    private void OpenDatabase()
+    {
+        dbManager.SetActive(true);
+        shell.Test.Frame();
+    }
+
+    [Fact]
+    public void Rows_wait_for_the_database_then_show_name_details_and_position_badge()
+    {
+        liveUpdate.ParseTOTWXml("<TOTW><Player><PlayerID>22</PlayerID></Player><Player><PlayerID>11</PlayerID></Player><Player><PlayerID>99</PlayerID></Player></TOTW>");
+        shell.Test.Frames(3);
+        Assert.Equal(Enumerable.Repeat(TeamOfTheWeekPageBuilder.LoadingTerm, 3), Names);
+
+        OpenDatabase();
+
+        Assert.Equal(["Striker Two", "Keeper One", TeamOfTheWeekPageBuilder.NotFoundTerm], Names);
+        var striker = Rows.Children[0];
+        Assert.Equal("Brazil · 24", striker.GetComponent<TOTWRow>()!.details!.Content);
+        var badge = striker.GetComponent<DBResultObject>()!.positionImage!;
+        Assert.Equal(AppTheme.PositionGroups.Attack, badge.Color);
+        Assert.Equal("CF", badge.Element.Children[0].GetComponent<Text>()!.Content);
+        Assert.Equal(AppTheme.PositionGroups.Goalkeeper, Rows.Children[1].GetComponent<DBResultObject>()!.positionImage!.Color);
+    }
+
+    [Fact]
+    public void Tapping_a_row_opens_the_profile_of_its_player_titled_with_the_name()
+    {
+        liveUpdate.ParseTOTWXml("<TOTW><Player><PlayerID>11</PlayerID></Player><Player><PlayerID>22</PlayerID></Player></TOTW>");
+        OpenDatabase();
+        shell.Settle(0.5f);
+
+        var centre = Rows.Children[1].Rect.Center;
+        shell.Test.Tap(centre.X, centre.Y);
+        shell.Settle(0.5f);
+
+        var query = shell.Layout.PlayerDbManager.GetComponent<SimplePlayerQuery>()!;
+        Assert.Equal(22, query.searchId);
+        var profile = shell.Find(ScreenSet.PlayerProfileName);
+        Assert.True(profile.ActiveInHierarchy);
+        Assert.Equal("Striker Two", profile.Children[1].Children[0].GetComponent<Text>()!.Content);
+    }
+
+    [Fact]
+    public void The_empty_notice_shows_until_rows_exist_and_the_subtitle_names_no_pack_without_a_version()
+    {
+        Assert.True(shell.Find(TeamOfTheWeekPageBuilder.EmptyNoticeName).ActiveSelf);
+
+        liveUpdate.ParseTOTWXml("<TOTW><Player><PlayerID>11</PlayerID></Player></TOTW>");
+        shell.Test.Frame();
+
+        Assert.False(shell.Find(TeamOfTheWeekPageBuilder.EmptyNoticeName).ActiveSelf);
+        Assert.Equal(TeamOfTheWeekPage.SubtitleTerm, page.GetComponentInChildren<TeamOfTheWeekPage>()!.subtitleText!.Content);
+    }
+
+    public void Dispose()
+    {
+        dbManager.Destroy();
+        shell.Dispose();
+        folder.Dispose();
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Matchday.Toolkit;
+
+namespace Matchday.Tests.Toolkit;
+
+public class ElementTransformTests
+{
+    [Fact]
+    public void A_turned_element_draws_itself_and_its_subtree_inside_one_transform_about_its_pivot()
+    {
+        var scene = new TestScene();
+        var limb = scene.Add("Limb", 100, 200, 40, 80);
+        limb.Pivot = new Vector2(0.5f, 0);
+        limb.AnchoredPosition = new Vector2(120, 200);
+        limb.AddComponent<Image>();
+        scene.Add("Foot", 0, 80, 40, 10, limb).AddComponent<Image>();
+        scene.Add("Beside", 0, 0, 10, 10).AddComponent<Image>();
+        limb.Rotation = 30;
+        limb.Scale = new Vector2(2, 1);
+        scene.Frame();
+
+        var renderer = new RecordingRenderer();
+        scene.Scene.Draw(renderer);
+
+        Assert.Equal(
+            ["transform 120,200 30 2,1", "fill 100,200,40,80 a=1", "fill 100,280,40,10 a=1", "untransform", "fill 0,0,10,10 a=1"],
+            renderer.Calls);
+    }
+
+    [Fact]
+    public void An_upright_element_draws_without_a_transform_and_a_copy_keeps_the_turn()
+    {
+        var scene = new TestScene();
+        var plain = scene.Add("Plain", 0, 0, 10, 10);
+        plain.AddComponent<Image>();
+        scene.Frame();
+        var renderer = new RecordingRenderer();
+        scene.Scene.Draw(renderer);
+        Assert.DoesNotContain(renderer.Calls, c => c.StartsWith("transform"));
+
+        plain.Rotation = -45;
+        plain.Scale = new Vector2(0.5f, 0.5f);
+        var copy = Element.Instantiate(plain, scene.Root);
+        Assert.Equal((-45f, new Vector2(0.5f, 0.5f)), (copy.Rotation, copy.Scale));
+    }
+}
