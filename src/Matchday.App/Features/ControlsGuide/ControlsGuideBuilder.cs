@@ -37,7 +37,7 @@ public static class ControlsGuideBuilder
 
     public static void BuildPossessionPanel(Element root, ILocalization loc, Controller controller, Element gameController)
     {
-        var bar = Ui.Band(root, "possessionPanel", AppTheme.HeaderHeight, PossessionBarHeight);
+        var bar = Ui.Band(root, "possessionPanel", AppTheme.HeaderHeight, PossessionBarHeight).WithRoles(ElementRoles.FullBleed);
         Ui.Paint(bar, AppTheme.HeaderBar, catchesTouches: true);
         float half = (AppTheme.CanvasWidth - 2 * AppTheme.PageMargin - AppTheme.SpaceM) / 2;
         float top = AppTheme.SpaceS, height = PossessionBarHeight - 2 * AppTheme.SpaceS;

@@ -36,7 +36,7 @@ public static class ControlsGuideOverlaysBuilder
         menu.BackgroundPanel = Background(root, MenuBackgroundName);
         menu.unfocusedBGColor = AppTheme.ScrimClear;
         menu.focusBGColor = AppTheme.Scrim;
-        var overlay = Ui.Fill(root, AdditionalMenuScreenName);
+        var overlay = Ui.Fill(root, AdditionalMenuScreenName).WithRoles(ElementRoles.Overlay);
         overlay.SetActive(false);
         var card = Card(overlay, "Additional Menu Card");
         var panel = Ui.Child(card, "additionalMenuPanel");
@@ -67,7 +67,7 @@ public static class ControlsGuideOverlaysBuilder
         focused.focusBGColor = AppTheme.Scrim;
         focused.log = services.Log;
 
-        var screen = Card(root, "focusedScreen");
+        var screen = Card(root, "focusedScreen").WithRoles(ElementRoles.Overlay);
         screen.SetActive(false);
         // First child: the title element; second: the holder of the title text, drawn over the title.
         var title = Ui.Child(screen, "Title");
@@ -170,7 +170,7 @@ public static class ControlsGuideOverlaysBuilder
 
     private static Image Background(Element root, string name)
     {
-        var background = Ui.Fill(root, name);
+        var background = Ui.Fill(root, name).WithRoles(ElementRoles.Backdrop);
         var image = Ui.Paint(background, AppTheme.ScrimClear);
         background.SetActive(false);
         return image;
@@ -181,7 +181,7 @@ public static class ControlsGuideOverlaysBuilder
     {
         float inset = (AppTheme.HeaderHeight - AppTheme.IconButtonSize) / 2;
         var element = Ui.At(root, "focusBackButton", AppTheme.PageMargin - AppTheme.SpaceS, inset, AppTheme.IconButtonSize,
-            AppTheme.IconButtonSize);
+            AppTheme.IconButtonSize).WithRoles(ElementRoles.FullBleed | ElementRoles.Overlay);
         Ui.Button(element, AppTheme.ButtonColors, AppTheme.IconButtonSize / 2).OnClick.Add(focused, f => f.CloseFocusScreen());
         Ui.Label(Ui.Fill(element, "Glyph"), "\u2190", AppTheme.HeaderSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
         element.SetActive(false);
