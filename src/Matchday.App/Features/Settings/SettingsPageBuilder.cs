@@ -1,4 +1,5 @@
 using System.Reflection;
+using Matchday.App.Features.ControlsGuide;
 using Matchday.App.Features.Language;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.Provisioning;
@@ -41,8 +42,8 @@ public static class SettingsPageBuilder
     public static void Build(Element page, AppServices services, ScreenLayout layout, ProvisioningComponent? provisioning = null)
     {
         var loc = services.Localization;
-        var content = page.Find(ScreenSet.ContentName)!;
-        Ui.Stack(content, SettingsMetrics.RowGap, new Padding(0, AppTheme.SpaceS, 0, 0));
+        var content = ScrollingRows(page.Find(ScreenSet.ContentName)!);
+        Ui.Stack(content, SettingsMetrics.RowGap, new Padding(0, AppTheme.SpaceS, 0, AppTheme.SpaceL)).FitHeight = true;
 
         Caption(content, loc, "Language");
         var language = Row(content, loc, LanguageRowName, "Language", pressable: true);
@@ -81,6 +82,19 @@ public static class SettingsPageBuilder
         Ui.Item(quit).SpaceBefore = AppTheme.SpaceM;
         Ui.TextButton(quit, loc, "Exit", AppTheme.DangerButtonColors)
             .OnClick.Add(layout.Controller, c => c.exitApplicationPanel?.SetActive(true));
+        // Below the way out, reached by scrolling: the links to the game's other editions.
+        OutboundLinksBuilder.BuildAt(content, 0, AppTheme.PageMargin, services, layout);
+    }
+
+    /// <summary>A vertical scroll view filling the page, over the element the rows are stacked in (as tall as they are).</summary>
+    private static Element ScrollingRows(Element page)
+    {
+        Ui.Paint(page, Color.Clear, catchesTouches: true);
+        page.ClipsChildren = true;
+        var rows = Ui.Child(page, "Settings Rows");
+        rows.AnchorMax = new(1, 0);
+        page.AddComponent<ScrollView>().Content = rows;
+        return rows;
     }
 
     private static void Caption(Element content, ILocalization loc, string term)
