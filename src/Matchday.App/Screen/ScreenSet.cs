@@ -7,6 +7,7 @@ using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Features.Profile;
 using Matchday.App.Features.Provisioning;
 using Matchday.App.Features.Settings;
+using Matchday.App.Features.SquadBuilder;
 using Matchday.App.Features.TeamOfTheWeek;
 using Matchday.App.Platform;
 using Matchday.App.Theme;
@@ -41,6 +42,7 @@ public static class ScreenSet
         (PlayerProfileName, PlayerProfileBuilder.Build),
         (Categories.PlayerComparison, PlayerComparisonPageBuilder.Build),
         (TitleScreenName, PlayerProfileFaceTiles.Build),
+        (Categories.SquadBuilder, SquadBuilderPageBuilder.Build),
     ];
 
     /// <summary>Pages the shell builds itself.</summary>

@@ -14,6 +14,7 @@ namespace Matchday.App.Features.Profile;
 /// </summary>
 public static class PlayerProfileBuilder
 {
+    public const string PageName = "Player Profile";
     public const string CompareButtonName = "Compare Button";
     public const string WebsiteButtonName = "Player Website Button";
     public const string BackgroundName = "Player Profile Background";
@@ -54,7 +55,7 @@ public static class PlayerProfileBuilder
         stack.FitHeight = true;
 
         float top = L.AttributesTop + L.SectionTitleHeight + L.LeftColumnRows * L.ValueRowHeight;
-        var page = Ui.At(content, "Player Profile", 0, 0, L.ContentWidth, top);
+        var page = Ui.At(content, PageName, 0, 0, L.ContentWidth, top);
         PlayerProfileParts.Colour(display);
         BuildHeader(display, page);
         form.playerFormDropdown = PlayerProfileComponents.FormDropdown(page, "playerFormDropdown", localization,
