@@ -43,9 +43,7 @@ public class AnalysisBenchmarks
         query = dbManager.GetComponent<SimplePlayerQuery>() ?? dbManager.AddComponent<SimplePlayerQuery>();
         query.controller = layout.GameController;
         query.dbManager = new DatabaseSession(folder);
-        query.dbManager.HandOver(File.ReadAllBytes(database));
-        if (layout.GameController.GetComponent<FocusedPlayerScript>() == null)
-            PlayerProfileBuilder.Build(layout.Controller.playerFocusedPanelViewport!, app.Services, layout);
+        query.dbManager.HandOver(database);
         var home = app.Scene.Root.Find(ScreenSet.TitleScreenName)!;
         if (home.Find(PlayerProfileFaceTiles.TileName) == null) PlayerProfileFaceTiles.Build(home, app.Services, layout);
         faceTile = home.Find(PlayerProfileFaceTiles.TileName)!;

@@ -13,7 +13,7 @@ internal sealed class HeadlessScreenSet : IDisposable
     /// <param name="stderr">Where the debug log's copy for standard error goes; the process's standard error when null.</param>
     public HeadlessScreenSet(string dataFolder, TextWriter? stderr = null)
     {
-        Services = AppServices.CreateDefault(new AppSettings { DataDir = dataFolder, Headless = true }, new MemoryClipboard(), stderr: stderr);
+        Services = AppServices.CreateDefault(new AppSettings { DataDir = dataFolder, Headless = true }, new DataFolder(dataFolder), new MemoryClipboard(), stderr: stderr);
         Scene = new Scene(new FixedWidthFonts());
         Layout = ScreenSet.Build(Scene, Services);
     }

@@ -14,9 +14,9 @@ internal sealed class OpenedDatabase : IDisposable
     public OpenedDatabase(string dataFolder, string databaseFile)
     {
         Session = new DatabaseSession(dataFolder);
-        Session.HandOver(File.ReadAllBytes(databaseFile));
+        Session.HandOver(databaseFile);
         Session.Open();
-        rawConnection = new SqliteConnection($"Data Source={Session.WorkingFilePath};Mode=ReadOnly;Pooling=False");
+        rawConnection = new SqliteConnection($"Data Source={databaseFile};Mode=ReadOnly;Pooling=False");
         rawConnection.Open();
     }
 

@@ -44,7 +44,7 @@ public class SquadBenchmarks
         query = layout.PlayerDbManager.GetComponent<SimplePlayerQuery>()!;
         query.controller = layout.GameController;
         query.dbManager = new DatabaseSession(folder);
-        query.dbManager.HandOver(File.ReadAllBytes(database));
+        query.dbManager.HandOver(database);
         squad = layout.GameController.GetComponent<SquadBuilderComponent>()!;
         layout.CategoryButtons[Categories.SquadBuilder].CategoryButtonClicked();
         app.Frame();

@@ -53,7 +53,7 @@ internal sealed class StoredPackageStart : IProvisioningHost, IDisposable
         while (steps.MoveNext()) steps.Current?.Wait();
     }
 
-    public void HandOverDatabase(byte[] databaseFile)
+    public void HandOverDatabase(string databaseFile)
     {
         session = new DatabaseSession(folder.Path);
         session.HandOver(databaseFile);

@@ -23,13 +23,13 @@ public sealed class AppServices : IDisposable
     /// </summary>
     public static AppServices CreateDefault(
         AppSettings settings,
+        IDataFolder folder,
         IClipboard clipboard,
         ITextureLoader? textureLoader = null,
         IClipLoader? clipLoader = null,
         string? localizationFolder = null,
         TextWriter? stderr = null)
     {
-        var folder = new DataFolder(settings.DataDir);
         var log = new DebugLog(folder, stderr);
         var preferences = new JsonPreferences(folder, log);
         return new AppServices

@@ -8,6 +8,7 @@ namespace Matchday.App.Platform;
 public sealed record AppSettings
 {
     public const string Embedded = "embedded";
+    private const long Mebibyte = 1024 * 1024;
 
     /// <summary>Base address of the content server (version document, packages, news).</summary>
     public string ContentServer { get; init; } = Embedded;
@@ -34,6 +35,21 @@ public sealed record AppSettings
     public string? Stats { get; init; }
 
     public ProvisioningKind Provisioning { get; init; } = ProvisioningKind.LiveUpdate;
+
+    /// <summary>Largest version document accepted, in bytes.</summary>
+    public long VersionDocumentLimit { get; init; } = Mebibyte;
+
+    /// <summary>Largest news document accepted, in bytes.</summary>
+    public long NewsDocumentLimit { get; init; } = Mebibyte;
+
+    /// <summary>Largest news picture accepted, in bytes.</summary>
+    public long NewsPictureLimit { get; init; } = 8 * Mebibyte;
+
+    /// <summary>Largest database entry of an update package, in bytes (it bounds the package download too).</summary>
+    public long DatabaseEntryLimit { get; init; } = 512 * Mebibyte;
+
+    /// <summary>Highest compression ratio of the database entry (inflated size over compressed size).</summary>
+    public double CompressionRatioLimit { get; init; } = 200;
 
     /// <summary>Shop page of the game's 2020 edition.</summary>
     public string Pes20 { get; init; } = "https://www.konami.com/wepes/2020/";

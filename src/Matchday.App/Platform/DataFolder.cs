@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Matchday.App.Platform;
 
 /// <summary>
@@ -17,6 +19,28 @@ public sealed class DataFolder : IDataFolder
     }
 
     public string Path { get; }
+
+    /// <summary>
+    /// The data folder, created when missing; false with one line naming the folder and the reason when it cannot be
+    /// (its parent is a file, or it may not be created there).
+    /// </summary>
+    public static bool TryCreate(string? requestedPath, [NotNullWhen(true)] out DataFolder? folder, out string problem)
+    {
+        folder = null;
+        problem = "";
+        var path = requestedPath ?? "";
+        try
+        {
+            path = System.IO.Path.GetFullPath(string.IsNullOrWhiteSpace(requestedPath) ? DefaultPath() : requestedPath);
+            folder = new DataFolder(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            problem = $"Matchday: the data folder {path} cannot be created: {e.Message}";
+            return false;
+        }
+    }
 
     /// <summary>
     /// Joins a bare file name onto the folder. Names come from outside (a version text names the

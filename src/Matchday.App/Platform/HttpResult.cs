@@ -4,21 +4,24 @@ namespace Matchday.App.Platform;
 
 /// <summary>
 /// Outcome of one GET. A network error has no status and no body. An HTTP error status (400 and up)
-/// is not a network error: the status, its description in <see cref="Error"/> and the body are kept.
+/// is not a network error: the status, its description in <see cref="Error"/> and the body are kept. A body
+/// downloaded to a file is not kept here.
 /// </summary>
 public sealed class HttpResult
 {
     private string? _text;
 
-    private HttpResult(bool isNetworkError, int statusCode, string error, byte[] body)
+    private HttpResult(HttpFailure failure, int statusCode, string error, byte[] body)
     {
-        IsNetworkError = isNetworkError;
+        Failure = failure;
         StatusCode = statusCode;
         Error = error;
         Body = body;
     }
 
-    public bool IsNetworkError { get; }
+    public HttpFailure Failure { get; }
+
+    public bool IsNetworkError => Failure != HttpFailure.None;
 
     /// <summary>The HTTP status; 0 after a network error.</summary>
     public int StatusCode { get; }
@@ -31,12 +34,12 @@ public sealed class HttpResult
     /// <summary>The body decoded as UTF-8 (a leading byte-order mark dropped), decoded on first use.</summary>
     public string Text => _text ??= Decode(Body);
 
-    public static HttpResult NetworkError(string error) => new(true, 0, error, []);
+    public static HttpResult NetworkError(string error, HttpFailure failure = HttpFailure.Unreachable) => new(failure, 0, error, []);
 
     public static HttpResult Response(int statusCode, string? reasonPhrase, byte[] body)
     {
         var error = statusCode >= 400 ? $"HTTP {statusCode} {reasonPhrase}".TrimEnd() : "";
-        return new HttpResult(false, statusCode, error, body);
+        return new HttpResult(HttpFailure.None, statusCode, error, body);
     }
 
     private static string Decode(byte[] body)

@@ -5,9 +5,10 @@ using Matchday.Data;
 namespace Matchday.App.Platform;
 
 /// <summary>
-/// <see cref="IHttp"/> over one shared <see cref="HttpClient"/>. The timeout (30 s unless given)
-/// covers connecting and waiting for the response, and then every wait for the next part of the
-/// body, so a large package that keeps arriving is never cut off while a stalled one is.
+/// <see cref="IHttp"/> over one shared <see cref="HttpClient"/>. Two clocks bound every request: the stall
+/// timeout (30 s unless given) covers connecting, waiting for the response and then every wait for the next part
+/// of the body; the request's <see cref="HttpLimits"/> bound its whole duration and the body's size, so neither a
+/// stalled nor a dripping nor an endless server holds a request, or memory, for long.
 /// </summary>
 public sealed class HttpService : IHttp, IDisposable
 {
@@ -29,23 +30,60 @@ public sealed class HttpService : IHttp, IDisposable
         _client.DefaultRequestHeaders.UserAgent.Add(new ProductInfoHeaderValue("Matchday", "1.0"));
     }
 
-    public async Task<HttpResult> GetAsync(string url, CancellationToken ct = default)
+    public async Task<HttpResult> GetAsync(string url, HttpLimits? limits = null, CancellationToken ct = default)
+    {
+        using var body = new MemoryStream();
+        return await FetchAsync(url, limits ?? HttpLimits.Default, body, ct).ConfigureAwait(false);
+    }
+
+    public async Task<HttpResult> DownloadAsync(string url, string path, HttpLimits limits, CancellationToken ct = default)
+    {
+        try
+        {
+            await using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, ReadBufferSize, useAsync: true);
+            return await FetchAsync(url, limits, file, ct).ConfigureAwait(false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException && !ct.IsCancellationRequested)
+        {
+            return HttpResult.NetworkError($"Download to {path} could not be written: {e.Message}");
+        }
+    }
+
+    public void Dispose() => _client.Dispose();
+
+    /// <summary>Fetches <paramref name="url"/> into <paramref name="sink"/>; the result keeps the body only when the sink is a memory stream.</summary>
+    private async Task<HttpResult> FetchAsync(string url, HttpLimits limits, Stream sink, CancellationToken ct)
     {
         if (!WebAddress.TryParse(url, out var address))
             return HttpResult.NetworkError($"Invalid address \"{url}\": only absolute http and https addresses can be fetched");
 
-        using var timeout = CancellationTokenSource.CreateLinkedTokenSource(ct);
-        timeout.CancelAfter(_timeout);
+        using var stall = CancellationTokenSource.CreateLinkedTokenSource(ct);
+        using var overall = CancellationTokenSource.CreateLinkedTokenSource(stall.Token);
+        var started = DateTime.UtcNow;
+        overall.CancelAfter(limits.Deadline);
+        stall.CancelAfter(_timeout);
         try
         {
-            using var response = await _client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, timeout.Token)
+            using var response = await _client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, overall.Token)
                 .ConfigureAwait(false);
-            var body = await ReadBodyAsync(response.Content, timeout).ConfigureAwait(false);
+            var length = response.Content.Headers.ContentLength;
+            if (length > limits.MaxBytes)
+                return TooLarge(address, limits);
+            if (length is { } announced)
+                ExtendDeadline(overall, limits.TimeAllowedFor(announced), started);
+
+            var complete = await CopyBodyAsync(response.Content, sink, limits, started, length is null, stall, overall).ConfigureAwait(false);
+            if (!complete)
+                return TooLarge(address, limits);
+            var body = sink is MemoryStream memory ? memory.ToArray() : [];
             return HttpResult.Response((int)response.StatusCode, response.ReasonPhrase, body);
         }
         catch (OperationCanceledException) when (!ct.IsCancellationRequested)
         {
-            return HttpResult.NetworkError($"Request timeout: no answer from {address.Authority} within {_timeout.TotalSeconds:0.###} s");
+            var within = stall.IsCancellationRequested
+                ? $"no answer from {address.Authority} within {_timeout.TotalSeconds:0.###} s"
+                : $"the request to {address.Authority} did not end within its deadline";
+            return HttpResult.NetworkError($"Request timeout: {within}", HttpFailure.TimedOut);
         }
         catch (HttpRequestException e)
         {
@@ -57,23 +95,37 @@ public sealed class HttpService : IHttp, IDisposable
         }
     }
 
-    public void Dispose() => _client.Dispose();
-
-    private async Task<byte[]> ReadBodyAsync(HttpContent content, CancellationTokenSource timeout)
+    /// <summary>Copies the body; false when it grew past the size limit. Without an announced length the deadline grows with what arrived.</summary>
+    private async Task<bool> CopyBodyAsync(
+        HttpContent content, Stream sink, HttpLimits limits, DateTime started, bool growDeadline,
+        CancellationTokenSource stall, CancellationTokenSource overall)
     {
-        var length = content.Headers.ContentLength;
-        using var buffer = length is > 0 and < int.MaxValue ? new MemoryStream((int)length.Value) : new MemoryStream();
-        await using var stream = await content.ReadAsStreamAsync(timeout.Token).ConfigureAwait(false);
+        await using var stream = await content.ReadAsStreamAsync(overall.Token).ConfigureAwait(false);
         var chunk = new byte[ReadBufferSize];
+        long received = 0;
         while (true)
         {
-            timeout.CancelAfter(_timeout);
-            var read = await stream.ReadAsync(chunk, timeout.Token).ConfigureAwait(false);
+            stall.CancelAfter(_timeout);
+            var read = await stream.ReadAsync(chunk, overall.Token).ConfigureAwait(false);
             if (read == 0)
-                return buffer.ToArray();
-            buffer.Write(chunk, 0, read);
+                return true;
+            received += read;
+            if (received > limits.MaxBytes)
+                return false;
+            if (growDeadline)
+                ExtendDeadline(overall, limits.TimeAllowedFor(received), started);
+            await sink.WriteAsync(chunk.AsMemory(0, read), overall.Token).ConfigureAwait(false);
         }
     }
+
+    private static void ExtendDeadline(CancellationTokenSource overall, TimeSpan allowed, DateTime started)
+    {
+        var left = allowed - (DateTime.UtcNow - started);
+        overall.CancelAfter(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+    }
+
+    private static HttpResult TooLarge(Uri address, HttpLimits limits) =>
+        HttpResult.NetworkError($"The answer from {address.Authority} is larger than {limits.MaxBytes} bytes", HttpFailure.TooLarge);
 
     private static string Describe(HttpRequestException e, Uri address)
     {

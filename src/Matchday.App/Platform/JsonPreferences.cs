@@ -5,28 +5,25 @@ using Matchday.Data;
 namespace Matchday.App.Platform;
 
 /// <summary>
-/// Preferences kept in <c>prefs.json</c> in the data folder as one flat JSON object of strings.
-/// Every change is written at once, atomically: a temporary file in the same folder is written and
-/// flushed, then moved over the old file, so a crash leaves either the old or the new content.
-/// A missing, empty or garbled file reads as an empty store.
+/// Preferences kept in <c>prefs.json</c> in the data folder as one flat JSON object of strings. Every change is
+/// written at once, atomically (see <see cref="KeptJsonFile{T}"/>). A missing file reads as an empty store; a file
+/// larger than 1 MiB or one that is not such an object is set aside as <c>prefs.json.bad</c> and the store starts
+/// empty. A save that fails (a full disk, a value that cannot be written as JSON) is logged and never stops the caller.
 /// </summary>
 public sealed class JsonPreferences : IPreferences
 {
     public const string FileName = DataFolderFiles.Preferences;
-    private const string TempSuffix = ".tmp";
-
-    private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true };
 
     private readonly object _gate = new();
-    private readonly string _filePath;
+    private readonly KeptJsonFile<Dictionary<string, string>> _file;
     private readonly IDebugLog _log;
     private readonly Dictionary<string, string> _values;
 
     public JsonPreferences(IDataFolder folder, IDebugLog log)
     {
-        _filePath = folder.Combine(FileName);
+        _file = new KeptJsonFile<Dictionary<string, string>>(folder, FileName, log);
         _log = log;
-        _values = Load();
+        _values = _file.Load() ?? [];
     }
 
     public string GetString(string key, string fallback = "")
@@ -74,39 +71,16 @@ public sealed class JsonPreferences : IPreferences
             Write();
     }
 
-    private Dictionary<string, string> Load()
-    {
-        try
-        {
-            if (!File.Exists(_filePath))
-                return [];
-            var text = File.ReadAllText(_filePath);
-            if (string.IsNullOrWhiteSpace(text))
-                return [];
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? [];
-        }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
-        {
-            _log.Log($"Preferences file {_filePath} could not be read, starting empty: {e.Message}");
-            return [];
-        }
-    }
-
     private void Write()
     {
-        var tempPath = _filePath + TempSuffix;
         try
         {
-            using (var stream = new FileStream(tempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                JsonSerializer.Serialize(stream, _values, WriteOptions);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(tempPath, _filePath, overwrite: true);
+            _file.SaveInBackground(new Dictionary<string, string>(_values));
+            _file.Flush();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or JsonException)
         {
-            _log.Log($"Preferences file {_filePath} could not be written: {e.Message}");
+            _log.Log($"Preferences file {_file.FilePath} could not be written: {e.Message}");
         }
     }
 }

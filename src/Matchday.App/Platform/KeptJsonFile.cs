@@ -77,6 +77,19 @@ public sealed class KeptJsonFile<T> where T : class
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _log.Log($"{Path.GetFileName(FilePath)} could not be written: {e.Message}");
+            TryDelete(tempPath);
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // What could not be written may not be removable either; the next write replaces it.
         }
     }
 

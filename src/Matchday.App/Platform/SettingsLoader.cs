@@ -80,6 +80,12 @@ public static class SettingsLoader
             Stats = read.Text(nameof(AppSettings.Stats)),
             Provisioning = read.Value(nameof(AppSettings.Provisioning), defaults.Provisioning, TryProvisioning,
                 string.Join(" or ", Enum.GetNames<ProvisioningKind>())),
+            VersionDocumentLimit = read.Value(nameof(AppSettings.VersionDocumentLimit), defaults.VersionDocumentLimit, TryByteCount, ByteCountExpectation),
+            NewsDocumentLimit = read.Value(nameof(AppSettings.NewsDocumentLimit), defaults.NewsDocumentLimit, TryByteCount, ByteCountExpectation),
+            NewsPictureLimit = read.Value(nameof(AppSettings.NewsPictureLimit), defaults.NewsPictureLimit, TryByteCount, ByteCountExpectation),
+            DatabaseEntryLimit = read.Value(nameof(AppSettings.DatabaseEntryLimit), defaults.DatabaseEntryLimit, TryByteCount, ByteCountExpectation),
+            CompressionRatioLimit = read.Value(nameof(AppSettings.CompressionRatioLimit), defaults.CompressionRatioLimit, TryRatio,
+                "a number of at least 1"),
             Pes20 = read.Value(nameof(AppSettings.Pes20), defaults.Pes20, TryLink, LinkExpectation),
             Pes19HalvekEdition = read.Value(nameof(AppSettings.Pes19HalvekEdition), defaults.Pes19HalvekEdition, TryLink, LinkExpectation),
             Pes20LegendEdition = read.Value(nameof(AppSettings.Pes20LegendEdition), defaults.Pes20LegendEdition, TryLink, LinkExpectation),
@@ -138,6 +144,15 @@ public static class SettingsLoader
             .Where(e => e.Key.StartsWith(EnvironmentPrefix, StringComparison.OrdinalIgnoreCase) && e.Key.Length > EnvironmentPrefix.Length)
             .ToDictionary(e => e.Key[EnvironmentPrefix.Length..].Replace("__", ConfigurationPath.KeyDelimiter), e => (string?)e.Value,
                 StringComparer.OrdinalIgnoreCase);
+
+    private const string ByteCountExpectation = "a whole number of bytes above 0";
+
+    private static bool TryByteCount(string text, out long bytes) =>
+        long.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out bytes) && bytes > 0;
+
+    private static bool TryRatio(string text, out double ratio) =>
+        double.TryParse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out ratio)
+        && double.IsFinite(ratio) && ratio >= 1;
 
     private const string LinkExpectation = "an absolute http or https address";
     private const string ServerExpectation = LinkExpectation + " or " + AppSettings.Embedded;

@@ -1,6 +1,7 @@
 using Matchday.App.Features.Comparison;
 using Matchday.App.Features.ControlsGuide;
 using Matchday.App.Features.Home;
+using Matchday.App.Features.Managers;
 using Matchday.App.Features.Language;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.PlayerDatabase;
@@ -19,7 +20,8 @@ namespace Matchday.App.Screen;
 /// Builds the whole screen layout in code under the scene's root: the screen components on
 /// "Game Controller", the query holder "Player DB Manager", the title screen, the header bar and menu
 /// button, every category page, the overlays, the slide-out menu and the exit confirmation.
-/// Each feature fills its page through its page builder, called from <see cref="FeaturePages"/>.
+/// Each feature fills its page through its page builder; this is the one place that connects one feature to
+/// another, by handing each builder the components of other features it works with.
 /// </summary>
 public static class ScreenSet
 {
@@ -29,28 +31,6 @@ public static class ScreenSet
     public const string ContentName = "Content";
     public const string PlayerProfileName = "playerFocusedPanelViewport";
     public const string ManagerProfileName = "managerFocusedScrollView";
-
-    /// <summary>
-    /// The builders of the pages that other features own, in build order. Each takes the page (or the
-    /// overlay, or the title screen for the news) and fills its "Content"; a page without one here
-    /// shows an empty notice.
-    /// </summary>
-    private static readonly (string Page, Action<Element, AppServices, ScreenLayout> Build)[] FeaturePages =
-    [
-        (Categories.PlayerDatabase, PlayerDatabasePageBuilder.Build),
-        (Categories.TeamOfTheWeek, TeamOfTheWeekPageBuilder.Build),
-        (PlayerProfileName, PlayerProfileBuilder.Build),
-        (Categories.PlayerComparison, PlayerComparisonPageBuilder.Build),
-        (TitleScreenName, PlayerProfileFaceTiles.Build),
-        (Categories.SquadBuilder, SquadBuilderPageBuilder.Build),
-    ];
-
-    /// <summary>Pages the shell builds itself.</summary>
-    private static readonly (string Page, Action<Element, AppServices, ScreenLayout> Build)[] ShellPages =
-    [
-        (Categories.Settings, SettingsPageBuilder.Build),
-        (Categories.Language, LanguagePageBuilder.Build),
-    ];
 
     /// <param name="provisioning">
     /// Whether the screen set fetches its database from the content server as it loads (the app always does;
@@ -79,6 +59,9 @@ public static class ScreenSet
         host.services = services;
         host.renderResolution = renderResolution;
         host.provisioning = provisioning;
+        var provisioner = provisioning
+            ? ProvisioningPanelBuilder.Create(root, services, playerDbManager, services.Settings.ContentServer, host.ReloadScreenSet)
+            : null;
 
         Ui.Paint(Ui.Fill(root, "App Background"), AppTheme.Background);
         var background = Ui.Fill(root, "backgroundImage");
@@ -140,20 +123,11 @@ public static class ScreenSet
         };
         foreach (var (category, button) in buttons)
             SlideOutMenuBuilder.Wire(button, pages[category], outPossessionPanel: null, layout);
-        var built = new HashSet<string>();
-        foreach (var (page, build) in ShellPages.Concat(FeaturePages))
-        {
-            build(PageElement(layout, page), services, layout);
-            built.Add(page);
-        }
+        BuildFeatures(layout, playerProfile, title, provisioner);
         foreach (var (category, page) in pages)
-            if (!built.Contains(category)) CategoryPageBuilder.AddEmptyNotice(page, loc);
+            if (page.Find(ScreenSet.ContentName)!.Children.Count == 0) CategoryPageBuilder.AddEmptyNotice(page, loc);
 
-        if (provisioning)
-        {
-            var provisioner = ProvisioningPanelBuilder.Build(layout, services.Settings.ContentServer);
-            TeamOfTheWeekPageBuilder.ConnectLiveUpdate(pages[Categories.TeamOfTheWeek], provisioner, services.Log);
-        }
+        if (provisioner is not null) ProvisioningPanelBuilder.BuildPanel(root, provisioner, loc);
 
         // Over everything the features built.
         ExitPanelBuilder.Build(root, loc, controller);
@@ -178,9 +152,33 @@ public static class ScreenSet
         return Build(scene, services, renderResolution, provisioning);
     }
 
-    /// <summary>A category page by category name, an overlay by its name, or the title screen.</summary>
-    private static Element PageElement(ScreenLayout layout, string page) =>
-        layout.Pages.TryGetValue(page, out var element)
-            ? element
-            : layout.Scene.Root.Find(page) ?? throw new InvalidOperationException($"No page named '{page}'.");
+    /// <summary>The pages and overlays the features fill, each builder given what it shares with other features.</summary>
+    private static void BuildFeatures(ScreenLayout layout, Element playerProfile, Element title, ProvisioningComponent? provisioner)
+    {
+        var services = layout.Services;
+        var pages = layout.Pages;
+        SettingsPageBuilder.Build(pages[Categories.Settings], services, layout, provisioner);
+        LanguagePageBuilder.Build(pages[Categories.Language], services, layout);
+        var query = PlayerDatabasePageBuilder.Build(pages[Categories.PlayerDatabase], services, layout);
+        var teamOfTheWeek = TeamOfTheWeekPageBuilder.Build(pages[Categories.TeamOfTheWeek], services, layout);
+        if (provisioner is LiveUpdate liveUpdate) teamOfTheWeek.TakeRowsFrom(liveUpdate, services.Log);
+
+        // The form and the comparison belong to both the profile and the comparison page.
+        var form = layout.PlayerDbManager.AddComponent<PlayerFormCalculator>();
+        form.controller = layout.GameController;
+        var comparison = layout.GameController.AddComponent<PlayerComparisonMain>();
+        var profile = PlayerProfileBuilder.Build(playerProfile, services, layout, form, comparison);
+        var (sideOne, sideTwo) = PlayerComparisonPageBuilder.Build(pages[Categories.PlayerComparison], services, layout, form, comparison);
+        PlayerProfileFaceTiles.Build(title, services, layout);
+        ManagerDatabasePageBuilder.Build(pages[Categories.ManagerDatabase], services, layout);
+        ManagerProfileBuilder.Build(layout.Controller.managerFocusedScrollView!, services, layout);
+        // After both profiles, which carry the squad builder's buttons.
+        SquadBuilderPageBuilder.Build(pages[Categories.SquadBuilder], services, layout);
+
+        query.focusedPlayerScript = profile;
+        query.playerFormCalculator = form;
+        query.playerComparisonMainScript = comparison;
+        query.playerOneComparisonScript = sideOne;
+        query.playerTwoComparisonScript = sideTwo;
+    }
 }

@@ -44,6 +44,8 @@ internal sealed class CommandArguments
     public string Required(string name) =>
         _values.TryGetValue(name, out var value) ? value : throw new UsageException($"--{name} is required");
 
+    public string? Optional(string name) => _values.GetValueOrDefault(name);
+
     public int Number(string name, int defaultValue, int min, int max)
     {
         if (!_values.TryGetValue(name, out var text))

@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using Matchday.Content.Generation;
+using Matchday.Content.Media;
 using Matchday.Content.Publishing;
 using Matchday.Content.Serving;
 
 namespace Matchday.Content.CommandLine;
 
-/// <summary>The tool's commands: generate a sample, publish it as a static folder, serve a folder.</summary>
+/// <summary>The tool's commands: generate a sample, publish it as a static folder, serve a folder, make the controls guide's media.</summary>
 internal static class ContentCommands
 {
     public const int Success = 0;
@@ -16,7 +17,8 @@ internal static class ContentCommands
         "usage:\n" +
         "  Matchday.Content generate --seed N --out DIR [--players N]\n" +
         "  Matchday.Content publish --in DIR --out DIR --base-url URL --version TEXT [--player-pages]\n" +
-        "  Matchday.Content serve --dir DIR [--port N]";
+        "  Matchday.Content serve --dir DIR [--port N]\n" +
+        "  Matchday.Content media --content DIR [--only ID,ID...]";
 
     private const int MaxPort = 65535;
     private const int MaxPlayers = 1_000_000;
@@ -34,6 +36,7 @@ internal static class ContentCommands
             {
                 "generate" => Generate(CommandArguments.Parse(rest, ["seed", "out", "players"], []), output),
                 "publish" => Publish(CommandArguments.Parse(rest, ["in", "out", "base-url", "version"], ["player-pages"]), output),
+                "media" => Media(CommandArguments.Parse(rest, ["content", "only"], []), output),
                 "serve" => await Serve(CommandArguments.Parse(rest, ["dir", "port"], []), output, error, stop),
                 _ => throw new UsageException($"unknown command '{args[0]}'"),
             };
@@ -80,6 +83,22 @@ internal static class ContentCommands
         }
         ContentPublisher.Publish(source, target, site, version, arguments.Flag("player-pages"));
         output.WriteLine($"Published version {version} into {target} for {site.Resolve(ContentLayout.VersionDocument)}");
+        return Success;
+    }
+
+    /// <summary>The controls guide's pad pictures and input clips, into the content folder's guide folder.</summary>
+    private static int Media(CommandArguments arguments, TextWriter output)
+    {
+        var content = arguments.Required("content");
+        var guide = Path.Combine(content, "guide");
+        if (!File.Exists(Path.Combine(guide, GuideInputDocument.FileName)))
+        {
+            throw new UsageException($"--content {content} holds no guide/{GuideInputDocument.FileName}");
+        }
+        var only = arguments.Optional("only")?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToHashSet();
+        var clock = Stopwatch.StartNew();
+        var summary = GuideMedia.Write(guide, Path.Combine(content, "fonts"), only);
+        output.WriteLine($"Wrote {summary.Files.Count} media files ({summary.TotalBytes / 1024} KiB) into {guide} in {clock.ElapsedMilliseconds} ms");
         return Success;
     }
 

@@ -1,6 +1,5 @@
 using Matchday.Data;
 
-
 namespace Matchday.Content.Generation;
 
 /// <summary>A team with its manager, his tactics and his formation, in one <see cref="Manager"/> row.</summary>

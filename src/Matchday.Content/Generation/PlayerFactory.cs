@@ -1,6 +1,5 @@
 using Matchday.Data;
 
-
 namespace Matchday.Content.Generation;
 
 /// <summary>Creates one player whose abilities, ratings, style and skills fit his main position.</summary>

@@ -1,6 +1,5 @@
 using Matchday.Data;
 
-
 namespace Matchday.Content.Generation;
 
 /// <summary>A player's membership of a team; the link table joins on the player's name.</summary>

@@ -1,6 +1,5 @@
 using Matchday.Data;
 
-
 namespace Matchday.Content.Generation;
 
 /// <summary>

@@ -1,4 +1,3 @@
-
 namespace Matchday.Data;
 
 /// <summary>The colour group of a position code; <see cref="None"/> for codes outside 0–12.</summary>

@@ -1,4 +1,3 @@
-
 namespace Matchday.Data;
 
 /// <summary>Values of the position rating fields <c>gk</c> … <c>cf</c>.</summary>

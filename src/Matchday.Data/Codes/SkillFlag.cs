@@ -1,4 +1,3 @@
-
 namespace Matchday.Data;
 
 /// <summary>A skill flag field: exactly 1 means the player has the skill; any other value means he has not.</summary>

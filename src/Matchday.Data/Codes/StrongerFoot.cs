@@ -1,4 +1,3 @@
-
 namespace Matchday.Data;
 
 /// <summary>The stronger-foot code of <see cref="Player.stronger_foot"/>: 1 = left, 0 = right.</summary>

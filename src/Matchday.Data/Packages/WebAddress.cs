@@ -1,4 +1,3 @@
-
 namespace Matchday.Data;
 
 /// <summary>The one check for addresses that leave the app: absolute, http or https, with a host.</summary>

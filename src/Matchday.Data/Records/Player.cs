@@ -1,4 +1,3 @@
-
 // Field names are the database's column names, spelling included.
 #pragma warning disable IDE1006
 namespace Matchday.Data;

@@ -3,51 +3,65 @@ using Microsoft.Data.Sqlite;
 namespace Matchday.Data;
 
 /// <summary>
-/// The app's only way into the database file. It is handed the file's bytes, opens them from a working file
-/// in the data folder (read-only: the app never writes to its database), and runs query texts into lists of
-/// records whose properties carry the result column names.
+/// The app's only way into the database file. It is handed the working file in the data folder that provisioning
+/// has filled and checked, opens it read-only (the app never writes to its database, and the data folder may not
+/// be writable), and runs query texts into lists of records whose properties carry the result column names.
 /// </summary>
 public sealed class DatabaseSession(string dataFolder) : IDisposable
 {
     public const string WorkingFileName = "database.sqlite";
 
-    private byte[]? databaseBytes;
+    private string? databaseFile;
     private SqliteConnection? connection;
 
+    /// <summary>Where provisioning puts the database file for this session.</summary>
     public string WorkingFilePath { get; } = Path.Combine(dataFolder, WorkingFileName);
 
-    public bool HasDatabase => databaseBytes is not null;
+    public bool HasDatabase => databaseFile is not null;
 
     public bool IsOpen => connection is not null;
 
-    /// <summary>Keeps the database file's bytes for the next <see cref="Open"/>; does not open.</summary>
-    public void HandOver(byte[] databaseFile) => databaseBytes = databaseFile;
+    /// <summary>Keeps the database file's path for the next <see cref="Open"/>; does not open.</summary>
+    public void HandOver(string path) => databaseFile = path;
 
-    /// <summary>
-    /// Writes the handed-over bytes to the working file, replacing any earlier one, and opens it.
-    /// A session that is open stays open with the database it opened.
-    /// </summary>
-    /// <exception cref="QueryFailedException">nothing was handed over, or the file cannot be written or opened.</exception>
+    /// <summary>Opens the handed-over file read-only. A session that is open stays open with the database it opened.</summary>
+    /// <exception cref="QueryFailedException">nothing was handed over, or the file cannot be opened.</exception>
     public void Open()
     {
         if (connection is not null) return;
-        if (databaseBytes is null) throw new QueryFailedException("No database file has been handed over.");
+        if (databaseFile is null) throw new QueryFailedException("No database file has been handed over.");
         try
         {
-            ReplaceWorkingFile(databaseBytes);
-            var opened = new SqliteConnection(new SqliteConnectionStringBuilder
-            {
-                DataSource = WorkingFilePath,
-                Mode = SqliteOpenMode.ReadOnly,
-                // Without pooling, closing releases the file so the next open can replace it.
-                Pooling = false,
-            }.ToString());
-            opened.Open();
+            var opened = OpenReadOnly(databaseFile);
+            opened.CreateFunction<string?, string>(LooseText.SqlFunctionName, LooseText.Fold, isDeterministic: true);
             connection = opened;
         }
-        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        catch (SqliteException e)
         {
             throw new QueryFailedException(e.Message, e);
+        }
+    }
+
+    /// <summary>An open read-only connection to the SQLite file at <paramref name="path"/>, which must exist.</summary>
+    /// <exception cref="SqliteException">the file is missing or cannot be opened.</exception>
+    public static SqliteConnection OpenReadOnly(string path)
+    {
+        var opened = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadOnly,
+            // Without pooling, closing releases the file so provisioning can replace it.
+            Pooling = false,
+        }.ToString());
+        try
+        {
+            opened.Open();
+            return opened;
+        }
+        catch
+        {
+            opened.Dispose();
+            throw;
         }
     }
 
@@ -84,12 +98,4 @@ public sealed class DatabaseSession(string dataFolder) : IDisposable
     }
 
     public void Dispose() => Close();
-
-    private void ReplaceWorkingFile(byte[] bytes)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(WorkingFilePath)!);
-        var temporary = WorkingFilePath + ".tmp";
-        File.WriteAllBytes(temporary, bytes);
-        File.Move(temporary, WorkingFilePath, overwrite: true);
-    }
 }

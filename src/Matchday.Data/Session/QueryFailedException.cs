@@ -1,4 +1,3 @@
-
 namespace Matchday.Data;
 
 /// <summary>

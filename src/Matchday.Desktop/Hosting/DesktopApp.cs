@@ -25,7 +25,11 @@ internal static class DesktopApp
         IReadOnlyList<ScriptStep>? script = null;
         if (settings.Script is { } scriptPath && !TryReadScript(scriptPath, out script)) return FailureExitCode;
 
-        var dataFolder = new DataFolder(settings.DataDir);
+        if (!DataFolder.TryCreate(settings.DataDir, out var dataFolder, out var problem))
+        {
+            Console.Error.WriteLine(problem);
+            return FailureExitCode;
+        }
         var server = settings.IsContentServerEmbedded || settings.IsPlayerSiteEmbedded ? embeddedServer(dataFolder.Path) : null;
         var serverStarted = server?.StartAsync(); // the sample is served while the window opens
         IFrameBackend? backend = null;
@@ -41,7 +45,7 @@ internal static class DesktopApp
                 ContentServer = settings.IsContentServerEmbedded ? server.BaseUrl : settings.ContentServer,
                 PlayerSite = settings.IsPlayerSiteEmbedded ? server.BaseUrl : settings.PlayerSite,
             };
-            services = AppServices.CreateDefault(resolved,
+            services = AppServices.CreateDefault(resolved, dataFolder,
                 window?.Clipboard ?? new MemoryClipboard(),
                 window is null ? null : new RaylibTextureLoader(),
                 window is null ? null : new GifClipLoader());

@@ -1,6 +1,5 @@
 using Matchday.App.Platform;
 
-
 namespace Matchday.Desktop.Hosting;
 
 /// <summary>

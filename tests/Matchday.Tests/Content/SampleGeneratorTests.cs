@@ -81,7 +81,7 @@ public sealed class SampleGeneratorTests(SampleFixture fixture)
         try
         {
             using var session = new DatabaseSession(workFolder);
-            session.HandOver(File.ReadAllBytes(fixture.DatabasePath));
+            session.HandOver(fixture.DatabasePath);
 
             var someone = session.Query<Player>("SELECT * FROM 'Player export' LIMIT 1").Single();
             var byId = session.Query<Player>($"SELECT * FROM 'Player export' WHERE Id = '{someone.id}'").Single();

@@ -13,7 +13,7 @@ public sealed class DatabaseSessionTests : IDisposable
     private DatabaseSession OpenOn(byte[] database)
     {
         var session = new DatabaseSession(folder.Path);
-        session.HandOver(database);
+        session.HandOverCopy(database);
         session.Open();
         return session;
     }
@@ -211,7 +211,7 @@ public sealed class DatabaseSessionTests : IDisposable
     public void Query_opens_a_handed_over_database_by_itself()
     {
         using var session = new DatabaseSession(folder.Path);
-        session.HandOver(Coaches());
+        session.HandOverCopy(Coaches());
 
         Assert.False(session.IsOpen);
         Assert.Single(session.Query<Manager>("SELECT coachid FROM coaches"));
@@ -219,18 +219,17 @@ public sealed class DatabaseSessionTests : IDisposable
     }
 
     [Fact]
-    public void Each_open_replaces_the_working_file_and_an_open_session_keeps_its_database()
+    public void An_open_session_keeps_its_database_and_the_next_open_reads_the_file_handed_over()
     {
-        File.WriteAllText(folder.Folder.Combine(DatabaseSession.WorkingFileName), "stale leftover");
-        using var first = OpenOn(Coaches());
-        first.HandOver(SqliteFixture.Build("CREATE TABLE other (x)"));
-        first.Open();
-        Assert.Single(first.Query<Manager>("SELECT coachid FROM coaches"));
-        first.Close();
+        var other = Path.Combine(folder.Path, "other.sqlite");
+        File.WriteAllBytes(other, SqliteFixture.Build("CREATE TABLE coaches (coachid INTEGER)", "INSERT INTO coaches VALUES (1), (2)"));
+        using var session = OpenOn(Coaches());
 
-        using var second = OpenOn(SqliteFixture.Build(
-            "CREATE TABLE coaches (coachid INTEGER)", "INSERT INTO coaches VALUES (1), (2)"));
+        session.HandOver(other);
+        session.Open();
+        Assert.Single(session.Query<Manager>("SELECT coachid FROM coaches"));
+        session.Close();
 
-        Assert.Equal([1, 2], second.Query<Manager>("SELECT coachid FROM coaches").Select(m => m.coachid));
+        Assert.Equal([1, 2], session.Query<Manager>("SELECT coachid FROM coaches").Select(m => m.coachid));
     }
 }

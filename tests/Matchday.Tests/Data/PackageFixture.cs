@@ -26,7 +26,12 @@ internal static class PackageFixture
     public static byte[] Complete(string version, byte[] database) =>
         Zip((version + ".bytes", database), ("TOTW.xml", Encoding.UTF8.GetBytes(TotwXml)));
 
+    /// <summary>A database with the tables the app's queries read; the one manager is named <paramref name="marker"/>.</summary>
     public static byte[] Database(string marker) => SqliteFixture.Build(
+        SqliteFixture.CreatePlayerTable(),
+        "CREATE TABLE players_and_teams (player_name_teams TEXT, id_team_teams INTEGER)",
+        "CREATE TABLE teams (teamid INTEGER, teamsName TEXT, coach INTEGER)",
+        "CREATE TABLE formations (formationid INTEGER)",
         "CREATE TABLE coaches (coachid INTEGER, coachesName TEXT)",
         $"INSERT INTO coaches VALUES (1, '{marker}')");
 }

@@ -1,6 +1,5 @@
 using Matchday.Data;
 
-
 namespace Matchday.Tests.Data;
 
 public class VersionDocumentTests

@@ -26,4 +26,19 @@ public sealed class CommandLineTests
         Assert.Contains("line 4: tap No Such Element: no element 'No Such Element'", run.Errors);
         Assert.True(File.Exists(stats));
     }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_created_is_named_on_one_line_and_exits_1()
+    {
+        using var folder = new TempFolder();
+        var blocker = folder.File("a-file");
+        File.WriteAllText(blocker, "");
+        var dataDir = Path.Combine(blocker, "data");
+
+        var run = DesktopProcess.Run(new[] { "--headless", "--data-dir", dataDir }, RunTimeout, window: false);
+
+        Assert.Equal(1, run.ExitCode);
+        var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"Matchday: the data folder {dataDir} cannot be created: ", line);
+    }
 }

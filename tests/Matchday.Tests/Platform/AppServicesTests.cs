@@ -11,7 +11,7 @@ public class AppServicesTests
         using var temp = new TempDataFolder();
         var settings = new AppSettings { DataDir = Path.Combine(temp.Path, "data") };
 
-        using var services = AppServices.CreateDefault(settings, new NoClipboard(), stderr: TextWriter.Null);
+        using var services = AppServices.CreateDefault(settings, new DataFolder(settings.DataDir), new NoClipboard(), stderr: TextWriter.Null);
         services.Log.Log("Finished");
         services.Preferences.SetString("FirstTimeStart", "false");
 
@@ -21,7 +21,7 @@ public class AppServicesTests
         Assert.True(File.Exists(Path.Combine(temp.Path, "data", "prefs.json")));
         Assert.IsType<HttpService>(services.Http);
         Assert.IsType<SystemBrowser>(services.Browser);
-        using var headless = AppServices.CreateDefault(settings with { Headless = true }, new NoClipboard(), stderr: TextWriter.Null);
+        using var headless = AppServices.CreateDefault(settings with { Headless = true }, new DataFolder(settings.DataDir), new NoClipboard(), stderr: TextWriter.Null);
         Assert.IsType<HeadlessBrowser>(headless.Browser);
         Assert.IsType<NullTextureLoader>(services.TextureLoader);
         Assert.IsType<NullClipLoader>(services.ClipLoader);
@@ -34,9 +34,9 @@ public class AppServicesTests
         using var temp = new TempDataFolder();
         var settings = new AppSettings { DataDir = temp.Path };
 
-        using (var first = AppServices.CreateDefault(settings, new NoClipboard(), stderr: TextWriter.Null))
+        using (var first = AppServices.CreateDefault(settings, new DataFolder(settings.DataDir), new NoClipboard(), stderr: TextWriter.Null))
             first.Localization.SetLanguage("it");
-        using var second = AppServices.CreateDefault(settings, new NoClipboard(), stderr: TextWriter.Null);
+        using var second = AppServices.CreateDefault(settings, new DataFolder(settings.DataDir), new NoClipboard(), stderr: TextWriter.Null);
 
         Assert.Equal("it", second.Localization.Language);
     }

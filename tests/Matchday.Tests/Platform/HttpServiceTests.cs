@@ -132,7 +132,7 @@ public class HttpServiceTests
         using var http = new HttpService();
         using var cancel = new CancellationTokenSource(TimeSpan.FromMilliseconds(100));
 
-        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => http.GetAsync(server.Url("/slow"), cancel.Token));
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => http.GetAsync(server.Url("/slow"), ct: cancel.Token));
     }
 
     [Theory]

@@ -89,4 +89,38 @@ public class JsonPreferencesTests
         Assert.Equal(" 1.0 \n\"quoted\" ünïcødé ", reread.GetString("DataBase"));
         Assert.Equal("other", reread.GetString("database"));
     }
+
+    [Fact]
+    public void A_file_past_one_mebibyte_is_set_aside_and_the_store_starts_empty_and_saves()
+    {
+        using var temp = new TempDataFolder();
+        var path = temp.Folder.Combine("prefs.json");
+        var huge = "{\"DataBase\": \"" + new string('x', 2 * 1024 * 1024) + "\"}";
+        File.WriteAllText(path, huge);
+        var log = new RecordingLog();
+
+        var prefs = new JsonPreferences(temp.Folder, log);
+        prefs.SetString("DataBase", "2019.1");
+
+        Assert.Equal("2019.1", new JsonPreferences(temp.Folder, new RecordingLog()).GetString("DataBase"));
+        Assert.Equal(huge, File.ReadAllText(path + ".bad"));
+        Assert.Equal(["prefs.json", "prefs.json.bad"], Directory.GetFiles(temp.Path).Select(Path.GetFileName).Order());
+        Assert.Contains(log.Lines, line => line.Contains("prefs.json.bad"));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_reach_the_disk_is_logged_and_leaves_no_temporary_file()
+    {
+        using var temp = new TempDataFolder();
+        var log = new RecordingLog();
+        var prefs = new JsonPreferences(temp.Folder, log);
+        // A folder in the place of the final file makes the move fail as a full or read-only disk would.
+        Directory.CreateDirectory(temp.Folder.Combine("prefs.json"));
+
+        prefs.SetString("DataBase", "2019.1");
+
+        Assert.Equal("2019.1", prefs.GetString("DataBase"));
+        Assert.Contains(log.Lines, line => line.Contains("could not be written"));
+        Assert.False(File.Exists(temp.Folder.Combine("prefs.json.tmp")));
+    }
 }

@@ -1,6 +1,5 @@
 using Matchday.App.Screen;
 
-
 namespace Matchday.Tests.Screen;
 
 public class BackKeyTableTests

@@ -10,7 +10,7 @@ namespace Matchday.App.Features.Comparison;
 /// The comparison page: which player each side holds, adding the profile's player, emptying a side,
 /// and the signed, coloured difference cells. On "Game Controller".
 /// </summary>
-public sealed class PlayerComparisonMain : Component, IPlayerComparison
+public sealed class PlayerComparisonMain : Component, IPlayerComparison, IComparisonSelection
 {
     public Element comparisonCanvas = null!;
     public Element databaseManager = null!;
@@ -36,6 +36,9 @@ public sealed class PlayerComparisonMain : Component, IPlayerComparison
     public Controller controller = null!;
     public PlayerOneComparison playerOneComparisonScript = null!;
     public PlayerTwoComparison playerTwoComparisonScript = null!;
+
+    int IComparisonSelection.PlayerOneSearchId => playerOneSearchId;
+    int IComparisonSelection.PlayerTwoSearchId => playerTwoSearchId;
 
     public override void Start()
     {

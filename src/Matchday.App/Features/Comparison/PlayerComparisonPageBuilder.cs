@@ -7,6 +7,8 @@ using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 using L = Matchday.App.Features.Profile.PlayerProfileLayout;
 
+using Matchday.Data;
+
 namespace Matchday.App.Features.Comparison;
 
 /// <summary>
@@ -21,7 +23,12 @@ public static class PlayerComparisonPageBuilder
     public const string DifferenceName = "Difference";
     private const string EmptySideTerm = "Add a player from his profile";
 
-    public static void Build(Element page, AppServices services, ScreenLayout layout)
+    /// <summary>
+    /// Fills the comparison page around <paramref name="main"/>; the sides' form dropdowns drive <paramref name="form"/>.
+    /// </summary>
+    /// <returns>The two sides' displays.</returns>
+    public static (PlayerOneComparison One, PlayerTwoComparison Two) Build(Element page, AppServices services, ScreenLayout layout,
+        PlayerFormCalculator form, PlayerComparisonMain main)
     {
         var localization = services.Localization;
         var gameController = layout.GameController;
@@ -29,7 +36,6 @@ public static class PlayerComparisonPageBuilder
         layout.Controller.comparePlayerScrollView = scrollView.Element;
         var content = scrollView.Content!;
 
-        var main = PlayerProfileComponents.Comparison(gameController);
         main.comparisonCanvas = page;
         main.databaseManager = layout.PlayerDbManager;
         main.playerDatabaseButton = layout.CategoryButtons[Categories.PlayerDatabase].Element.GetComponent<Button>()!;
@@ -38,7 +44,6 @@ public static class PlayerComparisonPageBuilder
         main.higherValueColor = L.HigherValueColor;
         main.intAbilityListDifferencePlayerTwo = [.. new int[ProfileRows.AttributeCount]];
 
-        var form = PlayerProfileComponents.FormCalculator(layout);
         var one = gameController.AddComponent<PlayerOneComparison>();
         var two = gameController.AddComponent<PlayerTwoComparison>();
         float height = BuildSide(one, content, SideOneName, AppTheme.PageMargin, localization, out var oneCells, out var oneDropdown,
@@ -56,6 +61,7 @@ public static class PlayerComparisonPageBuilder
         form.playerTwoCompareDropdown = twoDropdown;
         oneDropdown.OnValueChanged.Add(form, (f, _) => f.PlayerOneComparisonFormDropdown());
         twoDropdown.OnValueChanged.Add(form, (f, _) => f.PlayerTwoComparisonFormDropdown());
+        return (one, two);
     }
 
     /// <summary>Builds one side and returns its height.</summary>

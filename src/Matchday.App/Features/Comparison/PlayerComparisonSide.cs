@@ -1,4 +1,6 @@
+using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Features.Profile;
+using Matchday.Data;
 using Matchday.Toolkit;
 
 namespace Matchday.App.Features.Comparison;
@@ -7,7 +9,7 @@ namespace Matchday.App.Features.Comparison;
 /// One side of the comparison page: a profile display with the player's name on its header button, or, until the
 /// side is first filled, <see cref="emptySideTerm"/> in the current language.
 /// </summary>
-public abstract class PlayerComparisonSide : PlayerDisplay
+public abstract class PlayerComparisonSide : PlayerDisplay, IPlayerView
 {
     public Text nameButtonText = null!;
     public string emptySideTerm = "";
@@ -21,6 +23,9 @@ public abstract class PlayerComparisonSide : PlayerDisplay
         ShowName();
         Fill(values);
     }
+
+    public void ShowPlayer(Player player, IReadOnlyList<float>? formPercentages) =>
+        FocusPlayer(player.name, ProfileValues.FromPlayer(player, formPercentages));
 
     public override void Refresh()
     {

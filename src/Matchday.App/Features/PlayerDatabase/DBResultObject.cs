@@ -1,4 +1,3 @@
-using Matchday.App.Features.Profile;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
 using Matchday.Data;
@@ -15,7 +14,7 @@ public sealed class DBResultObject : Component, IRecordRow
     public Image? positionImage;
     public Element? PlayerDBManager;
     public SimplePlayerQuery? simplePlayerQueryScript;
-    public PlayerLevelLookup? levelLookup;
+    public IPlayerLevelTarget? levelLookup;
 
     int IRecordRow.Id => Id;
     RecordRowKind IRecordRow.Kind => RecordRowKind.PlayerResult;
@@ -24,7 +23,7 @@ public sealed class DBResultObject : Component, IRecordRow
     {
         PlayerDBManager = Element.Scene?.Root.Find(SimplePlayerQuery.HostElementName);
         simplePlayerQueryScript = PlayerDBManager?.GetComponent<SimplePlayerQuery>();
-        levelLookup = PlayerDBManager?.GetComponent<PlayerLevelLookup>();
+        levelLookup = PlayerDBManager?.GetComponent<IPlayerLevelTarget>();
     }
 
     /// <summary>Fills the row for <paramref name="player"/>: name, the sort column's value and the position badge.</summary>
@@ -54,6 +53,6 @@ public sealed class DBResultObject : Component, IRecordRow
         if (query.controllerScript is { } controller) showOverlay(controller);
         query.searchId = Id;
         query.SearchPlayerId();
-        if (levelLookup is not null) levelLookup.playerId = Id;
+        if (levelLookup is not null) levelLookup.PlayerId = Id;
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Matchday.App.Features.Managers;
 using Matchday.Toolkit;
 
 namespace Matchday.App.Features.PlayerDatabase;
@@ -10,11 +11,13 @@ public sealed class PagenationButton : Component
     public Text? pageNumberText;
     public Element? databaseManager;
     public SimplePlayerQuery? simplePlayerQueryScript;
+    public SimpleManagerQuery? simpleManagerQueryScript;
 
     public override void Start()
     {
         databaseManager = Element.Scene?.Root.Find(SimplePlayerQuery.HostElementName);
         simplePlayerQueryScript = databaseManager?.GetComponent<SimplePlayerQuery>();
+        simpleManagerQueryScript = databaseManager?.GetComponent<SimpleManagerQuery>();
         ShowPage(pageNumber);
     }
 
@@ -26,4 +29,6 @@ public sealed class PagenationButton : Component
     }
 
     public void PlayerChangePage() => simplePlayerQueryScript?.NextPage(pageNumber);
+
+    public void ManagerChangePage() => simpleManagerQueryScript?.NextPage(pageNumber);
 }

@@ -1,6 +1,4 @@
-using Matchday.App.Features.Profile;
 using Matchday.Data;
-
 
 namespace Matchday.App.Features.PlayerDatabase;
 

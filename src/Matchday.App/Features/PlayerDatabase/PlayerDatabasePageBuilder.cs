@@ -19,13 +19,15 @@ public static class PlayerDatabasePageBuilder
     public const string DefaultsTerm = "Defaults";
     public const string ResultCountName = "resultCountText";
 
-    public static void Build(Element page, AppServices services, ScreenLayout layout)
+    /// <returns>The page's query component.</returns>
+    public static SimplePlayerQuery Build(Element page, AppServices services, ScreenLayout layout)
     {
         var loc = services.Localization;
         var content = page.Find(ScreenSet.ContentName)!;
         var query = layout.PlayerDbManager.AddComponent<SimplePlayerQuery>();
         var form = layout.PlayerDbManager.AddComponent<SearchPlayerDatabaseScript>();
         query.debugLog = services.Log;
+        query.looseAccentMatching = new LooseAccentMatching(services.Preferences);
         query.controller = layout.GameController;
         query.searchResultLimitPublic = L.PageSize;
         query.searchLimit = L.TopListLimit;
@@ -49,6 +51,7 @@ public static class PlayerDatabasePageBuilder
         var band = layout.Controller.pageButtonParent ?? content;
         PlayerDatabasePageBarBuilder.Build(band, form);
         BuildFormActions(band, loc, query, form);
+        return query;
     }
 
     /// <summary>Above the list: the result count, the sort selector and the new-search button.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Matchday.Data;
 
 namespace Matchday.App.Features.PlayerDatabase;
 
@@ -17,17 +18,20 @@ public static class PlayerQueryText
         + (conditions.Count > 0 ? " FROM " + PlayerTable + " WHERE " : " FROM " + PlayerTable)
         + queryString + sortFragment;
 
-    /// <summary>Players whose name matches the bound pattern (see <see cref="EndsWithPattern"/>).</summary>
-    public static string NameSearch(string sortColumn) =>
+    /// <summary>
+    /// Players whose name matches the bound pattern (see <see cref="EndsWithPattern"/>); with
+    /// <paramref name="loose"/> the name is folded first (see <see cref="LooseText"/>).
+    /// </summary>
+    public static string NameSearch(string sortColumn, bool loose = false) =>
         "SELECT DISTINCT name, id, position, " + sortColumn + " FROM " + PlayerTable
-        + " WHERE name LIKE " + PatternParameter + SortFragment(sortColumn);
+        + " WHERE " + LooseText.Operand("name", loose) + " LIKE " + PatternParameter + SortFragment(sortColumn);
 
     /// <summary>Players linked to a team whose name matches the bound pattern, each player once.</summary>
-    public static string TeamSearch(string sortColumn) =>
+    public static string TeamSearch(string sortColumn, bool loose = false) =>
         "SELECT DISTINCT p.name, p.id, p.position, p." + sortColumn + " FROM " + PlayerTable + " AS p"
         + " INNER JOIN players_and_teams ON player_name_teams = p.name"
         + " INNER JOIN teams ON teamid = id_team_teams"
-        + " WHERE teamsName LIKE " + PatternParameter + " ORDER BY p." + sortColumn + " DESC";
+        + " WHERE " + LooseText.Operand("teamsName", loose) + " LIKE " + PatternParameter + " ORDER BY p." + sortColumn + " DESC";
 
     /// <summary>The top list by attacking prowess.</summary>
     public static string TopList(int limit) =>
@@ -44,5 +48,5 @@ public static class PlayerQueryText
     /// LIKE pattern that matches texts ending with <paramref name="typed"/>, letter case of ASCII letters ignored.
     /// A "%" or "_" in the typed text is a wildcard; the pattern is only ever bound, never written into the SQL.
     /// </summary>
-    public static string EndsWithPattern(string typed) => "%" + typed;
+    public static string EndsWithPattern(string typed, bool loose = false) => LooseText.Pattern("%" + typed, loose);
 }

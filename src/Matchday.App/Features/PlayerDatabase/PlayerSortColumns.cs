@@ -1,5 +1,4 @@
 using System.Globalization;
-using Matchday.App.Features.Profile;
 using Matchday.Data;
 
 namespace Matchday.App.Features.PlayerDatabase;

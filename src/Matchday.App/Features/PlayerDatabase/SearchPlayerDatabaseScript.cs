@@ -72,27 +72,19 @@ public sealed class SearchPlayerDatabaseScript : Component
     /// <summary>Rebuilds the bar for the last result: one button per page, page 1 current, scrolled to its left end after the frame.</summary>
     public void Pagination()
     {
-        if (simplePlayerQueryScript is null || Strip is not { } strip) return;
-        paginationScrollView?.Element.SetActive(true);
-        DestroyPageButtons();
-        strip.template = pageButton;
-        strip.currentPageColors = pageButtonColorOn;
-        strip.otherPageColors = pageButtonColorOff;
-        strip.Rebuild(PageButtonBar.ButtonCount(simplePlayerQueryScript.resultsCount, simplePlayerQueryScript.searchResultLimitPublic, maxPageButtonLimit));
+        if (simplePlayerQueryScript is not { } query) return;
+        PageBarSteps.Rebuild(paginationScrollView, pageButtonParent, pageButton, pageButtonColorOn, pageButtonColorOff,
+            PageButtonBar.ButtonCount(query.resultsCount, query.searchResultLimitPublic, maxPageButtonLimit));
         StartTask(ScrollLeftToStart());
     }
 
     /// <summary>Empties the bar (its button copies are kept for the next rebuild).</summary>
-    public void DestroyPageButtons() => Strip?.Rebuild(0);
+    public void DestroyPageButtons() => PageBarSteps.Clear(pageButtonParent);
 
-    public IEnumerator ScrollLeftToStart()
-    {
-        yield return Wait.EndOfFrame;
-        if (paginationScrollView is not null) paginationScrollView.HorizontalNormalizedPosition = 0;
-    }
+    public IEnumerator ScrollLeftToStart() => PageBarSteps.ScrollLeftToStart(paginationScrollView);
 
     /// <summary>Marks the button at position <paramref name="button"/> (0 = page 1) as the current page.</summary>
-    public void PageButtonColor(int button) => Strip?.MarkCurrent(button + 1);
+    public void PageButtonColor(int button) => PageBarSteps.MarkCurrent(pageButtonParent, button);
 
     private FilterFormState FormState() => new(
         dropdownList.Select(d => new DropdownFilter(ColumnOf(d), d.Value)).ToList(),
@@ -112,5 +104,4 @@ public sealed class SearchPlayerDatabaseScript : Component
         }
     }
 
-    private PageButtonStrip? Strip => pageButtonParent?.GetComponent<PageButtonStrip>();
 }

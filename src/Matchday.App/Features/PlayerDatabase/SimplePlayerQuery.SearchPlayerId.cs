@@ -1,22 +1,18 @@
 using System.Globalization;
-using Matchday.App.Features.Comparison;
-using Matchday.App.Features.Profile;
 using Matchday.App.Features.Provisioning;
 using Matchday.Data;
 
 namespace Matchday.App.Features.PlayerDatabase;
 
-// The lookups of one player by id: the profile, its form recomputation and the two comparison sides.
+// The lookups of one player by id: the profile, its form recomputation and the two comparison sides. The
+// screen set hands over the displays they fill.
 public sealed partial class SimplePlayerQuery
 {
-    public FocusedPlayerScript? focusedPlayerScript;
-    public PlayerFormCalculator? playerFormCalculator;
-
-    // The profile's display is on the controller element and the form calculator on this one; whichever page
-    // builder ran first, they are found on first use.
-    private FocusedPlayerScript? Display => focusedPlayerScript ??= controller?.GetComponent<FocusedPlayerScript>();
-
-    private PlayerFormCalculator? FormCalculator => playerFormCalculator ??= GetComponent<PlayerFormCalculator>();
+    public IPlayerView? focusedPlayerScript;
+    public IFormSelection? playerFormCalculator;
+    public IComparisonSelection? playerComparisonMainScript;
+    public IPlayerView? playerOneComparisonScript;
+    public IPlayerView? playerTwoComparisonScript;
 
     /// <summary>The database session: the one set up with the layout, else the one the database manager on this element holds.</summary>
     public DatabaseSession? Session => dbManager ??= GetComponent<DatabaseManager>()?.session;
@@ -28,43 +24,40 @@ public sealed partial class SimplePlayerQuery
     /// <summary>Loads <see cref="searchId"/> and fills the profile, starting from the neutral form.</summary>
     public void SearchPlayerId()
     {
-        if (FormCalculator?.playerFormDropdown is { } formDropdown) formDropdown.Value = FormTables.NeutralIndex;
+        playerFormCalculator?.ResetToNeutralForm();
         if (LoadById(searchId) is not { } player) return;
-        Display?.FocusPlayer(ProfileValues.FromPlayer(player));
+        focusedPlayerScript?.ShowPlayer(player, null);
     }
 
     /// <summary>Gives the opened player's id to the level lookup on this element, so the level view fetches him.</summary>
     public void PassToLevelLookup(int id)
     {
-        if (GetComponent<PlayerLevelLookup>() is { } lookup) lookup.playerId = id;
+        if (GetComponent<IPlayerLevelTarget>() is { } lookup) lookup.PlayerId = id;
     }
 
     /// <summary>Reloads the profile's player with the current form percentages.</summary>
     public void SearchPlayerIdFormCalculator()
     {
         if (LoadById(searchId) is not { } player) return;
-        Display?.FocusPlayer(ProfileValues.FromPlayer(player, FormCalculator?.abilityList));
+        focusedPlayerScript?.ShowPlayer(player, playerFormCalculator?.FormPercentages);
     }
 
     public void SearchPlayerIdComparePlayerOne()
     {
-        if (ComparisonComponent<PlayerComparisonMain>() is { } comparison)
-            LoadComparisonSide(comparison.playerOneSearchId, ComparisonComponent<PlayerOneComparison>());
+        if (playerComparisonMainScript is { } comparison)
+            LoadComparisonSide(comparison.PlayerOneSearchId, playerOneComparisonScript);
     }
 
     public void SearchPlayerIdComparePlayerTwo()
     {
-        if (ComparisonComponent<PlayerComparisonMain>() is { } comparison)
-            LoadComparisonSide(comparison.playerTwoSearchId, ComparisonComponent<PlayerTwoComparison>());
+        if (playerComparisonMainScript is { } comparison)
+            LoadComparisonSide(comparison.PlayerTwoSearchId, playerTwoComparisonScript);
     }
 
-    // The comparison components live on the same element as the profile's display.
-    private T? ComparisonComponent<T>() where T : class => Display?.GetComponent<T>();
-
-    private void LoadComparisonSide(int id, PlayerComparisonSide? side)
+    private void LoadComparisonSide(int id, IPlayerView? side)
     {
         if (LoadById(id) is not { } player) return;
-        side?.FocusPlayer(player.name, ProfileValues.FromPlayer(player, FormCalculator?.abilityList));
+        side?.ShowPlayer(player, playerFormCalculator?.FormPercentages);
     }
 
     /// <summary>Stores the id query's result in <see cref="searchedPlayer"/> and returns its first record, if any.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Matchday.Data;
-using Matchday.App.Features.Profile;
 
 namespace Matchday.App.Features.PlayerDatabase;
 
@@ -22,7 +21,7 @@ public sealed partial class SimplePlayerQuery
     /// <summary>Loads the player of <see cref="searchId"/> and adds him to the squad: on the selected slot, or pending.</summary>
     public void SquadPlayerSearchPlayerId()
     {
-        if (FormCalculator?.playerFormDropdown is { } formDropdown) formDropdown.Value = FormTables.NeutralIndex;
+        playerFormCalculator?.ResetToNeutralForm();
         if (Squad is not { } squad || Session is not { } session) return;
         squad.playerId = searchId;
         try

@@ -20,6 +20,7 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
 
     public DatabaseSession? dbManager;
     public IDebugLog? debugLog;
+    public LooseAccentMatching? looseAccentMatching;
 
     public List<Player> players = new();
     public int resultsCount;
@@ -180,11 +181,12 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
 
     private string? SortColumn => Form is { } form && form.SortIndex < form.sortOrderValueList.Count ? form.sortOrderValueList[form.SortIndex] : null;
 
-    private void RunPatternSearch(InputField? field, Func<string, string> queryText)
+    private void RunPatternSearch(InputField? field, Func<string, bool, string> queryText)
     {
         var typed = field?.Text ?? "";
         if (typed.Length == 0 || SortColumn is not { } column) return;
-        ShowSearchResult(queryText(column), (PlayerQueryText.PatternParameter, PlayerQueryText.EndsWithPattern(typed)));
+        var loose = looseAccentMatching?.Enabled ?? false;
+        ShowSearchResult(queryText(column, loose), (PlayerQueryText.PatternParameter, PlayerQueryText.EndsWithPattern(typed, loose)));
     }
 
     private void ShowSearchResult(string text, params (string Name, object? Value)[] parameters)

@@ -1,3 +1,5 @@
+using Matchday.Data;
+
 namespace Matchday.App.Features.Profile;
 
 /// <summary>

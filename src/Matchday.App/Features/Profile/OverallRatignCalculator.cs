@@ -1,6 +1,8 @@
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.Toolkit;
 
+using Matchday.Data;
+
 namespace Matchday.App.Features.Profile;
 
 /// <summary>

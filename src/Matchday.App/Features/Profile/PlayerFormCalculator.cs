@@ -9,7 +9,7 @@ namespace Matchday.App.Features.Profile;
 /// percentages, <see cref="abilityList"/>, that holds the column of the dropdown changed last.
 /// On the element that carries <see cref="SimplePlayerQuery"/>.
 /// </summary>
-public sealed class PlayerFormCalculator : Component
+public sealed class PlayerFormCalculator : Component, IFormSelection
 {
     public Dropdown playerFormDropdown = null!;
     public Dropdown playerOneCompareDropdown = null!;
@@ -48,6 +48,14 @@ public sealed class PlayerFormCalculator : Component
 
     public SimplePlayerQuery simplePlayerQueryScript = null!;
     public PlayerComparisonMain playerMainComparisonScript = null!;
+
+    IReadOnlyList<float> IFormSelection.FormPercentages => abilityList;
+
+    /// <summary>Sets the profile's form dropdown back to the neutral form, which reloads the percentages.</summary>
+    public void ResetToNeutralForm()
+    {
+        if (playerFormDropdown is { } dropdown) dropdown.Value = FormTables.NeutralIndex;
+    }
 
     public override void Start()
     {

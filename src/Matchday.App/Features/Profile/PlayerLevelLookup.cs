@@ -1,7 +1,10 @@
 using System.Collections;
+using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.Toolkit;
+
+using Matchday.Data;
 
 namespace Matchday.App.Features.Profile;
 
@@ -10,13 +13,15 @@ namespace Matchday.App.Features.Profile;
 /// attributes and the highest level from it, sets up the level slider and shows the chosen level on the
 /// profile. On "Player DB Manager".
 /// </summary>
-public sealed class PlayerLevelLookup : Component
+public sealed class PlayerLevelLookup : Component, IPlayerLevelTarget
 {
     public const string TryingWebLine = "Trying web";
     public const string SendErrorPrefix = "Error While Sending: ";
     public const float StartLevel = 30f;
 
     public int playerId;
+
+    int IPlayerLevelTarget.PlayerId { set => playerId = value; }
     public string abilityString = "";
     public int maxLevel;
     public List<string> abilityLevelList = [];

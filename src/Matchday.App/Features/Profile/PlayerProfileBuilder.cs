@@ -1,3 +1,4 @@
+using Matchday.App.Features.Comparison;
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
@@ -19,8 +20,13 @@ public static class PlayerProfileBuilder
     public const string WebsiteButtonName = "Player Website Button";
     public const string BackgroundName = "Player Profile Background";
 
-    /// <summary>Fills the "Content" of the profile overlay <paramref name="overlay"/> and adds the profile's components.</summary>
-    public static void Build(Element overlay, AppServices services, ScreenLayout layout)
+    /// <summary>
+    /// Fills the "Content" of the profile overlay <paramref name="overlay"/> and adds the profile's components; the
+    /// form dropdown drives <paramref name="form"/> and the compare button adds the player to <paramref name="comparison"/>.
+    /// </summary>
+    /// <returns>The profile's display.</returns>
+    public static FocusedPlayerScript Build(Element overlay, AppServices services, ScreenLayout layout, PlayerFormCalculator form,
+        PlayerComparisonMain comparison)
     {
         var localization = services.Localization;
         var controller = layout.Controller;
@@ -33,18 +39,11 @@ public static class PlayerProfileBuilder
         var display = gameController.AddComponent<FocusedPlayerScript>();
         display.Localization = localization;
         var screen = gameController.AddComponent<PlayerFocusedScreen>();
-        var form = PlayerProfileComponents.FormCalculator(layout);
         var lookup = dbManager.AddComponent<PlayerLevelLookup>();
         lookup.controller = gameController;
         lookup.http = services.Http;
         lookup.debugLog = services.Log;
         dbManager.AddComponent<PlayerPotentials>().controller = gameController;
-        // Without the player database page yet, the query finds these on first use.
-        if (dbManager.GetComponent<SimplePlayerQuery>() is { } query)
-        {
-            query.focusedPlayerScript = display;
-            query.playerFormCalculator = form;
-        }
 
         // The fixed top (header, actions, level view, attributes) and, stacked under it, the sections whose
         // height follows the player: the pitch, the skills and the skill controls.
@@ -61,7 +60,7 @@ public static class PlayerProfileBuilder
         form.playerFormDropdown = PlayerProfileComponents.FormDropdown(page, "playerFormDropdown", localization,
             0, L.ActionsTop, L.DropdownWidth, L.ActionHeight, AppTheme.CaptionSize);
         form.playerFormDropdown.OnValueChanged.Add(form, (f, _) => f.PlayerFormDropdown());
-        BuildActions(page, localization, gameController, controller);
+        BuildActions(page, localization, comparison, controller);
         BuildLevelView(screen, lookup, page, localization);
         PlayerProfileParts.Section(page, localization, "Attributes", L.AttributesTop);
         float columnWidth = (L.ContentWidth - L.ColumnGap) / 2;
@@ -87,6 +86,7 @@ public static class PlayerProfileBuilder
 
         gameController.AddComponent<OverallRatingCalculator>().controller = gameController;
         dbManager.AddComponent<OverallRatignCalculator>();
+        return display;
     }
 
     private static void BuildHeader(FocusedPlayerScript display, Element page)
@@ -100,12 +100,12 @@ public static class PlayerProfileBuilder
         PlayerProfileParts.Feet(display, header, feetX, (L.HeaderHeight - L.FootHeight) / 2, L.FootWidth, L.FootHeight);
     }
 
-    private static void BuildActions(Element page, ILocalization localization, Element gameController, Controller controller)
+    private static void BuildActions(Element page, ILocalization localization, PlayerComparisonMain comparison, Controller controller)
     {
         float x = L.DropdownWidth + AppTheme.SpaceM;
         var compare = Ui.At(page, CompareButtonName, x, L.ActionsTop, L.ActionButtonWidth, L.ActionHeight);
         Ui.TextButton(compare, localization, "Compare", AppTheme.PrimaryButtonColors, AppTheme.CaptionSize, AppTheme.TextOnAccent)
-            .OnClick.Add(PlayerProfileComponents.Comparison(gameController), c => c.SearchPlayerId());
+            .OnClick.Add(comparison, c => c.SearchPlayerId());
         x += L.ActionButtonWidth + AppTheme.SpaceM;
         var website = Ui.At(page, WebsiteButtonName, x, L.ActionsTop, L.ContentWidth - x, L.ActionHeight);
         Ui.TextButton(website, localization, "Website", AppTheme.ButtonColors, AppTheme.CaptionSize)

@@ -10,24 +10,11 @@ using L = Matchday.App.Features.Profile.PlayerProfileLayout;
 namespace Matchday.App.Features.Profile;
 
 /// <summary>
-/// Components and controls the profile and the comparison page share: the form calculator and the comparison
-/// (made by whichever builder runs first), the form dropdowns, the level slider, the background and back button.
+/// Controls the profile and the comparison page share: the form dropdowns, the level slider, the scroll area, the
+/// background and the back button.
 /// </summary>
 public static class PlayerProfileComponents
 {
-    /// <summary>The one form calculator, on "Player DB Manager".</summary>
-    public static PlayerFormCalculator FormCalculator(ScreenLayout layout)
-    {
-        if (layout.PlayerDbManager.GetComponent<PlayerFormCalculator>() is { } existing) return existing;
-        var form = layout.PlayerDbManager.AddComponent<PlayerFormCalculator>();
-        form.controller = layout.GameController;
-        return form;
-    }
-
-    /// <summary>The comparison's main component, on "Game Controller".</summary>
-    public static PlayerComparisonMain Comparison(Element gameController) =>
-        gameController.GetComponent<PlayerComparisonMain>() ?? gameController.AddComponent<PlayerComparisonMain>();
-
     /// <summary>A form dropdown: a button showing the chosen level, opening the five levels best first, in the current language.</summary>
     public static Dropdown FormDropdown(Element parent, string name, ILocalization localization, float x, float y, float width, float height,
         float fontSize)

@@ -6,6 +6,8 @@ using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 
+using Matchday.Data;
+
 namespace Matchday.App.Features.Profile;
 
 /// <summary>

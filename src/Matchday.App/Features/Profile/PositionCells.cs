@@ -1,6 +1,5 @@
 using Matchday.Data;
 
-
 namespace Matchday.App.Features.Profile;
 
 /// <summary>One cell of the position pitch: its label and the rating field that tints it.</summary>

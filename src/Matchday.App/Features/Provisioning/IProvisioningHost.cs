@@ -9,6 +9,6 @@ public interface IProvisioningHost
     /// </summary>
     void StartTask(IEnumerator<Task?> steps);
 
-    /// <summary>Hands the database file to the database session and enables the element that carries it, which opens it.</summary>
-    void HandOverDatabase(byte[] databaseFile);
+    /// <summary>Hands the checked working database file to the database session and enables the element that carries it, which opens it.</summary>
+    void HandOverDatabase(string databaseFile);
 }

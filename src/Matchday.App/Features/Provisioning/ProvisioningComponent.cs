@@ -32,6 +32,8 @@ public abstract class ProvisioningComponent : Component, IProvisioningHost
     public IDebugLog? log;
     /// <summary>Shows the progress messages in the chosen language; null shows them as written.</summary>
     public ILocalization? localization;
+    /// <summary>Size limits of the downloads; null for those of the default settings.</summary>
+    public ProvisioningLimits? limits;
 
     /// <summary>Rebuilds the whole screen set (the screen set's host supplies it).</summary>
     public Action? reloadScreenSet;
@@ -53,7 +55,8 @@ public abstract class ProvisioningComponent : Component, IProvisioningHost
             dataFolder ?? throw MissingService(nameof(dataFolder)),
             log ?? throw MissingService(nameof(log)),
             this,
-            TeamOfTheWeekReader);
+            TeamOfTheWeekReader,
+            limits);
         Flow.Start();
     }
 
@@ -77,6 +80,8 @@ public abstract class ProvisioningComponent : Component, IProvisioningHost
 
     public void RecheckDBDownload() => Flow?.RecheckDBDownload();
 
+    public void CheckForUpdates() => Flow?.CheckForUpdates();
+
     public void LiveUpdateButton() => reloadScreenSet?.Invoke();
 
     public void SpinningDownloadImage()
@@ -86,8 +91,10 @@ public abstract class ProvisioningComponent : Component, IProvisioningHost
 
     void IProvisioningHost.StartTask(IEnumerator<Task?> steps) => StartTask(AsToolkitTask(steps));
 
-    void IProvisioningHost.HandOverDatabase(byte[] databaseFile)
+    void IProvisioningHost.HandOverDatabase(string databaseFile)
     {
+        // A later hand-over in the same load (an update found by a check) replaces the database the session had open.
+        sqlManager?.session?.Close();
         sqlManager?.session?.HandOver(databaseFile);
         // The query components share the element and keep it shown, and enabling a shown element does nothing.
         if (DBManager is { ActiveInHierarchy: true }) sqlManager?.OpenHandedOver();

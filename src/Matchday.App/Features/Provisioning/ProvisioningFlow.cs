@@ -18,6 +18,7 @@ public sealed class ProvisioningFlow
     public const string DatabaseVersionKey = "DataBase";
     public const string TotwEntryName = "TOTW.xml";
     public const string DatabaseEntrySuffix = ".bytes";
+    private const string DownloadSuffix = ".download";
 
     private readonly IHttp http;
     private readonly IPreferences preferences;
@@ -25,18 +26,22 @@ public sealed class ProvisioningFlow
     private readonly IDebugLog log;
     private readonly IProvisioningHost host;
     private readonly Action<string>? parseTotwXml;
+    private readonly ProvisioningLimits limits;
     private bool downloadRunning;
     private bool replacedUnusablePackage;
     private bool totwPassedOn;
+    private bool checkingForUpdates;
 
     /// <param name="parseTotwXml">
     /// The team-of-the-week list builder: given, the flow reads "TOTW.xml" too and passes its text on
     /// (<c>LiveUpdate</c>); null, it reads the database entry only (<c>DatabaseDownloader</c>).
     /// </param>
+    /// <param name="limits">Size limits of the downloads; null for those of the default settings.</param>
     public ProvisioningFlow(
         string databaseXmlAddress, IHttp http, IPreferences preferences, IDataFolder dataFolder, IDebugLog log,
-        IProvisioningHost host, Action<string>? parseTotwXml)
+        IProvisioningHost host, Action<string>? parseTotwXml, ProvisioningLimits? limits = null)
     {
+        this.limits = limits ?? ProvisioningLimits.Default;
         this.databaseXmlAddress = databaseXmlAddress;
         this.http = http;
         this.preferences = preferences;
@@ -52,10 +57,13 @@ public sealed class ProvisioningFlow
     public string latestVersion { get; private set; } = "";
     public string dbUpdateUrl { get; private set; } = "";
     public string filePath { get; private set; } = "";
-    public byte[]? fileReady { get; private set; }
+    /// <summary>The working database file, once the package's database entry has been put there and checked.</summary>
+    public string? fileReady { get; private set; }
     public string? totwXml { get; private set; }
 
     private string DatabaseEntryName => latestVersion + DatabaseEntrySuffix;
+
+    private string WorkingDatabasePath => dataFolder.Combine(DatabaseSession.WorkingFileName);
 
     /// <summary>The version document's address on a content server given by its base address.</summary>
     public static string VersionDocumentAddress(string contentServer) => contentServer.TrimEnd('/') + VersionDocumentPath;
@@ -66,8 +74,9 @@ public sealed class ProvisioningFlow
     {
         State.Phase = ProvisioningPhase.RequestingVersion;
         State.PanelShown = true;
+        State.ClearFailure();
         State.Show(ContactingServer);
-        var request = http.GetAsync(uri);
+        var request = http.GetAsync(uri, limits.VersionDocumentRequest);
         yield return request;
 
         if (FailureOf(request) is { } failure)
@@ -75,14 +84,25 @@ public sealed class ProvisioningFlow
             VersionFailed(failure);
             yield break;
         }
-        ParseXml(request.Result.Text);
+        // A large document is read off the UI thread; the frame loop goes on meanwhile.
+        var answer = request.Result;
+        var read = Task.Run(() => VersionDocument.TryRead(answer.Text, out var document, out var problem) ? (document, problem) : (null, problem));
+        yield return read;
+        ParseXml(read.Result.document, read.Result.problem);
     }
 
+    /// <summary>Reads <see cref="latestVersion"/> and <see cref="dbUpdateUrl"/> from the version document, then checks the version.</summary>
     public void ParseXml(string xmlData)
     {
-        if (!VersionDocument.TryRead(xmlData, out var document, out var problem))
+        var readable = VersionDocument.TryRead(xmlData, out var document, out var problem);
+        ParseXml(readable ? document : null, problem);
+    }
+
+    private void ParseXml(VersionDocument? document, string problem)
+    {
+        if (document is null)
         {
-            VersionFailed(problem);
+            VersionFailed(new ProvisioningFailure(FailureReason.UnreadableVersionDocument, problem));
             return;
         }
         latestVersion = document.Version;
@@ -94,7 +114,10 @@ public sealed class ProvisioningFlow
     {
         State.Phase = ProvisioningPhase.CheckingVersion;
         State.Show(ProvisioningMessages.VersionCheck);
-        if (preferences.HasKey(DatabaseVersionKey) && preferences.GetString(DatabaseVersionKey) == latestVersion)
+        var upToDate = preferences.HasKey(DatabaseVersionKey) && preferences.GetString(DatabaseVersionKey) == latestVersion;
+        if (checkingForUpdates) UpdateCheckResult = upToDate ? UpToDate : latestVersion;
+        checkingForUpdates = false;
+        if (upToDate)
         {
             State.Show(UpToDate);
             filePath = dataFolder.Combine(latestVersion);
@@ -106,12 +129,16 @@ public sealed class ProvisioningFlow
         }
     }
 
-    /// <summary>Downloads the package and stores it under the version text. A second run while one is going is refused.</summary>
+    /// <summary>
+    /// Downloads the package straight to a file beside the stored ones and stores it under the version text once its
+    /// database entry passed the checks. A second run while one is going is refused.
+    /// </summary>
     public IEnumerator<Task?> GetDataBaseFileRequest(string uri)
     {
         if (downloadRunning) yield break;
         downloadRunning = true;
-        var request = http.GetAsync(uri);
+        var downloaded = dataFolder.Combine("." + Path.GetRandomFileName() + DownloadSuffix);
+        var request = http.DownloadAsync(uri, downloaded, limits.PackageRequest);
         State.Phase = ProvisioningPhase.Downloading;
         State.Show(DownloadingLiveUpdate);
         State.SpinnerShown = true;
@@ -122,12 +149,17 @@ public sealed class ProvisioningFlow
         if (failure is null)
         {
             State.Show(FinalStage);
-            var body = request.Result.Body;
             State.Show(WritingBytes);
             filePath = dataFolder.Combine(latestVersion);
-            var store = UpdatePackage.StoreAsync(filePath, body, DatabaseEntryName);
+            var store = UpdatePackage.StoreAsync(filePath, downloaded, DatabaseEntryName, WorkingDatabasePath, limits.Entry);
             yield return store;
-            failure = store.IsCompletedSuccessfully ? store.Result : Describe(store);
+            failure = !store.IsCompletedSuccessfully ? ProvisioningFailure.Of(store)
+                : store.Result is { } problem ? ProvisioningFailure.Of(problem)
+                : null;
+        }
+        else
+        {
+            File.Delete(downloaded);
         }
 
         downloadRunning = false;
@@ -141,75 +173,38 @@ public sealed class ProvisioningFlow
         {
             // No fresh package arrived, so a later load (after Retry) may still replace an unusable one.
             replacedUnusablePackage = false;
-            log.Log(ErrorLogPrefix + failure);
-            State.Show(NetworkError);
-            State.ShowButtons(true);
-            State.Phase = ProvisioningPhase.DownloadFailed;
+            Fail(failure, ProvisioningPhase.DownloadFailed);
         }
         State.PanelShown = false;
     }
 
     /// <summary>
-    /// Opens the stored package, reads the database entry (and the team-of-the-week entry when named, once per
-    /// load) and hands the database over. A package that is missing, unreadable or without the database entry is
-    /// replaced by one fresh download per load.
+    /// Opens the stored package, puts its database entry in the working file and checks it (and reads the
+    /// team-of-the-week entry when named, once per load), then hands the database over. A package that is missing,
+    /// unreadable, without a usable database entry is replaced by one fresh download per load.
     /// </summary>
-    public IEnumerator<Task?> LoadAsset(string objectNameToLoad, string? TOTWXmlToLoad = null)
-    {
-        State.Phase = ProvisioningPhase.LoadingPackage;
-        if (!File.Exists(filePath))
-        {
-            ReplaceUnusablePackage(null);
-            yield break;
-        }
-
-        var open = UpdatePackage.OpenAsync(filePath);
-        yield return open;
-        if (!open.IsCompletedSuccessfully)
-        {
-            ReplaceUnusablePackage($"Update package \"{latestVersion}\" cannot be opened: {Describe(open)}");
-            yield break;
-        }
-
-        using var package = open.Result;
-        var entry = package.ReadEntryAsync(objectNameToLoad);
-        yield return entry;
-        fileReady = entry.IsCompletedSuccessfully ? entry.Result : null;
-        if (fileReady is null)
-        {
-            ReplaceUnusablePackage(entry.IsCompletedSuccessfully
-                ? $"Update package \"{latestVersion}\" has no entry \"{objectNameToLoad}\""
-                : $"Update package \"{latestVersion}\" entry \"{objectNameToLoad}\" is damaged: {Describe(entry)}");
-            yield break;
-        }
-
-        // The list builder appends rows, so a second package read in the same load (a recheck) must not add them again.
-        if (TOTWXmlToLoad is not null && parseTotwXml is not null && !totwPassedOn)
-        {
-            var totw = package.ReadTextAsync(TOTWXmlToLoad);
-            yield return totw;
-            totwXml = totw.IsCompletedSuccessfully ? totw.Result : null;
-            if (totwXml is not null)
-            {
-                totwPassedOn = true;
-                parseTotwXml(totwXml);
-            }
-        }
-
-        State.Show(DownloadComplete);
-        preferences.SetString(DatabaseVersionKey, latestVersion);
-        preferences.Save();
-        host.HandOverDatabase(fileReady);
-        State.Show(Finished);
-        State.Phase = ProvisioningPhase.Ready;
-        State.PanelShown = false;
-    }
+    public IEnumerator<Task?> LoadAsset(string objectNameToLoad, string? TOTWXmlToLoad = null) =>
+        LoadPackageFile(objectNameToLoad, TOTWXmlToLoad, offline: false);
 
     public void RetryUpdateButton()
     {
         State.ShowButtons(false);
         host.StartTask(GetRequest(databaseXmlAddress));
     }
+
+    /// <summary>Asks the content server for the version document again and acts on it as a start does.</summary>
+    public void CheckForUpdates()
+    {
+        checkingForUpdates = true;
+        UpdateCheckResult = null;
+        RetryUpdateButton();
+    }
+
+    /// <summary>
+    /// What the last <see cref="CheckForUpdates"/> found: "Up To Date", the new version's text, or "Network Error";
+    /// null before a check has been answered.
+    /// </summary>
+    public string? UpdateCheckResult { get; private set; }
 
     public void CloseLiveUpdatePanel()
     {
@@ -236,35 +231,123 @@ public sealed class ProvisioningFlow
     private IEnumerator<Task?> LoadPackage() =>
         parseTotwXml is null ? LoadAsset(DatabaseEntryName) : LoadAsset(DatabaseEntryName, TotwEntryName);
 
-    private void VersionFailed(string description)
+    /// <summary>
+    /// Offline, the package of the version kept in the preferences is opened as after "Up To Date"; the notice keeps
+    /// "Network Error" and says that the stored data pack is in use. A stored package that cannot be used changes nothing.
+    /// </summary>
+    private IEnumerator<Task?> LoadStoredPackageOffline(string version)
     {
-        log.Log(ErrorLogPrefix + description);
-        State.Show(NetworkError);
-        State.ShowButtons(true);
-        State.Phase = ProvisioningPhase.VersionFailed;
+        latestVersion = version;
+        filePath = dataFolder.Combine(version);
+        return LoadPackageFile(DatabaseEntryName, parseTotwXml is null ? null : TotwEntryName, offline: true);
     }
 
-    private void ReplaceUnusablePackage(string? reason)
+    private IEnumerator<Task?> LoadPackageFile(string entryName, string? totwEntryName, bool offline)
     {
-        if (reason is not null) log.Log(ErrorLogPrefix + reason);
+        if (!offline) State.Phase = ProvisioningPhase.LoadingPackage;
+        if (!File.Exists(filePath))
+        {
+            PackageUnusable(null, offline);
+            yield break;
+        }
+
+        var open = UpdatePackage.OpenAsync(filePath);
+        yield return open;
+        if (!open.IsCompletedSuccessfully)
+        {
+            PackageUnusable(new ProvisioningFailure(FailureReason.PackageDamaged,
+                $"Update package \"{latestVersion}\" cannot be opened: {ProvisioningFailure.Of(open).Description}"), offline);
+            yield break;
+        }
+
+        using var package = open.Result;
+        var prepare = package.PrepareDatabaseAsync(entryName, WorkingDatabasePath, limits.Entry);
+        yield return prepare;
+        var problem = prepare.IsCompletedSuccessfully ? prepare.Result : PackageProblem.Damaged(ProvisioningFailure.Of(prepare).Description);
+        if (problem is not null)
+        {
+            fileReady = null;
+            PackageUnusable(ProvisioningFailure.Of(problem with { Description = $"Update package \"{latestVersion}\": {problem.Description}" }), offline);
+            yield break;
+        }
+        fileReady = WorkingDatabasePath;
+
+        // The list builder appends rows, so a second package read in the same load (a recheck) must not add them again.
+        if (totwEntryName is not null && parseTotwXml is not null && !totwPassedOn)
+        {
+            var totw = package.ReadTextAsync(totwEntryName);
+            yield return totw;
+            totwXml = totw.IsCompletedSuccessfully ? totw.Result : null;
+            if (totwXml is not null)
+            {
+                totwPassedOn = true;
+                parseTotwXml(totwXml);
+            }
+        }
+
+        if (offline)
+        {
+            host.HandOverDatabase(fileReady);
+            State.StoredDataInUse = true;
+            State.PanelShown = false;
+            yield break;
+        }
+        State.Show(DownloadComplete);
+        preferences.SetString(DatabaseVersionKey, latestVersion);
+        preferences.Save();
+        host.HandOverDatabase(fileReady);
+        State.Show(Finished);
+        State.Phase = ProvisioningPhase.Ready;
+        State.PanelShown = false;
+    }
+
+    /// <summary>The version kept in the preferences when a package file of that name lies in the data folder.</summary>
+    private string? UsableStoredVersion()
+    {
+        if (!preferences.HasKey(DatabaseVersionKey)) return null;
+        var version = preferences.GetString(DatabaseVersionKey);
+        return DataFolder.IsPlainFileName(version) && File.Exists(dataFolder.Combine(version)) ? version : null;
+    }
+
+    private void VersionFailed(ProvisioningFailure failure)
+    {
+        if (checkingForUpdates) UpdateCheckResult = NetworkError;
+        checkingForUpdates = false;
+        Fail(failure, ProvisioningPhase.VersionFailed);
+        if (UsableStoredVersion() is { } stored) host.StartTask(LoadStoredPackageOffline(stored));
+    }
+
+    /// <summary>Logs the failure and shows "Network Error" with its reason in the notice, with OK and Retry.</summary>
+    private void Fail(ProvisioningFailure failure, ProvisioningPhase phase)
+    {
+        log.Log(ErrorLogPrefix + failure.Description);
+        State.Show(NetworkError);
+        State.Failure = failure;
+        State.ShowButtons(true);
+        State.Phase = phase;
+    }
+
+    private void PackageUnusable(ProvisioningFailure? failure, bool offline)
+    {
+        if (offline)
+        {
+            if (failure is not null) log.Log(ErrorLogPrefix + failure.Description);
+            return;
+        }
         if (replacedUnusablePackage)
         {
-            State.Phase = ProvisioningPhase.Closed;
+            Fail(failure ?? new ProvisioningFailure(FailureReason.PackageDamaged, $"Update package \"{latestVersion}\" is missing"),
+                ProvisioningPhase.DownloadFailed);
             State.PanelShown = false;
             return;
         }
+        if (failure is not null) log.Log(ErrorLogPrefix + failure.Description);
         replacedUnusablePackage = true;
         State.Show(DatabaseMissing);
         host.StartTask(GetDataBaseFileRequest(dbUpdateUrl));
     }
 
-    /// <summary>Why a fetch cannot be used: a network error or an HTTP error status, with its description; null when it can.</summary>
-    private static string? FailureOf(Task<HttpResult> request)
-    {
-        if (!request.IsCompletedSuccessfully) return Describe(request);
-        var result = request.Result;
-        return result.IsNetworkError || result.StatusCode >= 400 ? result.Error : null;
-    }
-
-    private static string Describe(Task task) => task.Exception?.GetBaseException().Message ?? "the operation was cancelled";
+    /// <summary>Why a fetch cannot be used: a network error or an HTTP error status; null when it can.</summary>
+    private static ProvisioningFailure? FailureOf(Task<HttpResult> request) =>
+        request.IsCompletedSuccessfully ? ProvisioningFailure.Of(request.Result) : ProvisioningFailure.Of(request);
 }

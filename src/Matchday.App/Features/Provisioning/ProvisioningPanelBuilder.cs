@@ -14,7 +14,7 @@ namespace Matchday.App.Features.Provisioning;
 /// Builds the provisioning component chosen by the <c>Provisioning</c> setting and its progress panel: a dimmed
 /// screen with a centred card holding the progress text and the download spinner, and the OK and Retry buttons
 /// beneath the card but outside the panel, so a failed download that hides the panel still offers them.
-/// Build it after the screens so that it lies over them.
+/// The panel is built after the screens, so that it lies over them.
 /// </summary>
 public static class ProvisioningPanelBuilder
 {
@@ -38,42 +38,51 @@ public static class ProvisioningPanelBuilder
 
     private static readonly Color Scrim = AppTheme.Scrim with { A = 0.78f };
 
-    /// <summary>
-    /// Builds the panel over the screen set: the database session goes on "Player DB Manager", the live-update
-    /// reload rebuilds the screen set through its host, and the settings page's data rows are bound to it
-    /// (<see cref="SettingsPageBuilder.ConnectProvisioning"/>).
-    /// </summary>
-    /// <param name="contentServer">Base address of the content server (the embedded server's address when embedded).</param>
-    public static ProvisioningComponent Build(ScreenLayout layout, string contentServer)
+    /// <summary>The component and its progress panel at once, the panel over what <paramref name="parent"/> holds.</summary>
+    /// <inheritdoc cref="Create"/>
+    public static ProvisioningComponent Build(Element parent, AppServices services, Element dbManager, string contentServer, Action reloadScreenSet)
     {
-        var host = layout.GameController.GetComponent<ScreenSetHost>();
-        var provisioning = Build(layout.Scene.Root, layout.Services, layout.PlayerDbManager, contentServer,
-            () => host?.ReloadScreenSet());
-        if (layout.Pages.GetValueOrDefault(Categories.Settings) is { } settings)
-            SettingsPageBuilder.ConnectProvisioning(settings, provisioning);
+        var provisioning = Create(parent, services, dbManager, contentServer, reloadScreenSet);
+        BuildPanel(parent, provisioning, services.Localization);
         return provisioning;
     }
 
-    /// <param name="parent">Usually the scene's root; the panel fills it.</param>
+    /// <summary>
+    /// Makes the provisioning component on its own element under <paramref name="parent"/>, and the database manager
+    /// whose session it hands the database to. It starts with the first frame; until then the screen set can hand it
+    /// to the features that use it, and <see cref="BuildPanel"/> gives it its progress panel over the screens.
+    /// </summary>
+    /// <param name="parent">Usually the scene's root.</param>
     /// <param name="dbManager">The element that carries the database session (<c>DBManager</c>); it gets a <see cref="DatabaseManager"/>.</param>
     /// <param name="contentServer">Base address of the content server the version document is fetched from.</param>
     /// <param name="reloadScreenSet">Rebuilds the whole screen set, for <see cref="ProvisioningComponent.LiveUpdateButton"/>.</param>
-    public static ProvisioningComponent Build(Element parent, AppServices services, Element dbManager, string contentServer, Action reloadScreenSet)
+    public static ProvisioningComponent Create(Element parent, AppServices services, Element dbManager, string contentServer, Action reloadScreenSet)
     {
-        var manager = dbManager.GetComponent<DatabaseManager>() ?? dbManager.AddComponent<DatabaseManager>();
-        manager.session ??= new DatabaseSession(services.DataFolder.Path);
+        var manager = dbManager.AddComponent<DatabaseManager>();
+        manager.session = new DatabaseSession(services.DataFolder.Path);
         manager.log = services.Log;
 
         var provisioning = AddComponent(Ui.At(parent, ComponentHostName, 0, 0, 0, 0), services.Settings.Provisioning);
         provisioning.DBManager = dbManager;
+        provisioning.sqlManager = manager;
         provisioning.databaseXmlAddress = ProvisioningFlow.VersionDocumentAddress(contentServer);
         provisioning.http = services.Http;
         provisioning.preferences = services.Preferences;
         provisioning.dataFolder = services.DataFolder;
         provisioning.log = services.Log;
         provisioning.localization = services.Localization;
+        provisioning.limits = ProvisioningLimits.From(services.Settings);
         provisioning.reloadScreenSet = reloadScreenSet;
+        return provisioning;
+    }
 
+    /// <summary>
+    /// The progress panel, its OK and Retry buttons and the component's element, moved to the end of
+    /// <paramref name="parent"/> so that they lie over everything built before.
+    /// </summary>
+    public static void BuildPanel(Element parent, ProvisioningComponent provisioning, ILocalization loc)
+    {
+        provisioning.Element.SetAsLastSibling();
         var panel = Ui.Fill(parent, PanelName);
         Ui.Paint(panel, Scrim, catchesTouches: true);
         panel.SetActive(false);
@@ -102,12 +111,10 @@ public static class ProvisioningPanelBuilder
 
         var bar = Ui.Pinned(parent, ButtonBarName, Centre, new Vector2(CardWidth, AppTheme.ButtonHeight),
             new Vector2(0, (CardHeight + AppTheme.ButtonHeight) / 2 + ButtonGap));
-        var loc = services.Localization;
         provisioning.okButton = MakeButton(bar, "okButton", loc, OkTerm, 0, AppTheme.ButtonColors);
         provisioning.okButton.OnClick.Add(provisioning, p => p.CloseLiveUpdatePanel());
         provisioning.retryButton = MakeButton(bar, "retryButton", loc, RetryTerm, ButtonWidth + ButtonGap, AppTheme.PrimaryButtonColors);
         provisioning.retryButton.OnClick.Add(provisioning, p => p.RetryUpdateButton());
-        return provisioning;
     }
 
     private static ProvisioningComponent AddComponent(Element host, ProvisioningKind kind) => kind switch

@@ -16,6 +16,12 @@ public sealed class ProvisioningState
     public bool OkShown { get; internal set; }
     public bool RetryShown { get; internal set; }
 
+    /// <summary>The failure the notice explains while OK and Retry are shown; null when nothing failed.</summary>
+    public ProvisioningFailure? Failure { get; internal set; }
+
+    /// <summary>The version request failed and the stored package of the kept version was opened instead.</summary>
+    public bool StoredDataInUse { get; internal set; }
+
     public IReadOnlyList<string> Messages => messages;
 
     internal void Show(string message)
@@ -25,4 +31,10 @@ public sealed class ProvisioningState
     }
 
     internal void ShowButtons(bool shown) => OkShown = RetryShown = shown;
+
+    internal void ClearFailure()
+    {
+        Failure = null;
+        StoredDataInUse = false;
+    }
 }

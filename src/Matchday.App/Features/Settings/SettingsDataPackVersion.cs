@@ -9,13 +9,17 @@ namespace Matchday.App.Features.Settings;
 /// <summary>
 /// Shows on its element's Text the version of the data pack in use, following the provisioning as it runs: the
 /// version handed to the database session in this load of the screen set, before that the version kept from the
-/// last successful load, and a dash when there is neither.
+/// last successful load, and a dash when there is neither. After "Check for updates" it adds what the check found:
+/// "Up To Date" or "Network Error" beside the version in use, or the newer version the server offers.
 /// </summary>
 public sealed class SettingsDataPackVersion : Component
 {
     public const string NoVersion = "\u2014";
 
+    public const string Separator = " \u00b7 ";
+
     public IPreferences? preferences;
+    public ILocalization? localization;
 
     /// <summary>The screen set's provisioning, when it has one.</summary>
     public ProvisioningComponent? provisioning;
@@ -28,8 +32,15 @@ public sealed class SettingsDataPackVersion : Component
     {
         if (GetComponent<Text>() is not { } text) return;
         var handedOver = provisioning?.sqlManager?.session is { HasDatabase: true };
-        text.Content = VersionInUse(handedOver ? provisioning?.Flow?.latestVersion : null,
+        var inUse = VersionInUse(handedOver ? provisioning?.Flow?.latestVersion : null,
             preferences?.GetString(ProvisioningFlow.DatabaseVersionKey, ""));
+        text.Content = provisioning?.Flow?.UpdateCheckResult switch
+        {
+            null => inUse,
+            var found when found is ProvisioningMessages.UpToDate or ProvisioningMessages.NetworkError =>
+                inUse + Separator + (localization?.Get(found) ?? found),
+            var newer => newer,
+        };
     }
 
     /// <param name="handedOverVersion">The version read from the server, once its database was handed over.</param>

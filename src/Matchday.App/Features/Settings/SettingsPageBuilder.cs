@@ -11,8 +11,8 @@ using Matchday.Toolkit.Rendering;
 namespace Matchday.App.Features.Settings;
 
 /// <summary>
-/// The settings page: a shortcut to the language page, the data pack in use with the two provisioning actions
-/// (bound by <see cref="ConnectProvisioning"/>), what the app runs against, and the way out. Every row has a title
+/// The settings page: a shortcut to the language page, the data pack in use with the two provisioning actions,
+/// what the app runs against, and the way out. Every row has a title
 /// and a line of detail beneath it; the rows that do something are buttons with a chevron.
 /// </summary>
 public static class SettingsPageBuilder
@@ -25,6 +25,7 @@ public static class SettingsPageBuilder
     public const string ContentServerRowName = "Content Server";
     public const string PlayerSiteRowName = "Player Website";
     public const string QuitButtonName = "Quit Button";
+    public const string LooseAccentMatchingName = "Loose Accent Matching";
     public const string DatabaseVersionName = "Database Version Text";
     public const string AppVersionName = "App Version Text";
     public const string ContentServerName = "Content Server Text";
@@ -41,7 +42,11 @@ public static class SettingsPageBuilder
     private const float ChevronWidth = AppTheme.SpaceXl;
     private const float ChevronSize = AppTheme.CaptionSize - 6;
 
-    public static void Build(Element page, AppServices services, ScreenLayout layout)
+    /// <param name="provisioning">
+    /// The screen set's provisioning, if it has one: "Check for updates" downloads the package again, "Reload data"
+    /// reloads the screen set, and the data pack line follows the hand-over. Without one the two rows do nothing.
+    /// </param>
+    public static void Build(Element page, AppServices services, ScreenLayout layout, ProvisioningComponent? provisioning = null)
     {
         var loc = services.Localization;
         var content = page.Find(ScreenSet.ContentName)!;
@@ -57,11 +62,20 @@ public static class SettingsPageBuilder
         var dataPack = Row(content, loc, DataPackName, "Data pack", ref y, pressable: false);
         var version = Detail(dataPack, DatabaseVersionName).Element.AddComponent<SettingsDataPackVersion>();
         version.preferences = services.Preferences;
+        version.localization = loc;
+        version.provisioning = provisioning;
         version.Refresh();
-        DetailTerm(Row(content, loc, CheckForUpdatesName, "Check for updates", ref y, pressable: true), loc,
-            "Download the data pack again");
-        DetailTerm(Row(content, loc, ReloadDataName, "Reload data", ref y, pressable: true), loc,
-            "Reload everything from the server");
+        var checkForUpdates = Row(content, loc, CheckForUpdatesName, "Check for updates", ref y, pressable: true);
+        DetailTerm(checkForUpdates, loc, "Look for a newer data pack");
+        var reloadData = Row(content, loc, ReloadDataName, "Reload data", ref y, pressable: true);
+        DetailTerm(reloadData, loc, "Reload everything from the server");
+        if (provisioning is not null)
+        {
+            checkForUpdates.GetComponent<Button>()!.OnClick.Add(provisioning, p => p.CheckForUpdates());
+            reloadData.GetComponent<Button>()!.OnClick.Add(provisioning, p => p.LiveUpdateButton());
+        }
+
+        LooseAccentMatchingRow(content, loc, new LooseAccentMatching(services.Preferences), ref y);
 
         Caption(content, loc, "About", ref y);
         Detail(Row(content, loc, AppVersionRowName, "Version", ref y, pressable: false), AppVersionName).Content = AppVersion();
@@ -77,21 +91,6 @@ public static class SettingsPageBuilder
             .OnClick.Add(layout.Controller, c => c.exitApplicationPanel?.SetActive(true));
     }
 
-    /// <summary>
-    /// Binds the data rows to the screen set's provisioning: "Check for updates" downloads the package again,
-    /// "Reload data" reloads the screen set, and the data pack line follows the hand-over.
-    /// </summary>
-    public static void ConnectProvisioning(Element page, ProvisioningComponent provisioning)
-    {
-        page.Find(CheckForUpdatesName)?.GetComponent<Button>()?.OnClick.Add(provisioning, p => p.RecheckDBDownload());
-        page.Find(ReloadDataName)?.GetComponent<Button>()?.OnClick.Add(provisioning, p => p.LiveUpdateButton());
-        if (page.Find(DatabaseVersionName)?.GetComponent<SettingsDataPackVersion>() is { } version)
-        {
-            version.provisioning = provisioning;
-            version.Refresh();
-        }
-    }
-
     private static void Caption(Element content, ILocalization loc, string term, ref float y)
     {
         var caption = Ui.Band(content, term + " Caption", y, CaptionHeight, AppTheme.PageMargin + AppTheme.SpaceS);
@@ -99,24 +98,45 @@ public static class SettingsPageBuilder
         y += CaptionHeight + AppTheme.SpaceS;
     }
 
-    /// <summary>A row with its localised title at the top; pressable rows are buttons with a chevron.</summary>
-    private static Element Row(Element content, ILocalization loc, string name, string term, ref float y, bool pressable)
+    /// <summary>The row whose press turns loose accent matching on or off, with its switch and a line saying what it does.</summary>
+    private static void LooseAccentMatchingRow(Element content, ILocalization loc, LooseAccentMatching setting, ref float y)
+    {
+        var row = Row(content, loc, LooseAccentMatchingName, "Loose Accent Matching", ref y, pressable: true, chevron: false);
+        var switchElement = Ui.Pinned(row, "Switch", new(1, 0.5f), new(SettingsMetrics.SwitchWidth, SettingsMetrics.SwitchHeight),
+            new(-SettingsMetrics.SwitchRight, 0));
+        var toggle = switchElement.AddComponent<SettingSwitch>();
+        toggle.setting = setting;
+        toggle.track = Ui.Paint(switchElement, AppTheme.Divider, SettingsMetrics.SwitchHeight / 2);
+        toggle.knob = Ui.Pinned(switchElement, "Knob", new(0, 0.5f), new(SettingsMetrics.KnobSize, SettingsMetrics.KnobSize));
+        Ui.Paint(toggle.knob, AppTheme.TextPrimary, SettingsMetrics.KnobSize / 2);
+        toggle.detail = Ui.Label(Ui.Fill(row.Find(DetailLineName)!, "Description"), "", AppTheme.CaptionSize, AppTheme.TextSecondary);
+        toggle.Localization = loc;
+        row.GetComponent<Button>()!.OnClick.Add(toggle, t => t.Toggle());
+    }
+
+    /// <summary>
+    /// A row with its localised title at the top; pressable rows are buttons, with a chevron unless
+    /// <paramref name="chevron"/> is off (a row that holds a switch instead).
+    /// </summary>
+    private static Element Row(Element content, ILocalization loc, string name, string term, ref float y, bool pressable,
+        bool chevron = true)
     {
         var row = Ui.Band(content, name, y, AppTheme.RowHeight, AppTheme.PageMargin);
         var right = AppTheme.SpaceL;
-        if (pressable)
+        if (pressable) Ui.Button(row, AppTheme.ButtonColors);
+        if (!pressable) Ui.Paint(row, AppTheme.Surface, AppTheme.CornerRadius).Outline = AppTheme.Divider;
+        else if (!chevron) right += SettingsMetrics.SwitchWidth;
+        else
         {
-            Ui.Button(row, AppTheme.ButtonColors);
-            var chevron = Ui.Child(row, "Chevron");
-            chevron.AnchorMin = new(1, 0);
-            chevron.AnchorMax = new(1, 1);
-            chevron.Pivot = new(1, 0);
-            chevron.AnchoredPosition = new(-AppTheme.SpaceL, 0);
-            chevron.SizeDelta = new(ChevronWidth, 0);
-            Ui.Label(chevron, AppTheme.ChevronGlyph, ChevronSize, AppTheme.TextMuted, TextAlign.MiddleRight);
+            var glyph = Ui.Child(row, "Chevron");
+            glyph.AnchorMin = new(1, 0);
+            glyph.AnchorMax = new(1, 1);
+            glyph.Pivot = new(1, 0);
+            glyph.AnchoredPosition = new(-AppTheme.SpaceL, 0);
+            glyph.SizeDelta = new(ChevronWidth, 0);
+            Ui.Label(glyph, AppTheme.ChevronGlyph, ChevronSize, AppTheme.TextMuted, TextAlign.MiddleRight);
             right += ChevronWidth;
         }
-        else Ui.Paint(row, AppTheme.Surface, AppTheme.CornerRadius).Outline = AppTheme.Divider;
         Ui.Term(Line(row, "Label", TitleTop, TitleHeight, right), loc, term, AppTheme.BodySize, AppTheme.TextPrimary,
             TextAlign.MiddleLeft, FontStyle.Bold);
         Line(row, DetailLineName, TitleTop + TitleHeight, DetailHeight, right);

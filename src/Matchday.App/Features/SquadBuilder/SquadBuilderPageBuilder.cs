@@ -1,5 +1,6 @@
 using System.Numerics;
 using Matchday.App.Features.Home;
+using Matchday.App.Features.Managers;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Platform;
@@ -20,6 +21,9 @@ public static class SquadBuilderPageBuilder
     public const string ChooseManagerTerm = "Choose a manager";
     public const string AddToSquadTerm = "Add to Squad";
     public const string RemoveFromSquadTerm = "Remove from Squad";
+    public const string AddManagerTerm = "Add to Squad";
+    public const string ChangeManagerTerm = "Change Manager";
+    public const string ManagerActionsName = "Squad Manager Actions";
     public const string PitchSurfaceName = "Pitch Surface";
     public const string MarkerNamePrefix = "Squad Player ";
 
@@ -41,6 +45,7 @@ public static class SquadBuilderPageBuilder
         // The option list opens in the top layer; its anchor lies over the pitch, where the markers are.
         list.Element.SetAsLastSibling();
         ProfileButtons(layout, loc, squad);
+        ManagerProfileButtons(layout, loc, squad);
     }
 
     /// <summary>Marker <paramref name="slot"/>'s name (slot 0 … 10).</summary>
@@ -50,6 +55,7 @@ public static class SquadBuilderPageBuilder
     {
         var slot = Ui.Band(content, nameof(SquadBuilder.SquadManagerObject), M.ManagerSlotTop, M.ManagerSlotHeight, AppTheme.PageMargin);
         slot.Tag = Controller.ButtonTag;
+        slot.AddComponent<ManagerDBResultObject>();
         Ui.Button(slot, AppTheme.ButtonColors).OnClick.Add(squad, s => s.ManagerButton());
         var text = Ui.Fill(slot, nameof(SquadBuilder.managerNameText), M.ManagerTextInset, 0, M.ChevronWidth + M.ManagerTextInset);
         squad.managerNameText = Ui.Label(text, "", AppTheme.BodySize, AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold, wrap: true);
@@ -166,5 +172,27 @@ public static class SquadBuilderPageBuilder
         remove.SetActive(false);
         squad.playerAddToSquadButton = add;
         squad.removePlayerFromSquadButton = remove;
+    }
+
+    /// <summary>
+    /// "Add to Squad" and "Change Manager" in one row at the top of the manager profile: opened from the manager
+    /// database the first shows, opened from the squad's manager slot the second.
+    /// </summary>
+    private static void ManagerProfileButtons(ScreenLayout layout, ILocalization loc, SquadBuilder squad)
+    {
+        if (layout.Controller.managerFocusedScrollView?.GetComponentInChildren<ScrollView>(includeInactive: true)?.Content is not { } stack) return;
+        var row = Ui.Child(stack, ManagerActionsName);
+        row.SetRect(0, 0, Profile.PlayerProfileLayout.ContentWidth, Profile.PlayerProfileLayout.ActionHeight);
+        row.SetSiblingIndex(0);
+        var query = layout.PlayerDbManager.GetComponent<SimpleManagerQuery>();
+        var add = Ui.Fill(row, nameof(SquadBuilder.managerAddToSquadButton));
+        var addButton = Ui.TextButton(add, loc, AddManagerTerm, AppTheme.PrimaryButtonColors, AppTheme.CaptionSize, AppTheme.TextOnAccent);
+        if (query != null) addButton.OnClick.Add(query, q => q.SquadBuilderSearchManagerId());
+        var change = Ui.Fill(row, nameof(SquadBuilder.changeManagerButton));
+        Ui.TextButton(change, loc, ChangeManagerTerm, AppTheme.ButtonColors, AppTheme.CaptionSize)
+            .OnClick.Add(squad, s => s.ChooseManager());
+        change.SetActive(false);
+        squad.managerAddToSquadButton = add;
+        squad.changeManagerButton = change;
     }
 }

@@ -1,3 +1,5 @@
+using Matchday.App.Features.Provisioning;
+using Matchday.App.Platform;
 using Matchday.App.Theme;
 using Matchday.Toolkit;
 
@@ -24,6 +26,23 @@ public sealed class TeamOfTheWeekPage : LanguageFollower
     public string shownVersion = "";
 
     public override void Update() => emptyNotice?.SetActive(totwParent is { Children.Count: 0 });
+
+    /// <summary>
+    /// Has <paramref name="liveUpdate"/> build its list from the package's document into this page, showing the data
+    /// pack's version; the rows look their players up in the live update's database.
+    /// </summary>
+    public void TakeRowsFrom(LiveUpdate liveUpdate, IDebugLog log)
+    {
+        liveUpdate.totwRowTemplate = totwRowTemplate;
+        liveUpdate.totwParent = totwParent;
+        if (totwRowTemplate?.GetComponent<TOTWRow>() is { } row) row.databaseManager = liveUpdate.sqlManager;
+        liveUpdate.totwListBuilder = (live, xmlData) =>
+        {
+            if (live.totwRowTemplate is not { } template || live.totwParent is not { } parent) return;
+            TeamOfTheWeekList.Build(template, parent, xmlData, log);
+            ShowVersion(live.Flow?.latestVersion ?? "");
+        };
+    }
 
     /// <summary>Adds the data pack's version to the subtitle, on a line of its own so a long version text fits.</summary>
     public void ShowVersion(string version)

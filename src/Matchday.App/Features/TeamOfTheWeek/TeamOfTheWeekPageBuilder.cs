@@ -12,7 +12,7 @@ namespace Matchday.App.Features.TeamOfTheWeek;
 /// <summary>
 /// The team-of-the-week page: a title and a subtitle naming the data pack, then a scrolling list of player
 /// cards (picture, name, nationality and age, position badge, chevron). The rows come from the update package
-/// through <see cref="LiveUpdate"/>, which <see cref="ConnectLiveUpdate"/> points at this page.
+/// through <see cref="LiveUpdate"/>, which the screen set points at this page.
 /// </summary>
 public static class TeamOfTheWeekPageBuilder
 {
@@ -58,7 +58,8 @@ public static class TeamOfTheWeekPageBuilder
     private static readonly Color AvatarFigure = AppTheme.TextMuted;
     private static readonly Color PendingBadge = AppTheme.Divider;
 
-    public static void Build(Element page, AppServices services, ScreenLayout layout)
+    /// <returns>The page's list component, for the live update to fill (<see cref="TeamOfTheWeekPage.TakeRowsFrom"/>).</returns>
+    public static TeamOfTheWeekPage Build(Element page, AppServices services, ScreenLayout layout)
     {
         var loc = services.Localization;
         var content = page.Find(ScreenSet.ContentName)!;
@@ -84,21 +85,7 @@ public static class TeamOfTheWeekPageBuilder
         var holder = Ui.Child(content, TemplateHolderName);
         holder.SetActive(false);
         list.totwRowTemplate = RowTemplate(holder, services);
-    }
-
-    /// <summary>Points <paramref name="provisioning"/>, when it is <see cref="LiveUpdate"/>, at the page's row template and list.</summary>
-    public static void ConnectLiveUpdate(Element page, ProvisioningComponent provisioning, IDebugLog log)
-    {
-        if (provisioning is not LiveUpdate liveUpdate || page.GetComponentInChildren<TeamOfTheWeekPage>(includeInactive: true) is not { } list) return;
-        liveUpdate.totwRowTemplate = list.totwRowTemplate;
-        liveUpdate.totwParent = list.totwParent;
-        if (list.totwRowTemplate?.GetComponent<TOTWRow>() is { } row) row.databaseManager = provisioning.DBManager?.GetComponent<DatabaseManager>();
-        liveUpdate.totwListBuilder = (live, xmlData) =>
-        {
-            if (live.totwRowTemplate is not { } template || live.totwParent is not { } parent) return;
-            TeamOfTheWeekList.Build(template, parent, xmlData, log);
-            list.ShowVersion(live.Flow?.latestVersion ?? "");
-        };
+        return list;
     }
 
     /// <summary>

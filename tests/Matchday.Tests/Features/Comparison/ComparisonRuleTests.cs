@@ -1,6 +1,5 @@
 using Matchday.App.Features.Comparison;
 
-
 namespace Matchday.Tests.Features.Comparison;
 
 public class ComparisonRuleTests

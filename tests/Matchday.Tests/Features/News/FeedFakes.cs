@@ -14,11 +14,14 @@ internal sealed class ControlledHttp : IHttp
 
     public List<string> Requested { get; } = new();
 
-    public Task<HttpResult> GetAsync(string url, CancellationToken ct = default)
+    public Task<HttpResult> GetAsync(string url, HttpLimits? limits = null, CancellationToken ct = default)
     {
         Requested.Add(url);
         return Pending(url).Task;
     }
+
+    public Task<HttpResult> DownloadAsync(string url, string path, HttpLimits limits, CancellationToken ct = default) =>
+        throw new NotSupportedException("The feeds fetch into memory only");
 
     public void Answer(string url, string body) => Pending(url).SetResult(HttpResult.Response(200, "OK", Encoding.UTF8.GetBytes(body)));
 

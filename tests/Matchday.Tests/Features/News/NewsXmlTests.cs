@@ -1,6 +1,5 @@
 using Matchday.App.Features.News;
 
-
 namespace Matchday.Tests.Features.News;
 
 public class NewsXmlTests

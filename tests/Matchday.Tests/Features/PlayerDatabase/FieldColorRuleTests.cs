@@ -1,7 +1,6 @@
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.Data;
 
-
 namespace Matchday.Tests.Features.PlayerDatabase;
 
 public class FieldColorRuleTests

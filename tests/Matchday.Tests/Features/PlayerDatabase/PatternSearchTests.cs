@@ -1,6 +1,6 @@
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.Data;
-
+using Matchday.Tests.Data;
 
 namespace Matchday.Tests.Features.PlayerDatabase;
 
@@ -12,7 +12,7 @@ public sealed class PatternSearchTests : IDisposable
     public PatternSearchTests()
     {
         session = new DatabaseSession(database.Folder);
-        session.HandOver(database.Bytes);
+        session.HandOverCopy(database.Bytes);
     }
 
     public void Dispose()

@@ -1,6 +1,5 @@
 using Matchday.App.Features.PlayerDatabase;
 
-
 namespace Matchday.Tests.Features.PlayerDatabase;
 
 public class PlayerQueryTextTests

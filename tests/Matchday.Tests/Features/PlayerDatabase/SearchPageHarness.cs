@@ -2,6 +2,7 @@ using Matchday.App.Features.Menu;
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Screen;
 using Matchday.Data;
+using Matchday.Tests.Data;
 using Matchday.Tests.Screen;
 using Matchday.Toolkit;
 
@@ -22,7 +23,7 @@ internal sealed class SearchPageHarness : IDisposable
         Query = layout.PlayerDbManager.GetComponent<SimplePlayerQuery>()!;
         Form = layout.PlayerDbManager.GetComponent<SearchPlayerDatabaseScript>()!;
         Session = new DatabaseSession(Database.Folder);
-        Session.HandOver(Database.Bytes);
+        Session.HandOverCopy(Database.Bytes);
         Query.dbManager = Session;
         Shell.OpenCategory(Categories.PlayerDatabase);
     }

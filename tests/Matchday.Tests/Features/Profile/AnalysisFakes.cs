@@ -18,11 +18,14 @@ internal sealed class PageHttp : IHttp
     public Dictionary<string, string> Pages { get; } = [];
     public List<string> Requested { get; } = [];
 
-    public Task<HttpResult> GetAsync(string url, CancellationToken ct = default)
+    public Task<HttpResult> GetAsync(string url, HttpLimits? limits = null, CancellationToken ct = default)
     {
         Requested.Add(url);
         return Task.FromResult(Pages.TryGetValue(url, out var page)
             ? HttpResult.Response(200, "OK", System.Text.Encoding.UTF8.GetBytes(page))
             : HttpResult.NetworkError("connection refused"));
     }
+
+    public Task<HttpResult> DownloadAsync(string url, string path, HttpLimits limits, CancellationToken ct = default) =>
+        throw new NotSupportedException("Player pages are fetched into memory only");
 }

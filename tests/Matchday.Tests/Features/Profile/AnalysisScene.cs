@@ -43,17 +43,13 @@ internal sealed class AnalysisScene : IDisposable
         Scene = new Scene(new FakeFonts(LineSpacing));
         Layout = ScreenSet.Build(Scene, Services);
         Session = new DatabaseSession(folder.Path);
-        Session.HandOver(SqliteFixture.Build([SqliteFixture.CreatePlayerTable(), .. players.Select(Insert)]));
+        Session.HandOverCopy(SqliteFixture.Build([SqliteFixture.CreatePlayerTable(), .. players.Select(Insert)]));
 
         var gameController = Layout.GameController;
         Query = Layout.PlayerDbManager.GetComponent<SimplePlayerQuery>() ?? Layout.PlayerDbManager.AddComponent<SimplePlayerQuery>();
         Query.dbManager = Session;
         Query.controller = gameController;
         Query.debugLog = Log;
-        if (gameController.GetComponent<FocusedPlayerScript>() == null)
-            PlayerProfileBuilder.Build(Layout.Controller.playerFocusedPanelViewport!, Services, Layout);
-        if (gameController.GetComponent<PlayerOneComparison>() == null)
-            PlayerComparisonPageBuilder.Build(Layout.Controller.playerComparisonScreen!, Services, Layout);
         Frame();
     }
 

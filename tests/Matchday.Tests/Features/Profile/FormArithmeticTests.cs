@@ -1,5 +1,6 @@
 using Matchday.App.Features.Profile;
 
+using Matchday.Data;
 
 namespace Matchday.Tests.Features.Profile;
 

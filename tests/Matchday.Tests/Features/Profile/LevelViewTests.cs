@@ -1,6 +1,7 @@
 using Matchday.App.Features.Profile;
 using Matchday.App.Theme;
 
+using Matchday.Data;
 
 namespace Matchday.Tests.Features.Profile;
 

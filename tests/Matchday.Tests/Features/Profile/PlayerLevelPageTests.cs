@@ -1,6 +1,5 @@
 using Matchday.App.Features.Profile;
 
-
 namespace Matchday.Tests.Features.Profile;
 
 public class PlayerLevelPageTests

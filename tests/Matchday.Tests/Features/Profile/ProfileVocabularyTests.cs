@@ -1,7 +1,6 @@
 using Matchday.App.Features.Profile;
 using Matchday.Data;
 
-
 namespace Matchday.Tests.Features.Profile;
 
 public class ProfileVocabularyTests

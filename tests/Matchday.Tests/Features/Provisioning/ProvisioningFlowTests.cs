@@ -34,15 +34,15 @@ public sealed class ProvisioningFlowTests : IDisposable
         folder.Dispose();
     }
 
-    private static readonly string[] DownloadedAndOpened =
+    internal static readonly string[] DownloadedAndOpened =
         [ContactingServer, ProvisioningMessages.VersionCheck, DownloadingLiveUpdate, FinishedWebrequest, FinalStage, WritingBytes, FileReady, DownloadComplete, Finished];
 
-    private static readonly string[] VersionFailedMessages = [ContactingServer, NetworkError];
+    internal static readonly string[] VersionFailedMessages = [ContactingServer, NetworkError];
 
-    private static readonly string[] FetchFailedMessages =
+    internal static readonly string[] FetchFailedMessages =
         [ContactingServer, ProvisioningMessages.VersionCheck, DownloadingLiveUpdate, FinishedWebrequest, NetworkError];
 
-    private static readonly string[] StoreFailedMessages =
+    internal static readonly string[] StoreFailedMessages =
         [ContactingServer, ProvisioningMessages.VersionCheck, DownloadingLiveUpdate, FinishedWebrequest, FinalStage, WritingBytes, NetworkError];
 
     private ProvisioningFlow NewFlow(bool liveUpdate = true, string? versionAddress = null) => new(
@@ -112,7 +112,7 @@ public sealed class ProvisioningFlowTests : IDisposable
         AssertShown(flow.State, panel: false, buttons: false);
     }
 
-    public static TheoryData<string> UnusableStoredPackages => ["deleted", "not an archive", "no database entry"];
+    public static TheoryData<string> UnusableStoredPackages => ["deleted", "not an archive", "no database entry", "entry not a database"];
 
     [Theory]
     [MemberData(nameof(UnusableStoredPackages))]
@@ -122,6 +122,7 @@ public sealed class ProvisioningFlowTests : IDisposable
         {
             "not an archive" => "PK but not really"u8.ToArray(),
             "no database entry" => PackageFixture.Zip(("TOTW.xml", [])),
+            "entry not a database" => PackageFixture.Zip((server.Version + ".bytes", "not sqlite at all"u8.ToArray())),
             _ => [],
         });
         if (damage == "deleted") File.Delete(folder.Folder.Combine(server.Version));
@@ -159,7 +160,7 @@ public sealed class ProvisioningFlowTests : IDisposable
         var flow = Run();
 
         Assert.Equal(DownloadedAndOpened, flow.State.Messages);
-        Assert.Equal([OldVersion, server.Version], FilesInDataFolder());
+        Assert.Equal([OldVersion, server.Version, DatabaseSession.WorkingFileName], FilesInDataFolder());
         Assert.Equal(oldPackage, File.ReadAllBytes(folder.Folder.Combine(OldVersion)));
         Assert.Equal(server.Version, preferences.GetString(ProvisioningFlow.DatabaseVersionKey));
     }
@@ -180,77 +181,6 @@ public sealed class ProvisioningFlowTests : IDisposable
         Assert.Equal(1, server.PackageRequests);
         Assert.Equal(DownloadedAndOpened, flow.State.Messages);
         Assert.Equal(served, preferences.GetString(ProvisioningFlow.DatabaseVersionKey));
-    }
-
-    private enum Outcome { VersionFailed, FetchFailed, StoreFailed }
-
-    /// <param name="Unreachable">the version document's address is a port nobody listens on</param>
-    /// <param name="Impatient">the HTTP client gives up after <see cref="ImpatientTimeout"/></param>
-    private sealed record Fault(Action<FakeContentServer> Play, Outcome Outcome, string LogFragment, bool Unreachable = false, bool Impatient = false);
-
-    private static readonly TimeSpan ImpatientTimeout = TimeSpan.FromMilliseconds(300);
-
-    private static readonly Dictionary<string, Fault> Faults = new()
-    {
-        ["version refused"] = new(_ => { }, Outcome.VersionFailed, "Cannot connect", Unreachable: true),
-        ["version 404"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok("<html/>", 404, "Not Found"), Outcome.VersionFailed, "HTTP 404 Not Found"),
-        ["version 500"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok(FakeContentServer.VersionXml(s.Version, s.PackageAddress), 500, "Internal Server Error"), Outcome.VersionFailed, "HTTP 500"),
-        ["malformed version document"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok("<versions><Database><Version>1"), Outcome.VersionFailed, "not well-formed"),
-        ["empty version document"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok(""), Outcome.VersionFailed, "not well-formed"),
-        ["no Database element"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok("<versions><Version>1</Version><url>http://x/</url></versions>"), Outcome.VersionFailed, "no Database element"),
-        ["no Version element"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok($"<v><Database><url>{s.PackageAddress}</url></Database></v>"), Outcome.VersionFailed, "no Version element"),
-        ["no url element"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok("<v><Database><Version>2</Version></Database></v>"), Outcome.VersionFailed, "no url element"),
-        ["version with parent path"] = new(s => s.Version = "../escaped", Outcome.VersionFailed, "path separator"),
-        ["version with separator"] = new(s => s.Version = "sub/2019", Outcome.VersionFailed, "path separator"),
-        ["version with backslash"] = new(s => s.Version = "sub\\2019", Outcome.VersionFailed, "path separator"),
-        ["version of dots"] = new(s => s.Version = "..", Outcome.VersionFailed, "\"..\""),
-        ["empty version"] = new(s => s.Version = "", Outcome.VersionFailed, "is empty"),
-        ["version naming the preferences"] = new(s => s.Version = "prefs.json", Outcome.VersionFailed, "own files"),
-        ["package address not http"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok(FakeContentServer.VersionXml(s.Version, "file:///etc/passwd")), Outcome.VersionFailed, "not an http or https address"),
-        ["package refused"] = new(s => s.VersionAnswer = () => FakeContentServer.Ok(FakeContentServer.VersionXml(s.Version, $"http://127.0.0.1:{LoopbackServer.ClosedPort()}/p.zip")), Outcome.FetchFailed, "Cannot connect"),
-        ["package 404"] = new(s => s.PackageAnswer = () => FakeContentServer.Ok("missing", 404, "Not Found"), Outcome.FetchFailed, "HTTP 404 Not Found"),
-        ["package 500 with a valid body"] = new(s => s.PackageAnswer = () => FakeContentServer.Ok(s.Package, 500, "Internal Server Error"), Outcome.FetchFailed, "HTTP 500"),
-        ["package body cut off"] = new(s => s.PackageAnswer = () => [.. LoopbackServer.Head(200, "OK", s.Package.Length), .. s.Package.AsSpan(0, s.Package.Length / 2)], Outcome.FetchFailed, ""),
-        ["truncated archive"] = new(s => s.PackageAnswer = () => FakeContentServer.Ok(s.Package.AsSpan(0, s.Package.Length - 30).ToArray()), Outcome.StoreFailed, "not a readable ZIP archive"),
-        ["not an archive"] = new(s => s.PackageAnswer = () => FakeContentServer.Ok("<html>maintenance</html>"), Outcome.StoreFailed, "not a readable ZIP archive"),
-        ["archive without database entry"] = new(s => s.PackageAnswer = () => FakeContentServer.Ok(PackageFixture.Zip(("TOTW.xml", []), ("2018.bytes", []))), Outcome.StoreFailed, "has no entry \"2019.1.bytes\""),
-        ["slow server beyond the timeout"] = new(s => s.Delay = TimeSpan.FromSeconds(2), Outcome.VersionFailed, "timeout", Impatient: true),
-    };
-
-    public static TheoryData<string> FaultNames => [.. Faults.Keys];
-
-    [Theory]
-    [MemberData(nameof(FaultNames))]
-    public void Fault_takes_the_network_error_path_and_keeps_the_stored_package(string name)
-    {
-        var fault = Faults[name];
-        StoreOldPackage();
-        fault.Play(server);
-        if (fault.Impatient)
-        {
-            http.Dispose();
-            http = new HttpService(ImpatientTimeout);
-        }
-        var versionAddress = fault.Unreachable ? $"http://127.0.0.1:{LoopbackServer.ClosedPort()}{ProvisioningFlow.VersionDocumentPath}" : null;
-
-        var flow = Run(versionAddress: versionAddress);
-
-        var state = flow.State;
-        Assert.Equal(fault.Outcome switch
-        {
-            Outcome.VersionFailed => VersionFailedMessages,
-            Outcome.FetchFailed => FetchFailedMessages,
-            _ => StoreFailedMessages,
-        }, state.Messages);
-        AssertShown(state, panel: fault.Outcome == Outcome.VersionFailed, buttons: true);
-        var line = Assert.Single(log.Lines);
-        Assert.StartsWith(ErrorLogPrefix, line);
-        Assert.Contains(fault.LogFragment, line);
-        Assert.Equal(OldVersion, preferences.GetString(ProvisioningFlow.DatabaseVersionKey));
-        Assert.Equal([OldVersion], FilesInDataFolder());
-        Assert.Equal(oldPackage, File.ReadAllBytes(folder.Folder.Combine(OldVersion)));
-        Assert.Empty(loop.HandedOver);
-        Assert.Empty(totwDocuments);
     }
 
     [Fact]
@@ -406,8 +336,74 @@ public sealed class ProvisioningFlowTests : IDisposable
         Run();
         using var session = new DatabaseSession(folder.Path);
 
-        session.HandOver(Assert.Single(loop.HandedOver));
+        session.HandOverCopy(Assert.Single(loop.HandedOver));
 
         Assert.Equal("served", Assert.Single(session.Query<Manager>("SELECT coachesName FROM coaches")).coachesName);
+    }
+
+    [Fact]
+    public void An_up_to_date_working_copy_opens_as_it_is_when_nothing_can_be_written_beside_it()
+    {
+        StoreCurrentPackage(server.Package);
+        File.WriteAllBytes(folder.Folder.Combine(DatabaseSession.WorkingFileName), database);
+        // A folder in the place of the temporary file stops any rewrite, as a read-only data folder would.
+        Directory.CreateDirectory(folder.Folder.Combine(DatabaseSession.WorkingFileName) + ".tmp");
+
+        var flow = Run();
+
+        Assert.Equal([ContactingServer, ProvisioningMessages.VersionCheck, UpToDate, DownloadComplete, Finished], flow.State.Messages);
+        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        Assert.Equal(0, server.PackageRequests);
+    }
+
+    [Fact]
+    public void A_fresh_package_that_is_no_database_after_a_stored_one_failed_shows_the_reason_without_a_second_download()
+    {
+        var notADatabase = PackageFixture.Zip((server.Version + ".bytes", SqliteFixture.Build("CREATE TABLE other (x)")));
+        StoreCurrentPackage(notADatabase);
+        server.Package = notADatabase;
+
+        var flow = Run();
+
+        Assert.Equal(1, server.PackageRequests);
+        Assert.Equal(NetworkError, flow.State.ProgressText);
+        Assert.Equal(FailureReason.NotADatabase, flow.State.Failure?.Reason);
+        Assert.True(flow.State.OkShown && flow.State.RetryShown);
+        Assert.Empty(loop.HandedOver);
+        Assert.Equal(server.Version, preferences.GetString(ProvisioningFlow.DatabaseVersionKey));
+    }
+
+    [Fact]
+    public void Offline_start_opens_the_stored_package_and_retry_still_reaches_the_server()
+    {
+        StoreCurrentPackage(server.Package);
+        var flow = Run(versionAddress: $"http://127.0.0.1:{LoopbackServer.ClosedPort()}{ProvisioningFlow.VersionDocumentPath}");
+
+        Assert.Equal(VersionFailedMessages, flow.State.Messages);
+        Assert.True(flow.State.StoredDataInUse);
+        Assert.Equal(FailureReason.ServerUnreachable, flow.State.Failure?.Reason);
+        Assert.True(flow.State.OkShown && flow.State.RetryShown);
+        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        Assert.Equal(0, preferences.SaveCount);
+    }
+
+    [Fact]
+    public void Retry_after_an_offline_start_fetches_the_version_and_opens_it_as_a_start_would()
+    {
+        StoreCurrentPackage(server.Package);
+        server.VersionAnswer = () => FakeContentServer.Ok("", 503, "Service Unavailable");
+        var flow = Run();
+        Assert.True(flow.State.StoredDataInUse);
+
+        server.VersionAnswer = () => FakeContentServer.Ok(FakeContentServer.VersionXml(server.Version, server.PackageAddress));
+        flow.RetryUpdateButton();
+        loop.RunUntilIdle();
+
+        Assert.Equal(ProvisioningPhase.Ready, flow.State.Phase);
+        Assert.False(flow.State.StoredDataInUse);
+        Assert.Null(flow.State.Failure);
+        Assert.Equal([ContactingServer, NetworkError, ContactingServer, ProvisioningMessages.VersionCheck, UpToDate, DownloadComplete, Finished],
+            flow.State.Messages);
+        Assert.Equal(2, loop.HandedOver.Count);
     }
 }

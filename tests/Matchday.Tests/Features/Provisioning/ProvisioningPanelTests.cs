@@ -44,7 +44,7 @@ public sealed class ProvisioningPanelTests : IDisposable
     private AppServices Services(ProvisioningKind kind = ProvisioningKind.LiveUpdate) =>
         new()
         {
-            Settings = new AppSettings { Provisioning = kind },
+            Settings = new AppSettings { Provisioning = kind, ContentServer = server.BaseAddress },
             DataFolder = folder.Folder,
             Log = log,
             Preferences = preferences,
@@ -194,16 +194,20 @@ public sealed class ProvisioningPanelTests : IDisposable
     {
         var appScene = new TestScene();
         preferences.SetString("FirstTimeStart", "false");
-        var layout = ScreenSet.Build(appScene.Scene, Services());
-        var provisioning = ProvisioningPanelBuilder.Build(layout, server.BaseAddress);
+        var layout = ScreenSet.Build(appScene.Scene, Services(), provisioning: true);
+        var provisioning = appScene.Root.Find(ProvisioningPanelBuilder.ComponentHostName)!.GetComponent<ProvisioningComponent>()!;
         appScene.FramesUntil(() => provisioning.Flow?.State.Phase == ProvisioningPhase.Ready, TooSlow);
 
         var session = layout.PlayerDbManager.GetComponent<DatabaseManager>()!.session!;
         Assert.Equal("panel", Assert.Single(session.Query<Manager>("SELECT coachesName FROM coaches")).coachesName);
-        Assert.Same(appScene.Root.Children[^1], provisioning.retryButton!.Element.Parent);
+        var overPages = appScene.Root.Children.ToList();
+        var buttonBar = overPages.IndexOf(provisioning.retryButton!.Element.Parent!);
+        Assert.All(layout.Pages.Values.Append(appScene.Root.Find(ScreenSet.PlayerProfileName)!),
+            page => Assert.True(overPages.IndexOf(page) < buttonBar, $"{page.Name} lies over the provisioning buttons"));
 
         layout.Pages[Categories.Settings].Find(SettingsPageBuilder.CheckForUpdatesName)!.GetComponent<Button>()!.OnClick.Invoke();
-        appScene.FramesUntil(() => server.PackageRequests == 2 && provisioning.Flow!.State.Phase == ProvisioningPhase.Ready, TooSlow);
+        appScene.FramesUntil(() => provisioning.Flow!.UpdateCheckResult == UpToDate && provisioning.Flow.State.Phase == ProvisioningPhase.Ready, TooSlow);
+        Assert.Equal(1, server.PackageRequests);
         Assert.Empty(appScene.Errors);
     }
 }

@@ -1,6 +1,5 @@
 using Matchday.App.Features.Provisioning;
 
-
 namespace Matchday.Tests.Features.Provisioning;
 
 /// <summary>
@@ -12,6 +11,7 @@ internal sealed class StepLoop : IProvisioningHost
     private static readonly TimeSpan FrameTime = TimeSpan.FromMilliseconds(1);
     private readonly List<IEnumerator<Task?>> running = [];
 
+    /// <summary>The content of each database file handed over, read when it was handed over.</summary>
     public List<byte[]> HandedOver { get; } = [];
 
     public int Frames { get; private set; }
@@ -21,7 +21,7 @@ internal sealed class StepLoop : IProvisioningHost
         if (steps.MoveNext()) running.Add(steps);
     }
 
-    public void HandOverDatabase(byte[] databaseFile) => HandedOver.Add(databaseFile);
+    public void HandOverDatabase(string databaseFile) => HandedOver.Add(File.ReadAllBytes(databaseFile));
 
     /// <summary>Runs frames until no task is left; fails the test when that takes longer than <paramref name="limit"/>.</summary>
     public void RunUntilIdle(TimeSpan? limit = null) => RunWhile(() => running.Count > 0, limit);

@@ -90,21 +90,39 @@ public sealed class SettingsPageTests : IDisposable
     }
 
     [Fact]
-    public void Check_for_updates_downloads_the_package_again_on_the_shown_panel()
+    public void Check_for_updates_asks_for_the_version_again_and_shows_up_to_date()
     {
         using var app = new AppScene(server.BaseAddress, provisioning: true);
         app.FramesUntil(() => app.Provisioning?.Flow?.State.Phase == ProvisioningPhase.Ready, "the first hand-over");
         app.Open(Categories.Settings);
-        packageGate.Reset();
 
         app.Tap(SettingsPageBuilder.CheckForUpdatesName);
         app.Frame();
-
         Assert.True(app.Find(ProvisioningPanelBuilder.PanelName).ActiveSelf);
-        Assert.Equal(ProvisioningMessages.DownloadingLiveUpdate, app.Provisioning!.progressText!.Content);
-        packageGate.Set();
-        app.FramesUntil(() => server.PackageRequests == 2 && app.Provisioning!.Flow!.State.Phase == ProvisioningPhase.Ready,
-            "the second download");
+        app.FramesUntil(() => VersionLine(app) == server.Version + SettingsDataPackVersion.Separator + ProvisioningMessages.UpToDate,
+            "the result of the check");
+
+        Assert.Equal(2, Volatile.Read(ref versionRequests));
+        Assert.Equal(1, server.PackageRequests);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void Check_for_updates_finds_a_version_published_since_the_start_and_opens_it()
+    {
+        using var app = new AppScene(server.BaseAddress, provisioning: true);
+        app.FramesUntil(() => app.Provisioning?.Flow?.State.Phase == ProvisioningPhase.Ready, "the first hand-over");
+        app.Open(Categories.Settings);
+        server.Version = "2019.2";
+        server.Package = PackageFixture.Complete(server.Version, PackageFixture.Database("newer"));
+
+        app.Tap(SettingsPageBuilder.CheckForUpdatesName);
+        app.FramesUntil(() => VersionLine(app) == "2019.2", "the new version on the settings page");
+        app.FramesUntil(() => app.Provisioning!.Flow!.State.Phase == ProvisioningPhase.Ready && server.PackageRequests == 2, "the new hand-over");
+
+        var session = app.Find(ScreenSet.PlayerDbManagerName).GetComponent<DatabaseManager>()!.session!;
+        Assert.Equal("newer", Assert.Single(session.Query<Manager>("SELECT coachesName FROM coaches")).coachesName);
+        Assert.Equal("2019.2", app.Preferences.GetString(ProvisioningFlow.DatabaseVersionKey));
         Assert.Empty(app.Errors);
     }
 
@@ -143,5 +161,28 @@ public sealed class SettingsPageTests : IDisposable
 
         Assert.Equal(server.BaseAddress, app.Find(SettingsPageBuilder.ContentServerName).GetComponent<Text>()!.Content);
         Assert.StartsWith(server.BaseAddress.TrimEnd('/'), app.Provisioning!.databaseXmlAddress);
+    }
+
+    [Fact]
+    public void The_loose_accent_switch_starts_off_flips_the_kept_setting_and_says_what_it_does()
+    {
+        using var app = new AppScene(server.BaseAddress, provisioning: false);
+        app.Open(Categories.Settings);
+        var toggle = app.Find("Switch").GetComponent<SettingSwitch>()!;
+        var detail = app.Find(SettingsPageBuilder.LooseAccentMatchingName).Find("Description")!.GetComponent<Text>()!;
+        Assert.False(toggle.IsOn);
+        Assert.Equal(SettingSwitch.OffTerm, detail.Content);
+
+        app.Tap(SettingsPageBuilder.LooseAccentMatchingName);
+        Assert.True(new App.Platform.LooseAccentMatching(app.Preferences).Enabled);
+        Assert.Equal(SettingSwitch.OnTerm, detail.Content);
+        Assert.True(app.Find("Knob").Rect.Center.X > app.Find("Switch").Rect.Center.X);
+
+        app.Tables.SetLanguage("de");
+        Assert.Equal("An: Akzente und Sonderbuchstaben zählen nicht", detail.Content);
+
+        app.Tap(SettingsPageBuilder.LooseAccentMatchingName);
+        Assert.False(new App.Platform.LooseAccentMatching(app.Preferences).Enabled);
+        Assert.Empty(app.Errors);
     }
 }

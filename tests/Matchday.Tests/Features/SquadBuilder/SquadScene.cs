@@ -5,6 +5,7 @@ using Matchday.App.Screen;
 using Matchday.Data;
 using Matchday.Desktop.Automation;
 using Matchday.Desktop.Hosting;
+using Matchday.Tests.Data;
 using Matchday.Tests.Features.Profile;
 using Matchday.Tests.Platform;
 using Matchday.Tests.Screen;
@@ -44,7 +45,7 @@ internal sealed class SquadScene : IDisposable
         };
         Layout = ScreenSet.Build(Scene, Services);
         Session = new DatabaseSession(folder.Path);
-        if (database != null) Session.HandOver(database);
+        if (database != null) Session.HandOverCopy(database);
         Query = Layout.PlayerDbManager.GetComponent<SimplePlayerQuery>()!;
         Query.dbManager = Session;
         Query.debugLog = Log;
@@ -53,7 +54,7 @@ internal sealed class SquadScene : IDisposable
 
     /// <summary>A database of the player table with <paramref name="players"/>.</summary>
     public static byte[] Database(params Player[] players) =>
-        Data.SqliteFixture.Build([Data.SqliteFixture.CreatePlayerTable(), .. players.Select(AnalysisScene.Insert)]);
+        SqliteFixture.Build([SqliteFixture.CreatePlayerTable(), .. players.Select(AnalysisScene.Insert)]);
 
     public RecordingLog Log { get; } = new();
     public MemoryPreferences Preferences { get; } = new();

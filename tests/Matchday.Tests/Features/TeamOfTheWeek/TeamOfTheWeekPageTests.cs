@@ -24,15 +24,13 @@ public sealed class TeamOfTheWeekPageTests : IDisposable
     public TeamOfTheWeekPageTests()
     {
         page = shell.Layout.Pages[Categories.TeamOfTheWeek];
-        PlayerDatabasePageBuilder.Build(shell.Layout.Pages[Categories.PlayerDatabase], shell.Services, shell.Layout);
-        TeamOfTheWeekPageBuilder.Build(page, shell.Services, shell.Layout);
 
         dbManager = new Element("DBManager");
         dbManager.SetActive(false);
         dbManager.SetParent(shell.Scene.Root);
         var manager = dbManager.AddComponent<DatabaseManager>();
         manager.session = new DatabaseSession(folder.Path);
-        manager.session.HandOver(SqliteFixture.Build(
+        manager.session.HandOverCopy(SqliteFixture.Build(
             SqliteFixture.CreatePlayerTable(),
             "INSERT INTO 'Player export' (id, name, position, nationality, age) VALUES (11, 'Keeper One', 0, 'Spain', 31)",
             "INSERT INTO 'Player export' (id, name, position, nationality, age) VALUES (22, 'Striker Two', 12, 'Brazil', 24)"));
@@ -40,7 +38,8 @@ public sealed class TeamOfTheWeekPageTests : IDisposable
         // Not attached to the scene, so it does not start provisioning by itself.
         liveUpdate = new Element("Provisioning").AddComponent<LiveUpdate>();
         liveUpdate.DBManager = dbManager;
-        TeamOfTheWeekPageBuilder.ConnectLiveUpdate(page, liveUpdate, shell.Log);
+        liveUpdate.sqlManager = manager;
+        page.GetComponentInChildren<TeamOfTheWeekPage>(includeInactive: true)!.TakeRowsFrom(liveUpdate, shell.Log);
         shell.OpenCategory(Categories.TeamOfTheWeek);
     }
 

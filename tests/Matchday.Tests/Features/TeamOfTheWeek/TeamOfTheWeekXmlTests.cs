@@ -1,6 +1,5 @@
 using Matchday.App.Features.TeamOfTheWeek;
 
-
 namespace Matchday.Tests.Features.TeamOfTheWeek;
 
 public class TeamOfTheWeekXmlTests

@@ -1,7 +1,4 @@
-using Matchday.Data;
-
-
-namespace Matchday.App.Features.Profile;
+namespace Matchday.Data;
 
 /// <summary>How a displayed number is classed into a colour band.</summary>
 public enum BandRule

@@ -1,4 +1,4 @@
-namespace Matchday.App.Features.Profile;
+namespace Matchday.Data;
 
 /// <summary>
 /// The value classes 0 (lowest) to 4 of the displayed numbers; each band indexes the profile's band colours.

@@ -1,4 +1,4 @@
-namespace Matchday.App.Features.Profile;
+namespace Matchday.Data;
 
 /// <summary>The text of a playing-style code; codes outside the table have no text.</summary>
 public static class PlayingStyles

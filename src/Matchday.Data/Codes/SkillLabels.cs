@@ -1,7 +1,4 @@
-using Matchday.Data;
-
-
-namespace Matchday.App.Features.Profile;
+namespace Matchday.Data;
 
 /// <summary>One special skill: the player field that flags it, the label element it shows, and its display text.</summary>
 public sealed record SkillLabel(string Flag, string ElementName, string Text, Func<Player, int> Read);

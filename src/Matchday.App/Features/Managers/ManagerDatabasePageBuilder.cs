@@ -1,0 +1,133 @@
+using System.Numerics;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
+using Matchday.App.Platform;
+using Matchday.App.Features.PlayerDatabase;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+using static Matchday.App.Features.PlayerDatabase.PlayerDatabaseControls;
+using L = Matchday.App.Features.PlayerDatabase.PlayerDatabasePageLayout;
+using M = Matchday.App.Features.Managers.ManagerDatabaseMetrics;
+
+namespace Matchday.App.Features.Managers;
+
+/// <summary>
+/// The manager database page: the search form, the result list with its new-search button, the page-button
+/// bar and the form's buttons, with <see cref="SimpleManagerQuery"/> and <see cref="SearchManagerDatabase"/>
+/// on "Player DB Manager".
+/// </summary>
+public static class ManagerDatabasePageBuilder
+{
+    public const string ResultsScrollViewName = "managerDBResultsScrollView";
+
+    public static void Build(Element page, AppServices services, ScreenLayout layout)
+    {
+        var loc = services.Localization;
+        var content = page.Find(ScreenSet.ContentName)!;
+        var query = layout.PlayerDbManager.AddComponent<SimpleManagerQuery>();
+        var form = layout.PlayerDbManager.AddComponent<SearchManagerDatabase>();
+        query.debugLog = services.Log;
+        query.controller = layout.GameController;
+        query.searchResultLimitPublic = M.PageSize;
+
+        var searchPanel = Ui.Fill(content, ManagerElementNames.Of(nameof(query.searchPanel)), 0, 0, 0, L.ActionBarHeight);
+        ManagerDatabaseFormBuilder.Build(searchPanel, loc, form, query);
+        query.searchPanel = searchPanel;
+
+        var resultsPanel = Ui.Fill(content, ManagerElementNames.Of(nameof(query.resultsPanel)), 0, 0, 0, L.ActionBarHeight);
+        BuildResultList(Ui.Fill(resultsPanel, "Manager Result List", 0, L.ResultToolbarHeight - L.ResultCountHeight), query);
+        BuildNewSearch(resultsPanel, loc, query);
+        query.resultsPanel = resultsPanel;
+        resultsPanel.SetActive(false);
+
+        // The bar and the form's buttons share the bottom band; the buttons come last so they take the touches.
+        var band = Ui.BottomBand(content, "Manager Actions", L.ActionBarHeight);
+        Ui.Paint(band, AppTheme.HeaderBar);
+        BuildPageBar(band, form);
+        BuildFormActions(band, loc, query, form);
+    }
+
+    private static void BuildNewSearch(Element resultsPanel, ILocalization loc, SimpleManagerQuery query)
+    {
+        var toolbar = Ui.Band(resultsPanel, "Manager Result Toolbar", AppTheme.SpaceM, L.ToolbarControlHeight, AppTheme.PageMargin);
+        var newSearch = Ui.Child(toolbar, ManagerElementNames.Of(nameof(query.newSearchButton)));
+        newSearch.AnchorMin = new(1, 0);
+        newSearch.AnchorMax = newSearch.Pivot = new(1, 1);
+        newSearch.SizeDelta = new(L.NewSearchWidth, 0);
+        Ui.TextButton(newSearch, loc, "New Search", AppTheme.PrimaryButtonColors, textColor: AppTheme.TextOnAccent)
+            .OnClick.Add(query, q => q.ShowManagerSearchPanel());
+        newSearch.SetActive(false);
+        query.newSearchButton = newSearch;
+    }
+
+    private static void BuildResultList(Element panel, SimpleManagerQuery query)
+    {
+        var scrollElement = Ui.Fill(panel, ResultsScrollViewName);
+        query.searchResultParent = Ui.VerticalScrollList(scrollElement, ManagerElementNames.Of(nameof(query.searchResultParent)),
+            L.ResultRowSpacing, new Padding(AppTheme.PageMargin, AppTheme.SpaceS, AppTheme.PageMargin, AppTheme.SpaceXl), catchesTouches: true);
+        query.managerDBResultObject = RowTemplate(panel);
+    }
+
+    /// <summary>
+    /// A pressable row tagged "Button" whose first child is the manager's name (the profile's title comes from
+    /// there); the team below it and the formation at the right. Hidden, outside the rows' container.
+    /// </summary>
+    private static Element RowTemplate(Element panel)
+    {
+        var row = Ui.Child(panel, nameof(SimpleManagerQuery.managerDBResultObject));
+        row.SetRect(0, 0, AppTheme.CanvasWidth, M.RowHeight);
+        row.Tag = Controller.ButtonTag;
+        var button = Ui.Button(row, AppTheme.ButtonColors, AppTheme.CornerRadius);
+        var result = row.AddComponent<ManagerDBResultObject>();
+
+        var textTop = (M.RowHeight - M.NameHeight - M.TeamHeight) / 2;
+        var name = Ui.Band(row, nameof(result.managerName), textTop, M.NameHeight);
+        name.SizeDelta = new(-(M.RowInset * 2 + M.FormationWidth), M.NameHeight);
+        name.AnchoredPosition = new(M.RowInset, textTop);
+        result.managerName = Ui.Label(name, "", AppTheme.BodySize, AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+
+        var team = Ui.Band(row, nameof(result.teamName), textTop + M.NameHeight, M.TeamHeight);
+        team.SizeDelta = name.SizeDelta with { Y = M.TeamHeight };
+        team.AnchoredPosition = new(M.RowInset, textTop + M.NameHeight);
+        result.teamName = Ui.Label(team, "", AppTheme.CaptionSize, AppTheme.TextSecondary);
+
+        var formation = Ui.Pinned(row, nameof(result.formationText), new Vector2(1, 0.5f), new Vector2(M.FormationWidth, M.NameHeight),
+            new Vector2(-M.RowInset, 0));
+        result.formationText = Ui.Label(formation, "", AppTheme.TitleSize, AppTheme.Gold, TextAlign.MiddleRight, FontStyle.Bold);
+
+        button.OnClick.Add(result, r => r.SearchManagerId());
+        row.SetActive(false);
+        return row;
+    }
+
+    private static void BuildPageBar(Element band, SearchManagerDatabase form)
+    {
+        var bar = PageBarBuilder.Build(band, ManagerElementNames.Of(nameof(form.paginationScrollView)),
+            ManagerElementNames.Of(nameof(form.pageButtonParent)), ManagerElementNames.Of(nameof(form.pageButton)),
+            (button, page) => button.OnClick.Add(page, p => p.ManagerChangePage()));
+        form.paginationScrollView = bar.View;
+        form.pageButtonParent = bar.Buttons;
+        form.pageButton = bar.Template;
+        form.maxPageButtonLimit = M.MaxPageButtons;
+        form.pageButtonColorOn = L.CurrentPageColors;
+        form.pageButtonColorOff = L.OtherPageColors;
+    }
+
+    /// <summary>Restore the defaults, and search by tactics.</summary>
+    private static void BuildFormActions(Element band, ILocalization loc, SimpleManagerQuery query, SearchManagerDatabase form)
+    {
+        var inset = AppTheme.SpaceM;
+        var defaults = Anchored(band, ManagerElementNames.Of(nameof(query.defaultButton)), 0, 0, 0.4f, 1);
+        defaults.AnchoredPosition = new(AppTheme.PageMargin, inset);
+        defaults.SizeDelta = new(-AppTheme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
+        Ui.TextButton(defaults, loc, "Defaults", AppTheme.ButtonColors).OnClick.Add(form, f => f.DefaultsButton());
+        query.defaultButton = defaults;
+
+        var search = Anchored(band, ManagerElementNames.Of(nameof(query.searchButton)), 0.4f, 0, 1, 1);
+        search.AnchoredPosition = new(L.ActionButtonGap / 2, inset);
+        search.SizeDelta = new(-AppTheme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
+        Ui.TextButton(search, loc, "Search", AppTheme.PrimaryButtonColors, textColor: AppTheme.TextOnAccent)
+            .OnClick.Add(query, q => q.StringBuilder());
+        query.searchButton = search;
+    }
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Matchday.App.Features.Managers;
+
+/// <summary>
+/// The SQL texts of the manager queries, all over the manager join (coaches, their teams, the teams'
+/// formations). Typed text only ever reaches them as the bound <see cref="PatternParameter"/>.
+/// </summary>
+public static class ManagerQueryText
+{
+    public const string PatternParameter = "$pattern";
+
+    private const string Join = " INNER JOIN teams ON coach = coachid INNER JOIN formations ON formationid = teamid";
+
+    private static readonly string ListSelect =
+        "SELECT coaches.coachesName, coaches.coachid, teams.teamsName, " + FormationSlots.CodeColumns + " FROM coaches";
+
+    /// <summary>Every manager that meets the conditions (already joined with " AND "), in database order.</summary>
+    public static string FilterSearch(IReadOnlyCollection<string> conditions, string managerQueryString) =>
+        ListSelect + Join + (conditions.Count > 0 ? " WHERE " : "") + managerQueryString;
+
+    /// <summary>Managers whose own name or whose team's name matches the bound pattern (one parameter, used twice).</summary>
+    public static string NameSearch { get; } =
+        ListSelect + Join + " WHERE coaches.coachesName LIKE " + PatternParameter + " OR teams.teamsName LIKE " + PatternParameter;
+
+    /// <summary>A LIKE pattern for the names ending with <paramref name="typed"/>; it is only ever bound.</summary>
+    public static string EndsWithPattern(string typed) => "%" + typed;
+
+    /// <summary>The manager's identifiers and his team's ten tactics.</summary>
+    public static string Tactics(int coachId) =>
+        "SELECT  coachesname, coachid, coach, formationid, EstiloAtaqueF1, CreacionF1, ZonaAtaqueF1, ColocacionF1, ZonaApoyoF1, "
+        + "EstiloDefensaF1, ZonaContencionF1, PresionF1, LineaDefensivaF1, CierreFilasF1 FROM coaches" + Join + ById(coachId);
+
+    /// <summary>The places of the base shape (or of the shape with the ball) and the base position codes.</summary>
+    public static string Formation(int coachId, bool withBall) =>
+        "SELECT  coachid, " + FormationSlots.CoordinateColumns(withBall) + ", " + FormationSlots.CodeColumns + " FROM coaches" + Join + ById(coachId);
+
+    private static string ById(int coachId) => " WHERE coaches.coachid = '" + coachId.ToString(CultureInfo.InvariantCulture) + "'";
+}

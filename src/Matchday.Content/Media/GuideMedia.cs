@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Matchday.Content.Media;
+
+/// <summary>
+/// Makes the controls guide's media from its document: for each control with an input sequence its pad
+/// picture (<c>pads/ID.png</c>, the inputs it uses lit) and its clip (<c>clips/ID.gif</c>, the sequence
+/// in time), and for each general page its pad picture with the page's inputs lit and numbered in list
+/// order (<c>pads/general-SITUATION.png</c>).
+/// </summary>
+internal static class GuideMedia
+{
+    public const string FontFile = "DejaVuSans-Bold.ttf";
+
+    /// <param name="guideFolder">The folder of controls.json; the media go into its pads and clips folders.</param>
+    /// <param name="fontFolder">The bundled fonts.</param>
+    /// <param name="only">When given, only these control ids and general situations.</param>
+    public static MediaSummary Write(string guideFolder, string fontFolder, IReadOnlySet<string>? only = null)
+    {
+        var document = GuideInputDocument.Load(guideFolder);
+        using var typeface = SKTypeface.FromFile(Path.Combine(fontFolder, FontFile))
+            ?? throw new IOException($"Cannot read the font {Path.Combine(fontFolder, FontFile)}.");
+        using var painter = new MediaPainter(typeface);
+        var summary = new MediaSummary();
+        foreach (var control in document.Controls)
+        {
+            if (control.Steps.Count == 0 || only?.Contains(control.Id) == false) continue;
+            var timeline = new InputTimeline(control.Steps);
+            summary.Add(WriteFile(guideFolder, control.PadPicturePath, painter.PadPicture(timeline.Still())));
+            summary.Add(WriteFile(guideFolder, control.ClipPath, painter.InputClip(timeline)));
+        }
+        foreach (var situation in document.General)
+        {
+            if (only?.Contains(situation.Situation) == false) continue;
+            summary.Add(WriteFile(guideFolder, situation.PadPicturePath, painter.PadPicture(GeneralPad(situation))));
+        }
+        return summary;
+    }
+
+    /// <summary>The situation's inputs lit, each with a badge numbering it in the page's list order.</summary>
+    public static PadState GeneralPad(GeneralInputs situation)
+    {
+        var inputs = situation.Inputs;
+        return new PadState
+        {
+            Lit = inputs.ToHashSet(),
+            Left = inputs.Contains("LeftStick") ? StickState.Rest with { Used = true } : StickState.Rest,
+            Right = inputs.Contains("RightStick") ? StickState.Rest with { Used = true } : StickState.Rest,
+            Badges = inputs.Select((input, i) => (input, i + 1)).ToDictionary(p => p.input, p => p.Item2),
+        };
+    }
+
+    private static (string Path, int Bytes) WriteFile(string folder, string relative, byte[] bytes)
+    {
+        var path = Path.Combine(folder, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+        return (relative, bytes.Length);
+    }
+}
+
+/// <summary>What one run of the media tool wrote.</summary>
+internal sealed class MediaSummary
+{
+    private readonly List<(string Path, int Bytes)> files = new();
+
+    public IReadOnlyList<(string Path, int Bytes)> Files => files;
+    public long TotalBytes => files.Sum(f => (long)f.Bytes);
+
+    public void Add((string Path, int Bytes) file) => files.Add(file);
+}

@@ -1,0 +1,130 @@
+using Matchday.Content.CommandLine;
+using Matchday.Content.Media;
+using Matchday.Desktop.Clips;
+using SixLabors.ImageSharp;
+using SixLabors.ImageSharp.PixelFormats;
+using SkiaSharp;
+
+namespace Matchday.Tests.Content.Media;
+
+/// <summary>The media command over a two-control guide: picture sizes, lit inputs by pixel, clip frames and timing.</summary>
+public sealed class GuideMediaTests : IDisposable
+{
+    private const string Guide = """
+        { "categories": [],
+          "controls": [
+            { "id": "sharp-touch", "label": "Sharp Touch",
+              "inputs": [ { "seconds": 0.5, "hold": ["R2"], "left": "E", "right": "none" },
+                          { "seconds": 0.4, "tap": ["Cross"], "left": "none", "right": "none" } ] },
+            { "id": "feints", "label": "Feints", "entries": ["sharp-touch"] } ],
+          "general": [ { "situation": "attacking", "title": "Attacking",
+                         "buttons": [ { "input": "LeftStick", "action": "Move" }, { "input": "Square", "action": "Shoot" } ] } ] }
+        """;
+
+    private readonly string content = Directory.CreateTempSubdirectory("media").FullName;
+    private string GuideFolder => Path.Combine(content, "guide");
+
+    public GuideMediaTests()
+    {
+        Directory.CreateDirectory(GuideFolder);
+        File.WriteAllText(Path.Combine(GuideFolder, GuideInputDocument.FileName), Guide);
+        var fonts = Directory.CreateDirectory(Path.Combine(content, "fonts")).FullName;
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "content", "fonts", GuideMedia.FontFile), Path.Combine(fonts, GuideMedia.FontFile));
+    }
+
+    public void Dispose() => Directory.Delete(content, true);
+
+    private async Task<(int Code, string Output)> Media(params string[] extra)
+    {
+        var output = new StringWriter();
+        var code = await ContentCommands.RunAsync(["media", "--content", content, .. extra], output, new StringWriter(), CancellationToken.None);
+        return (code, output.ToString());
+    }
+
+    private static SKColor Pixel(SKBitmap bitmap, SKPoint design, float scale) =>
+        bitmap.GetPixel((int)(design.X * scale), (int)(design.Y * scale));
+
+    [Fact]
+    public async Task Writes_a_picture_and_a_clip_per_control_with_inputs_and_a_picture_per_general_page()
+    {
+        var (code, output) = await Media();
+        Assert.Equal(ContentCommands.Success, code);
+        Assert.StartsWith("Wrote 3 media files", output);
+        Assert.True(File.Exists(Path.Combine(GuideFolder, "pads", "sharp-touch.png")));
+        Assert.True(File.Exists(Path.Combine(GuideFolder, "clips", "sharp-touch.gif")));
+        Assert.True(File.Exists(Path.Combine(GuideFolder, "pads", "general-attacking.png")));
+        Assert.False(File.Exists(Path.Combine(GuideFolder, "pads", "feints.png"))); // a family has no inputs of its own
+    }
+
+    [Fact]
+    public async Task The_pad_picture_lights_the_inputs_the_control_uses_and_only_those()
+    {
+        await Media();
+        using var picture = SKBitmap.Decode(Path.Combine(GuideFolder, "pads", "sharp-touch.png"));
+        Assert.Equal((MediaPainter.PadWidth, MediaPainter.PadHeight), (picture.Width, picture.Height));
+        Assert.True(new FileInfo(Path.Combine(GuideFolder, "pads", "sharp-touch.png")).Length <= 60 * 1024);
+
+        var r2 = new SKPoint(PadLayout.R2.Left + 5, PadLayout.R2.MidY);
+        var r1 = new SKPoint(PadLayout.R1.Left + 5, PadLayout.R1.MidY);
+        var cross = PadLayout.Face("Cross") + new SKPoint(0, -PadLayout.FaceRadius + 3);
+        var circle = PadLayout.Face("Circle") + new SKPoint(0, -PadLayout.FaceRadius + 3);
+        var leftStick = PadLayout.LeftStick + new SKPoint(0, -PadLayout.StickRadius * 0.6f);
+        var rightStick = PadLayout.RightStick + new SKPoint(0, -PadLayout.StickRadius * 0.6f);
+        Assert.All(new[] { r2, cross, leftStick }, p => Assert.Equal(MediaColors.Lit, Pixel(picture, p, 1)));
+        Assert.All(new[] { r1, circle, rightStick }, p => Assert.Equal(MediaColors.Idle, Pixel(picture, p, 1)));
+    }
+
+    [Fact]
+    public async Task The_clip_plays_the_sequence_in_time_then_rests_and_loops()
+    {
+        await Media("--only", "sharp-touch");
+        var path = Path.Combine(GuideFolder, "clips", "sharp-touch.gif");
+        var bytes = File.ReadAllBytes(path);
+        Assert.True(bytes.Length <= 120 * 1024);
+
+        var structure = GifStructure.Read(bytes);
+        Assert.Equal((MediaPainter.ClipWidth, MediaPainter.ClipHeight), (structure.Width, structure.Height));
+        Assert.True(structure.FramesCoverPicture, "the app's decoder takes whole frames only");
+        Assert.Equal(0.9f + MediaPainter.RestSeconds, structure.Delays.Sum(), 3);
+
+        using var gif = Image.Load<Rgba32>(bytes);
+        Assert.Equal(0, gif.Metadata.GetGifMetadata().RepeatCount); // loops for ever
+        var scale = MediaPainter.ClipWidth / PadLayout.Width;
+        var r2 = new SKPoint(PadLayout.R2.Left + 5, PadLayout.R2.MidY);
+        var cross = PadLayout.Face("Cross") + new SKPoint(0, -PadLayout.FaceRadius + 4);
+        bool LitAt(float seconds, SKPoint design)
+        {
+            var frame = FrameAt(gif, structure, seconds);
+            var p = frame[(int)(design.X * scale), (int)(design.Y * scale)];
+            return Near(p, MediaColors.Lit);
+        }
+        Assert.True(LitAt(0.05f, r2));
+        Assert.False(LitAt(0.05f, cross));
+        Assert.False(LitAt(0.55f, r2));
+        Assert.True(LitAt(0.55f, cross)); // the tap's flash
+        Assert.False(LitAt(0.75f, cross));
+        Assert.False(LitAt(1.2f, r2)); // resting
+    }
+
+    [Fact]
+    public async Task A_content_folder_without_a_guide_is_a_usage_error()
+    {
+        File.Delete(Path.Combine(GuideFolder, GuideInputDocument.FileName));
+        Assert.Equal(ContentCommands.UsageError, (await Media()).Code);
+    }
+
+    private static ImageFrame<Rgba32> FrameAt(Image<Rgba32> gif, GifStructure structure, float seconds)
+    {
+        var end = 0f;
+        for (var i = 0; i < structure.Frames.Count; i++)
+        {
+            end += structure.Frames[i].Delay;
+            if (seconds < end) return gif.Frames[i];
+        }
+        return gif.Frames[^1];
+    }
+
+    // The clip's palette is quantised, so a colour comes back close to what was drawn, not exact.
+    private static bool Near(Rgba32 p, SKColor c) =>
+        Math.Abs(p.R - c.Red) + Math.Abs(p.G - c.Green) + Math.Abs(p.B - c.Blue) <= 24;
+}

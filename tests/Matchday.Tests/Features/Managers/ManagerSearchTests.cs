@@ -1,0 +1,162 @@
+using Matchday.Data;
+using Matchday.App.Features.Managers;
+using Matchday.Toolkit;
+
+namespace Matchday.Tests.Features.Managers;
+
+public sealed class ManagerSearchTests : IDisposable
+{
+    private readonly ManagerPageHarness page = new();
+
+    public void Dispose() => page.Dispose();
+
+    private SearchManagerDatabase Form => page.Form;
+
+    [Fact]
+    public void Defaults_list_every_manager_with_a_team_and_a_formation_in_database_order()
+    {
+        page.Search();
+        Assert.Equal(ManagerFixtureDatabase.Listed.Select(c => c.Id), page.RowIds);
+        Assert.Equal(["4-2-2-2", "4-3-3", "5-2-1-2", "4-2-3-1"], page.Rows.Select(r => r.formationText!.Content));
+        Assert.Equal("Alpha United", page.Rows[0].teamName!.Content);
+        Assert.True(page.Query.resultsPanel!.ActiveSelf);
+        Assert.False(page.Query.searchPanel!.ActiveSelf);
+        Assert.True(page.Query.managerDatabaseMode);
+    }
+
+    [Fact]
+    public void The_attacking_style_on_its_third_option_lists_only_possession_game_teams()
+    {
+        Assert.Equal("Possession Game", Form.attackStyleDropdown!.Options[2]);
+        Form.attackStyleDropdown.Value = 2;
+        page.Search();
+        Assert.Equal([1, 3], page.RowIds);
+        Assert.Equal("EstiloAtaqueF1 = '1'", Form.managerQueryString);
+    }
+
+    [Fact]
+    public void A_slider_below_ten_bounds_its_level()
+    {
+        Form.supportRangeSlider!.Value = 7;
+        Assert.Equal("7", Form.supportRangeValueText!.Content);
+        page.Search();
+        Assert.Equal([1, 4], page.RowIds);
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 2 })]
+    [InlineData(2, new[] { 1, 3 })]
+    [InlineData(3, new int[0])]
+    public void Strikers_are_the_ss_and_cf_of_slots_nine_to_eleven(int strikers, int[] expected)
+    {
+        Form.numberOfStrikersDropdown!.Value = strikers;
+        page.Search();
+        Assert.Equal(expected, page.RowIds);
+        Assert.Equal(expected.Length, page.Query.resultsCount);
+    }
+
+    [Fact]
+    public void The_formation_options_are_built_once_the_session_is_open_and_filter_by_exact_name()
+    {
+        Assert.True(Form.FormationOptionsBuilt);
+        var options = Form.formationDropdown!.Options;
+        Assert.Equal(["Any", "4-2-2-2", "4-2-3-1", "4-3-3", "5-2-1-2"], options);
+        Form.formationDropdown.Value = options.IndexOf("4-3-3");
+        page.Search();
+        Assert.Equal([2], page.RowIds);
+        Assert.Equal("4-3-3", page.Query.managers.Single().formation);
+    }
+
+    [Fact]
+    public void Filters_that_leave_nothing_show_no_rows_and_no_message_and_the_form_stays()
+    {
+        Form.numberOfStrikersDropdown!.Value = 1;
+        Form.formationDropdown!.Value = Form.formationDropdown.Options.IndexOf("4-2-2-2");
+        page.Search();
+        Assert.Empty(page.RowIds);
+        Assert.DoesNotContain(SimpleManagerQuery.NoResultsLine, page.Shell.Log.Lines);
+        Assert.True(page.Query.searchPanel!.ActiveSelf);
+        Assert.Empty(page.PageButtons);
+        Assert.True(Form.paginationScrollView!.Element.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_search_without_results_only_writes_the_log_line()
+    {
+        Form.supportRangeSlider!.Value = 1;
+        page.Search();
+        Assert.Empty(page.RowIds);
+        Assert.Contains(SimpleManagerQuery.NoResultsLine, page.Shell.Log.Lines);
+        Assert.True(page.Query.searchPanel!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("ona", new[] { 1, 2, 3 })]
+    [InlineData("ONA", new[] { 1, 2, 3 })]
+    [InlineData("barcelona", new[] { 2 })]
+    [InlineData("O'Brien", new[] { 4 })]
+    [InlineData("Ona'", new int[0])]
+    public void The_name_search_finds_managers_whose_own_or_team_name_ends_with_the_text(string typed, int[] expected)
+    {
+        Form.SearchInputField!.Text = typed;
+        var logged = page.Shell.Log.Lines.Count;
+        page.Query.ManagerOrTeamNameSearch();
+        Assert.Equal(expected, page.RowIds);
+        Assert.DoesNotContain(page.Shell.Log.Lines.Skip(logged), l => l.StartsWith(SimpleManagerQuery.ErrorLinePrefix, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_filter_search_empties_the_name_field_and_the_name_search_ignores_an_empty_one()
+    {
+        Form.SearchInputField!.Text = "ona";
+        page.Search();
+        Assert.Equal("", Form.SearchInputField.Text);
+        Assert.Equal(4, page.RowIds.Count);
+        page.Query.ManagerOrTeamNameSearch();
+        Assert.Equal(4, page.RowIds.Count);
+    }
+
+    [Fact]
+    public void Defaults_reset_every_filter_but_keep_the_typed_name()
+    {
+        Form.SearchInputField!.Text = "Smith";
+        Form.attackStyleDropdown!.Value = 1;
+        Form.numberOfStrikersDropdown!.Value = 2;
+        Form.formationDropdown!.Value = 3;
+        foreach (var slider in Form.sliderList) slider.Value = 4;
+        page.Tap(ManagerElementNames.Of(nameof(SimpleManagerQuery.defaultButton)));
+        Assert.Equal("Smith", Form.SearchInputField.Text);
+        Assert.All(Form.dropDownList, d => Assert.Equal(0, d.Value));
+        Assert.Equal(0, Form.numberOfStrikersDropdown.Value);
+        Assert.Equal(0, Form.formationDropdown.Value);
+        Assert.All(Form.sliderList, s => Assert.Equal(10, s.Value));
+        Assert.All([Form.supportRangeValueText, Form.defensiveLineValueText, Form.compactnessValueText], t => Assert.Equal("10", t!.Content));
+    }
+
+    [Fact]
+    public void A_failed_query_leaves_the_list_and_the_bar_as_they_were()
+    {
+        page.Search();
+        var before = page.Query.managers;
+        page.Query.dbManager = new DatabaseSession(page.Database.Folder);
+        var logged = page.Shell.Log.Lines.Count;
+        page.Query.StringBuilder();
+        Assert.Same(before, page.Query.managers);
+        Assert.Equal(4, page.RowIds.Count);
+        Assert.Contains(page.Shell.Log.Lines.Skip(logged), l => l.StartsWith(SimpleManagerQuery.ErrorLinePrefix, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Pages_hold_the_page_size_and_the_last_partial_page_has_a_button()
+    {
+        page.Query.searchResultLimitPublic = 3;
+        page.Search();
+        Assert.Equal([1, 2, 3], page.RowIds);
+        Assert.Equal(2, page.Strip.PageCount);
+        page.Tap(page.PageButtons[1]);
+        Assert.Equal([4], page.RowIds);
+        Assert.Equal(2, page.Strip.CurrentPage);
+        Assert.Equal(Form.pageButtonColorOn, page.PageButtons[1].GetComponent<Button>()!.Colors);
+        Assert.Equal(Form.pageButtonColorOff, page.PageButtons[0].GetComponent<Button>()!.Colors);
+    }
+}
