@@ -150,6 +150,7 @@ public sealed partial class Element
     internal void CopyPropertiesFrom(Element template)
     {
         Tag = template.Tag;
+        Roles = template.Roles;
         ActiveSelf = template.ActiveSelf;
         activeInHierarchy = ActiveSelf && Parent == null;
         AnchorMin = template.AnchorMin;

@@ -14,7 +14,7 @@ public static class ExitPanelBuilder
 
     public static Element Build(Element root, ILocalization loc, Controller controller)
     {
-        var panel = Ui.Fill(root, "exitApplicationPanel");
+        var panel = Ui.Fill(root, "exitApplicationPanel").WithRoles(ElementRoles.Overlay | ElementRoles.Backdrop);
         Ui.Paint(panel, AppTheme.Scrim, catchesTouches: true);
 
         var card = Ui.Pinned(panel, "Exit Card", new(0.5f, 0.5f), new(CardWidth, CardHeight));

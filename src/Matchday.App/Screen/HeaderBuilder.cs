@@ -18,7 +18,7 @@ public static class HeaderBuilder
 
     public static Element BuildHeader(Element root, Platform.ILocalization localization)
     {
-        var header = Ui.Band(root, "controlsCategoryTitle", 0, AppTheme.HeaderHeight);
+        var header = Ui.Band(root, "controlsCategoryTitle", 0, AppTheme.HeaderHeight).WithRoles(ElementRoles.FullBleed);
         Ui.Paint(header, AppTheme.HeaderBar, catchesTouches: true);
         float textLeft = AppTheme.PageMargin + AppTheme.IconButtonSize + AppTheme.SpaceM;
         var title = Ui.Fill(header, TitleName, textLeft, 0, AppTheme.PageMargin, AccentLineHeight);
@@ -33,7 +33,9 @@ public static class HeaderBuilder
     public static Element BuildMenuButton(Element root, SlideOutPanelScript slideOutPanel)
     {
         float inset = (AppTheme.HeaderHeight - AppTheme.IconButtonSize) / 2;
-        var element = Ui.At(root, MenuButtonName, AppTheme.PageMargin - AppTheme.SpaceS, inset, AppTheme.IconButtonSize, AppTheme.IconButtonSize);
+        // A bar button: it sits in the header's corner, over the header.
+        var element = Ui.At(root, MenuButtonName, AppTheme.PageMargin - AppTheme.SpaceS, inset, AppTheme.IconButtonSize, AppTheme.IconButtonSize)
+            .WithRoles(ElementRoles.FullBleed | ElementRoles.Overlay);
         var button = Ui.Button(element, AppTheme.ButtonColors, AppTheme.IconButtonSize / 2);
         button.OnClick.Add(slideOutPanel, s => s.OpenSidePanelButton());
         float top = (AppTheme.IconButtonSize - 3 * MenuBarHeight - 2 * MenuBarGap) / 2;

@@ -34,7 +34,7 @@ public static class OverlayFrameBuilder
     /// <summary>A hidden full-screen overlay that catches every touch.</summary>
     public static Element Frame(Element root, string name)
     {
-        var overlay = Ui.Fill(root, name);
+        var overlay = Ui.Fill(root, name).WithRoles(ElementRoles.Overlay | ElementRoles.Backdrop);
         Ui.Paint(overlay, AppTheme.Background, catchesTouches: true);
         overlay.SetActive(false);
         return overlay;
@@ -44,7 +44,7 @@ public static class OverlayFrameBuilder
 
     private static void TitleBar(Element overlay, bool withText)
     {
-        var bar = Ui.Band(overlay, TitleName, 0, AppTheme.HeaderHeight);
+        var bar = Ui.Band(overlay, TitleName, 0, AppTheme.HeaderHeight).WithRoles(ElementRoles.FullBleed);
         Ui.Paint(bar, AppTheme.HeaderBar);
         if (withText) TitleText(bar);
         Ui.Paint(Ui.BottomBand(bar, "Title Accent", 4), AppTheme.Gold);

@@ -63,13 +63,13 @@ public static class ScreenSet
             ? ProvisioningPanelBuilder.Create(root, services, playerDbManager, services.Settings.ContentServer, host.ReloadScreenSet)
             : null;
 
-        Ui.Paint(Ui.Fill(root, "App Background"), AppTheme.Background);
+        Ui.Paint(Ui.Fill(root, "App Background").WithRoles(ElementRoles.Backdrop), AppTheme.Background);
         var background = Ui.Fill(root, "backgroundImage");
         PitchBackdrop.Build(background, AppTheme.PitchLineFaint);
         background.SetActive(false);
         titleScreen.backgroundImage = background;
 
-        var title = Ui.Fill(root, TitleScreenName);
+        var title = Ui.Fill(root, TitleScreenName).WithRoles(ElementRoles.Backdrop);
         TitleScreenPageBuilder.Build(title, services, titleScreen, swipeHint);
 
         ControlsGuideBuilder.BuildScrollView(root, controller);
@@ -85,7 +85,7 @@ public static class ScreenSet
         controller.settingsCanvas = pages[Categories.Settings];
 
         ControlsGuideBuilder.BuildPossessionPanel(root, loc, controller, gameController);
-        var pageButtons = Ui.BottomBand(root, "pageButtonParent", AppTheme.ButtonHeight + 2 * AppTheme.SpaceM);
+        var pageButtons = Ui.BottomBand(root, "pageButtonParent", AppTheme.ButtonHeight + 2 * AppTheme.SpaceM).WithRoles(ElementRoles.FullBleed);
         pageButtons.SetActive(false);
         controller.pageButtonParent = pageButtons;
         // The comparison page opens over the player database page, so it covers that page's button bar too.

@@ -34,7 +34,7 @@ public static class AppTheme
     // Type.
     public static readonly Color TextPrimary = Color.Hex("#FFFFFF");
     public static readonly Color TextSecondary = Color.Hex("#B4C0D3");
-    public static readonly Color TextMuted = Color.Hex("#7A8AA5");
+    public static readonly Color TextMuted = Color.Hex("#8A9AB3");
     public static readonly Color TextOnAccent = Color.Hex("#0B1426");
 
     // Dimming behind overlays and the open menu.
@@ -125,8 +125,8 @@ public static class AppTheme
     public static readonly ColorBlock Untinted = new(Color.White, Color.White, Color.White, Color.White, Color.White,
         FadeDuration: 0);
 
-    /// <summary>The colour a pulsing button pulses towards.</summary>
-    public static readonly Color PulseHighlight = Color.Hex("#C9A227");
+    /// <summary>The colour a pulsing button pulses towards: a dark gold on which its white label stays readable (contrast 4.6).</summary>
+    public static readonly Color PulseHighlight = Color.Hex("#8F7118");
 
     private static ColorBlock Block(Color normal) => new(
         Normal: normal,

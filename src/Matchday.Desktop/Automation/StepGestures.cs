@@ -141,12 +141,8 @@ internal sealed class StepGestures(Scene scene)
     private static bool Inside(RectF inner, RectF outer) =>
         inner.Y >= outer.Y - 0.5f && inner.Bottom <= outer.Bottom + 0.5f;
 
-    /// <summary>A person's tap lands on whatever is on top: fail when that is not the element, a part of it, or what holds it.</summary>
     private void CheckReaches(Element element, Vector2 point)
     {
-        var hit = scene.EventSystem.Raycast(point);
-        if (hit is null) throw new StepFailedException($"nothing at ({point.X:0}, {point.Y:0}) takes the pointer");
-        if (hit != element && !hit.IsDescendantOf(element) && !element.IsDescendantOf(hit))
-            throw new StepFailedException($"the pointer at ({point.X:0}, {point.Y:0}) lands on '{hit.Name}', which covers '{element.Name}'");
+        if (PointerReach.Failure(scene, element, point) is { } failure) throw new StepFailedException(failure);
     }
 }

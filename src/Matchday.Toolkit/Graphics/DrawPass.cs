@@ -19,6 +19,7 @@ internal static class DrawPass
         var visible = transformed || clip is not { } c || Overlaps(c, element.Rect);
         if (visible)
         {
+            (renderer as IDrawObserver)?.Drawing(element);
             foreach (var component in element.Components)
                 if (component is Graphic { IsActiveAndEnabled: true } graphic) DrawSafely(graphic, renderer, alpha, element);
         }

@@ -31,7 +31,14 @@ public static class PitchBackdrop
         Centred(pitch, "Top Goal Area", 0f, GoalAreaWidth, GoalAreaDepth, line);
         Centred(pitch, "Bottom Box", 1f, BoxWidth, BoxDepth, line);
         Centred(pitch, "Bottom Goal Area", 1f, GoalAreaWidth, GoalAreaDepth, line);
+        MarkAsBackdrop(pitch);
         return pitch;
+    }
+
+    private static void MarkAsBackdrop(Element element)
+    {
+        element.Roles |= ElementRoles.Backdrop;
+        foreach (var child in element.Children) MarkAsBackdrop(child);
     }
 
     /// <summary>A box centred horizontally on the pitch, hanging from the top (0), the middle (0.5) or the bottom (1).</summary>

@@ -80,7 +80,7 @@ public static class TitleScreenPageBuilder
         hint.SizeDelta = new(HintWidth, HintHeight);
         Ui.Paint(hint, AppTheme.SurfaceRaised, HintHeight / 2);
         Ui.Term(Ui.Fill(hint, "Hint Text", AppTheme.SpaceL), loc, "Swipe right to open the menu", AppTheme.CaptionSize,
-            AppTheme.Gold, TextAlign.MiddleLeft, FontStyle.Bold);
+            AppTheme.Gold, TextAlign.MiddleLeft, FontStyle.Bold, wrap: true);
         hint.AddComponent<SwipeHintMotion>();
         hint.SetActive(false);
 
@@ -109,7 +109,7 @@ public static class TitleScreenPageBuilder
             Ui.Term(label, loc, category, AppTheme.TitleSize, AppTheme.TextPrimary, TextAlign.UpperLeft, FontStyle.Bold, wrap: true);
             label.AddComponent<LongestWordFits>().maxSize = AppTheme.TitleSize;
             var arrow = Ui.Fill(tile, "Arrow", AppTheme.SpaceL, 0, AppTheme.SpaceL, AppTheme.SpaceM);
-            Ui.Label(arrow, AppTheme.ArrowGlyph, AppTheme.TitleSize, accent, TextAlign.LowerRight, FontStyle.Bold);
+            Ui.Label(arrow, AppTheme.ArrowGlyph, AppTheme.HeaderSize, accent, TextAlign.LowerRight, FontStyle.Bold);
         }
     }
 }

@@ -45,6 +45,10 @@ public static class ManagerDatabaseMetrics
     public static readonly Color CardColor = AppTheme.Surface;
     public static readonly Color BarEmpty = AppTheme.SurfaceHighlight;
     public static readonly Color BarFilled = AppTheme.Gold;
-    public static readonly ColorBlock ChosenShapeColors = AppTheme.PrimaryButtonColors;
+    /// <summary>The chosen shape in the darker pitch green, on which its white label reads (contrast 5.4).</summary>
+    public static readonly ColorBlock ChosenShapeColors = AppTheme.PrimaryButtonColors with
+    {
+        Normal = AppTheme.PitchGreenDark, Selected = AppTheme.PitchGreenDark, Pressed = AppTheme.SurfacePressed,
+    };
     public static readonly ColorBlock OtherShapeColors = AppTheme.ButtonColors;
 }

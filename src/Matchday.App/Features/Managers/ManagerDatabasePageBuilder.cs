@@ -41,7 +41,7 @@ public static class ManagerDatabasePageBuilder
         resultsPanel.SetActive(false);
 
         // The bar and the form's buttons share the bottom band; the buttons come last so they take the touches.
-        var band = Ui.BottomBand(content, "Manager Actions", L.ActionBarHeight);
+        var band = Ui.BottomBand(content, "Manager Actions", L.ActionBarHeight).WithRoles(ElementRoles.FullBleed);
         Ui.Paint(band, AppTheme.HeaderBar);
         BuildPageBar(band, form);
         BuildFormActions(band, loc, query, form);

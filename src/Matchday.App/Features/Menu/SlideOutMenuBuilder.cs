@@ -32,7 +32,7 @@ public static class SlideOutMenuBuilder
     public static Dictionary<string, CatergoryButtonScript> Build(Element root, ILocalization localization,
         SlideOutPanelScript slideOut)
     {
-        var scrim = Ui.Fill(root, "emptyBackgroundPanel");
+        var scrim = Ui.Fill(root, "emptyBackgroundPanel").WithRoles(ElementRoles.Overlay | ElementRoles.Backdrop);
         Ui.Paint(scrim, AppTheme.Scrim, catchesTouches: true);
         // Selectable, so a press on it counts as a press outside the menu.
         scrim.AddComponent<Selectable>().Colors = AppTheme.Untinted;
@@ -41,7 +41,7 @@ public static class SlideOutMenuBuilder
         fade.openColor = AppTheme.Scrim;
         scrim.SetActive(false);
 
-        var panel = Ui.Child(root, SlideOutPanelScript.PanelName);
+        var panel = Ui.Child(root, SlideOutPanelScript.PanelName).WithRoles(ElementRoles.Overlay | ElementRoles.FullBleed);
         panel.AnchorMin = Vector2.Zero;
         panel.AnchorMax = new Vector2(0, 1);
         panel.Pivot = Vector2.Zero;

@@ -50,7 +50,7 @@ internal static class PlayerDatabaseControls
         field.TextComponent = Ui.Label(text, "", AppTheme.BodySize, L.FieldText);
         if (placeholderTerm.Length > 0)
             field.Placeholder = Ui.Term(Ui.Fill(element, "Placeholder", AppTheme.SpaceM, 0, AppTheme.SpaceM), localization, placeholderTerm,
-                AppTheme.BodySize, AppTheme.TextMuted);
+                AppTheme.BodySize, L.FieldPlaceholder);
         return field;
     }
 }

@@ -47,7 +47,7 @@ public static class PlayerDatabasePageBuilder
 
         // The page-button bar and the form's buttons share the bottom band; the buttons come after the bar so
         // that they stay above it and take the touches when a search from the form leaves the bar shown but empty.
-        Ui.Paint(Ui.BottomBand(content, "Form Actions Backdrop", L.ActionBarHeight), AppTheme.HeaderBar);
+        Ui.Paint(Ui.BottomBand(content, "Form Actions Backdrop", L.ActionBarHeight).WithRoles(ElementRoles.Backdrop), AppTheme.HeaderBar);
         var band = layout.Controller.pageButtonParent ?? content;
         PlayerDatabasePageBarBuilder.Build(band, form);
         BuildFormActions(band, loc, query, form);

@@ -31,6 +31,7 @@ public static class PlayerDatabasePageLayout
     public static readonly Color FieldUnfiltered = Color.White;
     public static readonly Color FieldFiltering = Color.Hex("#BDEBCF");
     public static readonly Color FieldText = AppTheme.TextOnAccent;
+    public static readonly Color FieldPlaceholder = Color.Hex("#5E6B80");
 
     /// <summary>Keeps a field's own background colour and darkens it slightly while touched.</summary>
     public static readonly ColorBlock FieldTint = new(

@@ -41,7 +41,8 @@ public static class PlayerProfileComponents
         Ui.Paint(track, AppTheme.SurfaceRaised, L.SliderTrackHeight / 2);
         var fill = Ui.Child(track, "Fill");
         Ui.Paint(fill, AppTheme.Gold, L.SliderTrackHeight / 2);
-        var handleArea = Ui.Fill(element, "Handle Area", L.SliderHandleSize / 2, 0, L.SliderHandleSize / 2, 0);
+        // The handle rides over the track.
+        var handleArea = Ui.Fill(element, "Handle Area", L.SliderHandleSize / 2, 0, L.SliderHandleSize / 2, 0).WithRoles(ElementRoles.Overlay);
         var handle = Ui.Child(handleArea, "Handle");
         handle.AnchorMin = new(0, 0.5f);
         handle.AnchorMax = new(0, 0.5f);
@@ -79,7 +80,7 @@ public static class PlayerProfileComponents
     /// </summary>
     public static ScrollView ScrollArea(Element parent, string name)
     {
-        var element = Ui.Fill(parent, name);
+        var element = Ui.Fill(parent, name).WithRoles(ElementRoles.Backdrop);
         element.ClipsChildren = true;
         Ui.Paint(element, AppTheme.Background, catchesTouches: true);
         var content = Ui.Child(element, "Scroll Content");
@@ -94,7 +95,7 @@ public static class PlayerProfileComponents
     /// <summary>The dimming background, placed just under <paramref name="overlay"/> and hidden until it fades in.</summary>
     public static Image Background(Element overlay, string name)
     {
-        var background = new Element(name);
+        var background = new Element(name) { Roles = ElementRoles.Overlay | ElementRoles.Backdrop };
         background.SetParent(overlay.Parent, overlay.GetSiblingIndex());
         background.Stretch();
         var image = Ui.Paint(background, AppTheme.ScrimClear);

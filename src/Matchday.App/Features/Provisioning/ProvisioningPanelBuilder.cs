@@ -83,7 +83,7 @@ public static class ProvisioningPanelBuilder
     public static void BuildPanel(Element parent, ProvisioningComponent provisioning, ILocalization loc)
     {
         provisioning.Element.SetAsLastSibling();
-        var panel = Ui.Fill(parent, PanelName);
+        var panel = Ui.Fill(parent, PanelName).WithRoles(ElementRoles.Overlay | ElementRoles.Backdrop);
         Ui.Paint(panel, Scrim, catchesTouches: true);
         panel.SetActive(false);
         provisioning.liveUpdateObject = panel;
