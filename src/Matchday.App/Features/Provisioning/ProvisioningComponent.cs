@@ -24,6 +24,13 @@ public abstract class ProvisioningComponent : Component, IProvisioningHost
     public DownloadSpinner? spinningDownloadingImage;
     public Button? okButton;
     public Button? retryButton;
+    /// <summary>The progress panel's card, which the notice takes the place of while it is shown.</summary>
+    public Element? progressCard;
+    /// <summary>The failure notice holding the message, the reason, the stored-data line and the OK and Retry buttons.</summary>
+    public Element? noticeObject;
+    public Text? noticeMessageText;
+    public Text? noticeReasonText;
+    public Text? storedDataText;
 
     // Services.
     public IHttp? http;
@@ -72,6 +79,14 @@ public abstract class ProvisioningComponent : Component, IProvisioningHost
         spinningDownloadingImage?.Element.SetActive(state.SpinnerShown);
         okButton?.Element.SetActive(state.OkShown);
         retryButton?.Element.SetActive(state.RetryShown);
+        var noticeShown = state.OkShown || state.RetryShown;
+        noticeObject?.SetActive(noticeShown);
+        progressCard?.SetActive(!noticeShown);
+        if (!noticeShown) return;
+        if (noticeMessageText is not null) noticeMessageText.Content = progressText?.Content ?? state.ProgressText;
+        if (noticeReasonText is not null)
+            noticeReasonText.Content = state.Failure is { } failure ? FailureReasonLine.For(failure, localization) : "";
+        storedDataText?.Element.SetActive(state.StoredDataInUse);
     }
 
     public void RetryUpdateButton() => Flow?.RetryUpdateButton();

@@ -31,6 +31,8 @@ public sealed class ProvisioningFlow
     private bool replacedUnusablePackage;
     private bool totwPassedOn;
     private bool checkingForUpdates;
+    /// <summary>The version whose database entry the last download put in the working file, checked.</summary>
+    private string? preparedVersion;
 
     /// <param name="parseTotwXml">
     /// The team-of-the-week list builder: given, the flow reads "TOTW.xml" too and passes its text on
@@ -156,6 +158,7 @@ public sealed class ProvisioningFlow
             failure = !store.IsCompletedSuccessfully ? ProvisioningFailure.Of(store)
                 : store.Result is { } problem ? ProvisioningFailure.Of(problem)
                 : null;
+            preparedVersion = failure is null ? latestVersion : null;
         }
         else
         {
@@ -261,7 +264,11 @@ public sealed class ProvisioningFlow
         }
 
         using var package = open.Result;
-        var prepare = package.PrepareDatabaseAsync(entryName, WorkingDatabasePath, limits.Entry);
+        // A package stored by this load's download has had its entry put in the working file and checked already.
+        var prepare = preparedVersion == latestVersion && File.Exists(WorkingDatabasePath)
+            ? Task.FromResult<PackageProblem?>(null)
+            : package.PrepareDatabaseAsync(entryName, WorkingDatabasePath, limits.Entry);
+        preparedVersion = null;
         yield return prepare;
         var problem = prepare.IsCompletedSuccessfully ? prepare.Result : PackageProblem.Damaged(ProvisioningFailure.Of(prepare).Description);
         if (problem is not null)

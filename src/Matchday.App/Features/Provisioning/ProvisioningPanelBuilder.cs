@@ -11,16 +11,19 @@ using Matchday.Toolkit.Rendering;
 namespace Matchday.App.Features.Provisioning;
 
 /// <summary>
-/// Builds the provisioning component chosen by the <c>Provisioning</c> setting and its progress panel: a dimmed
-/// screen with a centred card holding the progress text and the download spinner, and the OK and Retry buttons
-/// beneath the card but outside the panel, so a failed download that hides the panel still offers them.
-/// The panel is built after the screens, so that it lies over them.
+/// Builds the provisioning component chosen by the <c>Provisioning</c> setting, its progress panel (a dimmed screen
+/// with a centred card holding the progress text and the download spinner) and the failure notice: a small card of
+/// its own, outside the panel so that a failed download that hides the panel still shows it, with the message, one
+/// line of reason, a line when the stored data pack is in use, and the OK and Retry buttons. While the notice is
+/// shown it takes the progress card's place. Build it after the screens so that it lies over them.
 /// </summary>
 public static class ProvisioningPanelBuilder
 {
     public const string ComponentHostName = "Provisioning";
     public const string PanelName = "liveUpdateObject";
     public const string ButtonBarName = "liveUpdateButtons";
+    public const string NoticeName = "liveUpdateNotice";
+    public const string ProgressCardName = "Card";
     public const string OkTerm = "OK";
     public const string RetryTerm = "Retry";
 
@@ -34,7 +37,9 @@ public static class ProvisioningPanelBuilder
     private const float ProgressTextHeight = 130;
     private const float SpinnerSize = 140;
     private const float ButtonGap = AppTheme.SpaceL - AppTheme.SpaceXs;
-    private const float ButtonWidth = (CardWidth - ButtonGap) / 2;
+    private const float ButtonWidth = (CardWidth - 2 * CardPadding - ButtonGap) / 2;
+    private const float NoticeHeight = 500;
+    private const float NoticeLineHeight = 60;
 
     private static readonly Color Scrim = AppTheme.Scrim with { A = 0.78f };
 
@@ -88,17 +93,11 @@ public static class ProvisioningPanelBuilder
         panel.SetActive(false);
         provisioning.liveUpdateObject = panel;
 
-        var card = Ui.Pinned(panel, "Card", Centre, new Vector2(CardWidth, CardHeight));
-        Ui.Paint(card, AppTheme.Surface, AppTheme.CornerRadius).Outline = AppTheme.Divider;
-        Ui.Paint(Ui.At(card, "Accent", AppTheme.CornerRadius, 0, CardWidth - 2 * AppTheme.CornerRadius, AccentHeight), AppTheme.PitchGreen);
+        var card = Card(panel, ProgressCardName, CardHeight, AppTheme.PitchGreen);
+        provisioning.progressCard = card;
 
         // The text and the spinner stay centred together in the card, whether the spinner shows or not.
-        var content = Ui.Fill(card, "Content", CardPadding, CardPadding, CardPadding, CardPadding);
-        var stack = content.AddComponent<VerticalList>();
-        stack.FitHeight = false;
-        stack.ControlChildWidth = false;
-        stack.ChildAlignment = TextAlign.MiddleCenter;
-        stack.Spacing = AppTheme.SpaceM;
+        var content = CentredStack(card);
 
         var progress = Ui.At(content, "progressText", 0, 0, CardWidth - 2 * CardPadding, ProgressTextHeight);
         provisioning.progressText = Ui.Label(progress, "", ProgressFontSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold, wrap: true);
@@ -109,12 +108,53 @@ public static class ProvisioningPanelBuilder
         provisioning.spinningDownloadingImage.Color = AppTheme.Gold;
         spinner.SetActive(false);
 
-        var bar = Ui.Pinned(parent, ButtonBarName, Centre, new Vector2(CardWidth, AppTheme.ButtonHeight),
-            new Vector2(0, (CardHeight + AppTheme.ButtonHeight) / 2 + ButtonGap));
+        BuildNotice(parent, provisioning, loc);
+    }
+
+    private static void BuildNotice(Element parent, ProvisioningComponent provisioning, ILocalization loc)
+    {
+        // A failure is the notice's meaning, so its accent is the danger colour; the stored-data line is gold.
+        var notice = Card(parent, NoticeName, NoticeHeight, AppTheme.Danger);
+        notice.GetComponent<Image>()!.RaycastTarget = true;
+        notice.SetActive(false);
+        provisioning.noticeObject = notice;
+        var content = CentredStack(notice);
+        var lineWidth = CardWidth - 2 * CardPadding;
+        provisioning.noticeMessageText = Ui.Label(Ui.At(content, "noticeMessageText", 0, 0, lineWidth, NoticeLineHeight), "",
+            AppTheme.TitleSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
+        provisioning.noticeReasonText = Ui.Label(Ui.At(content, "noticeReasonText", 0, 0, lineWidth, NoticeLineHeight), "",
+            AppTheme.BodySize, AppTheme.TextSecondary, TextAlign.MiddleCenter);
+        var stored = Ui.At(content, "storedDataText", 0, 0, lineWidth, NoticeLineHeight);
+        provisioning.storedDataText = Ui.Term(stored, loc, FailureReasonLine.StoredDataInUse, AppTheme.CaptionSize, AppTheme.Gold,
+            TextAlign.MiddleCenter);
+        stored.SetActive(false);
+
+        var bar = Ui.At(content, ButtonBarName, 0, 0, lineWidth, AppTheme.ButtonHeight);
         provisioning.okButton = MakeButton(bar, "okButton", loc, OkTerm, 0, AppTheme.ButtonColors);
         provisioning.okButton.OnClick.Add(provisioning, p => p.CloseLiveUpdatePanel());
         provisioning.retryButton = MakeButton(bar, "retryButton", loc, RetryTerm, ButtonWidth + ButtonGap, AppTheme.PrimaryButtonColors);
         provisioning.retryButton.OnClick.Add(provisioning, p => p.RetryUpdateButton());
+    }
+
+    /// <summary>A card of the dialog width centred on <paramref name="parent"/>, with an accent bar along its top.</summary>
+    private static Element Card(Element parent, string name, float height, Color accent)
+    {
+        var card = Ui.Pinned(parent, name, Centre, new Vector2(CardWidth, height));
+        Ui.Paint(card, AppTheme.Surface, AppTheme.CornerRadius).Outline = AppTheme.Divider;
+        Ui.Paint(Ui.At(card, "Accent", AppTheme.CornerRadius, 0, CardWidth - 2 * AppTheme.CornerRadius, AccentHeight), accent);
+        return card;
+    }
+
+    /// <summary>The card's padded content, stacking its children centred with the medium gap.</summary>
+    private static Element CentredStack(Element card)
+    {
+        var content = Ui.Fill(card, "Content", CardPadding, CardPadding, CardPadding, CardPadding);
+        var stack = content.AddComponent<VerticalList>();
+        stack.FitHeight = false;
+        stack.ControlChildWidth = false;
+        stack.ChildAlignment = TextAlign.MiddleCenter;
+        stack.Spacing = AppTheme.SpaceM;
+        return content;
     }
 
     private static ProvisioningComponent AddComponent(Element host, ProvisioningKind kind) => kind switch

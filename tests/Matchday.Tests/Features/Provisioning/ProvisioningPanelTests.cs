@@ -41,14 +41,14 @@ public sealed class ProvisioningPanelTests : IDisposable
     private ProvisioningComponent Build(ProvisioningKind kind = ProvisioningKind.LiveUpdate) =>
         ProvisioningPanelBuilder.Build(scene.Root, Services(kind), dbManager, server.BaseAddress, () => reloads++);
 
-    private AppServices Services(ProvisioningKind kind = ProvisioningKind.LiveUpdate) =>
+    private AppServices Services(ProvisioningKind kind = ProvisioningKind.LiveUpdate, ILocalization? localization = null) =>
         new()
         {
             Settings = new AppSettings { Provisioning = kind, ContentServer = server.BaseAddress },
             DataFolder = folder.Folder,
             Log = log,
             Preferences = preferences,
-            Localization = new TableLocalization(folder.Path, preferences, log),
+            Localization = localization ?? new TableLocalization(folder.Path, preferences, log),
             Browser = new HeadlessBrowser(log),
             Http = http,
             TextureLoader = new NullTextureLoader(),
@@ -133,12 +133,17 @@ public sealed class ProvisioningPanelTests : IDisposable
         Assert.True(provisioning.okButton!.Element.ActiveInHierarchy);
         Assert.True(provisioning.retryButton!.Element.ActiveInHierarchy);
         Assert.Equal(NetworkError, provisioning.progressText!.Content);
+        Assert.True(provisioning.noticeObject!.ActiveSelf);
+        Assert.Equal(NetworkError, provisioning.noticeMessageText!.Content);
+        Assert.Equal("server answered 404", provisioning.noticeReasonText!.Content);
+        Assert.False(provisioning.storedDataText!.Element.ActiveSelf);
 
         server.PackageAnswer = () => FakeContentServer.Ok(server.Package);
         provisioning.retryButton.OnClick.Invoke();
         scene.Frame();
         Assert.False(provisioning.okButton.Element.ActiveSelf);
         Assert.False(provisioning.retryButton.Element.ActiveSelf);
+        Assert.False(provisioning.noticeObject.ActiveSelf);
         FramesUntil(() => provisioning.Flow?.State.Phase == ProvisioningPhase.Ready);
         Assert.True(dbManager.ActiveSelf);
     }
@@ -201,13 +206,64 @@ public sealed class ProvisioningPanelTests : IDisposable
         var session = layout.PlayerDbManager.GetComponent<DatabaseManager>()!.session!;
         Assert.Equal("panel", Assert.Single(session.Query<Manager>("SELECT coachesName FROM coaches")).coachesName);
         var overPages = appScene.Root.Children.ToList();
-        var buttonBar = overPages.IndexOf(provisioning.retryButton!.Element.Parent!);
+        var notice = overPages.IndexOf(provisioning.noticeObject!);
         Assert.All(layout.Pages.Values.Append(appScene.Root.Find(ScreenSet.PlayerProfileName)!),
-            page => Assert.True(overPages.IndexOf(page) < buttonBar, $"{page.Name} lies over the provisioning buttons"));
+            page => Assert.True(overPages.IndexOf(page) < notice, $"{page.Name} lies over the provisioning notice"));
 
         layout.Pages[Categories.Settings].Find(SettingsPageBuilder.CheckForUpdatesName)!.GetComponent<Button>()!.OnClick.Invoke();
         appScene.FramesUntil(() => provisioning.Flow!.UpdateCheckResult == UpToDate && provisioning.Flow.State.Phase == ProvisioningPhase.Ready, TooSlow);
         Assert.Equal(1, server.PackageRequests);
         Assert.Empty(appScene.Errors);
+    }
+
+    public static TheoryData<string, string, string, string> NoticeTexts => new()
+    {
+        { "en", "Network Error", "server unreachable", "The stored data pack is in use" },
+        { "de", "Netzwerkfehler", "Server nicht erreichbar", "Das gespeicherte Datenpaket wird verwendet" },
+        { "es", "Error de red", "servidor inaccesible", "Se usa el paquete de datos guardado" },
+        { "fr", "Erreur réseau", "serveur injoignable", "Le pack de données enregistré est utilisé" },
+        { "it", "Errore di rete", "server irraggiungibile", "È in uso il pacchetto dati salvato" },
+        { "pt", "Erro de rede", "servidor inacessível", "O pacote de dados salvo está em uso" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NoticeTexts))]
+    public void Offline_start_notice_says_why_and_that_the_stored_data_pack_is_in_use_in_the_chosen_language(
+        string language, string message, string reason, string storedLine)
+    {
+        var package = PackageFixture.Complete(server.Version, PackageFixture.Database("stored"));
+        File.WriteAllBytes(folder.Folder.Combine(server.Version), package);
+        preferences.SetString(ProvisioningFlow.DatabaseVersionKey, server.Version);
+        var localization = new TableLocalization(TableLocalization.DefaultFolder, preferences, log);
+        localization.SetLanguage(language);
+        var offline = $"http://127.0.0.1:{LoopbackServer.ClosedPort()}";
+        var provisioning = ProvisioningPanelBuilder.Build(scene.Root, Services(localization: localization), dbManager, offline, () => reloads++);
+
+        FramesUntil(() => provisioning.Flow?.State.StoredDataInUse == true);
+        scene.Frame();
+
+        Assert.True(provisioning.noticeObject!.ActiveInHierarchy);
+        Assert.False(provisioning.progressCard!.ActiveSelf);
+        Assert.Equal(message, provisioning.noticeMessageText!.Content);
+        Assert.Equal(reason, provisioning.noticeReasonText!.Content);
+        Assert.True(provisioning.storedDataText!.Element.ActiveInHierarchy);
+        Assert.Equal(storedLine, provisioning.storedDataText.Content);
+        Assert.Equal("stored", Assert.Single(dbManager.GetComponent<DatabaseManager>()!.session!.Query<Manager>("SELECT coachesName FROM coaches")).coachesName);
+
+        provisioning.okButton!.OnClick.Invoke();
+        scene.Frame();
+        Assert.False(provisioning.noticeObject.ActiveSelf);
+        Assert.True(dbManager.GetComponent<DatabaseManager>()!.session!.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(FailureReason.ServerAnswered, 503, "server answered 503")]
+    [InlineData(FailureReason.TimedOut, 0, "timed out")]
+    [InlineData(FailureReason.PackageDamaged, 0, "package damaged")]
+    [InlineData(FailureReason.NotADatabase, 0, "not a database")]
+    [InlineData(FailureReason.ServerUnreachable, 0, "server unreachable")]
+    public void Reason_lines_name_the_failure(FailureReason reason, int status, string line)
+    {
+        Assert.Equal(line, FailureReasonLine.For(new ProvisioningFailure(reason, "logged", status), null));
     }
 }
