@@ -16,6 +16,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private const int MaxGlyphPixelHeight = 512;
     private const float MinTargetSide = 1;
+    private const int MinCornerSegments = 4;
+    private const int MaxCornerSegments = 24;
 
     private readonly TrueTypeMetrics _metrics;
     private readonly GlyphAtlasCache _atlases = new();
@@ -23,7 +25,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private (int Width, int Height)? _fixedResolution;
     private RenderTexture2D _target;
     private bool _hasTarget;
-    private int _transformDepth;
+    private readonly Stack<float> _transformScales = new();
     private Letterbox _canvas;
     private Letterbox _presentation;
 
@@ -55,7 +57,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (_clips.Count > 0) Raylib.EndScissorMode();
         _clips.Clear();
-        for (; _transformDepth > 0; _transformDepth--) Rlgl.PopMatrix();
+        for (; _transformScales.Count > 0; _transformScales.Pop()) Rlgl.PopMatrix();
         Raylib.EndTextureMode();
     }
 
@@ -79,7 +81,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         var r = ToTarget(rect);
         if (cornerRadius <= 0) Raylib.DrawRectangleRec(r, color.ToRaylib());
-        else Raylib.DrawRectangleRounded(r, Roundness(r, cornerRadius * _canvas.Scale), 0, color.ToRaylib());
+        else Raylib.DrawRectangleRounded(r, Roundness(r, cornerRadius * _canvas.Scale), CornerSegments(cornerRadius), color.ToRaylib());
     }
 
     public void StrokeRect(RectF rect, Color color, float thickness, float cornerRadius = 0)
@@ -87,7 +89,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var r = ToTarget(rect);
         var t = thickness * _canvas.Scale;
         if (cornerRadius <= 0) Raylib.DrawRectangleLinesEx(r, t, color.ToRaylib());
-        else Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, cornerRadius * _canvas.Scale), 0, t, color.ToRaylib());
+        else Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, cornerRadius * _canvas.Scale), CornerSegments(cornerRadius), t, color.ToRaylib());
     }
 
     public void FillCircle(Vector2 center, float radius, Color color) =>
@@ -152,14 +154,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.Rotatef(rotationDegrees, 0, 0, 1);
         Rlgl.Scalef(scale.X, scale.Y, 1);
         Rlgl.Translatef(-at.X, -at.Y, 0);
-        _transformDepth++;
+        _transformScales.Push(TransformScale * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
     }
 
     public void PopTransform()
     {
-        if (_transformDepth == 0) return;
+        if (_transformScales.Count == 0) return;
         Rlgl.PopMatrix();
-        _transformDepth--;
+        _transformScales.Pop();
     }
 
     public void Dispose()
@@ -202,6 +204,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         var s = _canvas.Scale;
         return new Rectangle(_canvas.OffsetX + rect.X * s, _canvas.OffsetY + rect.Y * s, rect.W * s, rect.H * s);
+    }
+
+    private float TransformScale => _transformScales.Count == 0 ? 1 : _transformScales.Peek();
+
+    /// <summary>
+    /// Segments per rounded corner: Raylib's own choice (0) when nothing is scaled; under a transform its
+    /// choice looks at the size before scaling, so a corner scaled up would show its facets.
+    /// </summary>
+    private int CornerSegments(float cornerRadius)
+    {
+        if (_transformScales.Count == 0) return 0;
+        var shownRadius = cornerRadius * _canvas.Scale * TransformScale;
+        return Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(shownRadius) * 1.5f), MinCornerSegments, MaxCornerSegments);
     }
 
     private static float Roundness(Rectangle r, float radius)
