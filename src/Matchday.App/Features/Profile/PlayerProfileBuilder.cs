@@ -77,7 +77,7 @@ public static class PlayerProfileBuilder
         PlayerProfileParts.Section(content, localization, "Skills", 0);
         PlayerProfileParts.SkillChips(display, content, localization, 0, 0, L.ContentWidth, L.ChipHeight, AppTheme.CaptionSize);
         PlayerProfileParts.Section(content, localization, "Skill Controls", 0);
-        PlayerProfileParts.SkillControlButtons(display, content, localization, controller, 0, 0, L.ContentWidth, L.ChipHeight, AppTheme.CaptionSize);
+        PlayerProfileParts.SkillControlButtons(display, content, localization, 0, 0, L.ContentWidth, L.ChipHeight, AppTheme.CaptionSize);
 
         screen.focusedScreen = overlay;
         screen.focusedBackgroundPanel = PlayerProfileComponents.Background(overlay, BackgroundName);
