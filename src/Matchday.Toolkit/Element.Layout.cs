@@ -34,6 +34,12 @@ public sealed partial class Element
     /// <summary>When set, drawing and pointer hits of the descendants are cut to this element's rectangle.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// Children lying wholly outside the clip are not drawn, their subtrees not walked (a scroll view's content,
+    /// whose rows stay inside their own rectangles).
+    /// </summary>
+    internal bool CullsChildrenOutsideClip { get; set; }
+
     /// <summary>The absolute rectangle on the logical canvas, as of the last layout pass.</summary>
     public RectF Rect { get; internal set; }
 

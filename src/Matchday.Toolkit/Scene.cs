@@ -94,8 +94,9 @@ public sealed class Scene
 
     public void Draw(IRenderer renderer)
     {
-        DrawPass.Run(Root, renderer);
-        DrawPass.Run(TopLayer, renderer);
+        var canvas = new RectF(0, 0, Width, Height);
+        DrawPass.Run(Root, canvas, renderer);
+        DrawPass.Run(TopLayer, canvas, renderer);
     }
 
     /// <summary>Runs the tasks waiting for the end of the frame; call after <see cref="Draw"/>.</summary>

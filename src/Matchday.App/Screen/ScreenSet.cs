@@ -1,8 +1,8 @@
 using Matchday.App.Features.Comparison;
 using Matchday.App.Features.ControlsGuide;
 using Matchday.App.Features.Home;
-using Matchday.App.Features.Managers;
 using Matchday.App.Features.Language;
+using Matchday.App.Features.Managers;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Features.Profile;
@@ -100,7 +100,7 @@ public static class ScreenSet
         controller.managerFocusedScrollView = managerProfile;
         titleScreen.playerFocusedScreen = playerProfile;
         titleScreen.managerFocusedScreen = managerProfile;
-        ControlsGuideBuilder.BuildOverlays(root, controller);
+        ControlsGuideOverlaysBuilder.Build(root, services, controller);
 
         var buttons = SlideOutMenuBuilder.Build(root, loc, slideOut);
         TitleScreenPageBuilder.BuildQuickLinks(title, loc, buttons);
@@ -171,6 +171,8 @@ public static class ScreenSet
         PlayerProfileFaceTiles.Build(title, services, layout);
         ManagerDatabasePageBuilder.Build(pages[Categories.ManagerDatabase], services, layout);
         ManagerProfileBuilder.Build(layout.Controller.managerFocusedScrollView!, services, layout);
+        // After the profile and the comparison, whose skill controls it hands the guide's buttons.
+        ControlsGuidePageBuilder.Build(pages[Categories.GeneralControls], services, layout);
 
         query.focusedPlayerScript = profile;
         query.playerFormCalculator = form;

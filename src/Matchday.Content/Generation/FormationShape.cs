@@ -49,5 +49,12 @@ internal static class FormationShapes
             new(Position.LWF, 38, 18), new(Position.CF, 42, 50), new(Position.RWF, 38, 82)]),
         new("4-4-1-1", [Keeper, .. BackFour, .. FlatFourMidfield,
             new(Position.SS, 35, 50), new(Position.CF, 43, 50)]),
+        // A false nine: the three in front are midfielders, so no slot is a forward.
+        new("4-3-3 false nine", [Keeper, .. BackFour,
+            new(Position.CMF, 24, 28), new(Position.DMF, 19, 50), new(Position.CMF, 24, 72),
+            new(Position.LMF, 35, 14), new(Position.AMF, 37, 50), new(Position.RMF, 35, 86)]),
+        new("4-2-1-3", [Keeper, .. BackFour,
+            new(Position.DMF, 20, 38), new(Position.DMF, 20, 62), new(Position.AMF, 30, 50),
+            new(Position.SS, 39, 24), new(Position.CF, 43, 50), new(Position.SS, 39, 76)]),
     ];
 }

@@ -15,8 +15,8 @@ internal sealed class ManagerFactory
     public Manager Create(int teamId, string teamName, int teamCountry, int coachId, string coachName, int coachCountry, int strength)
     {
         var shape = _random.Pick(FormationShapes.All);
-        // Strong sides keep the ball and press; weaker ones sit deeper and counter.
-        var possession = _random.Chance(Math.Clamp((strength - 60) / 25.0, 0.15, 0.85));
+        var tactics = TacticCombination(teamId);
+        var possession = tactics[0] == 1;
         var manager = new Manager
         {
             coachid = coachId,
@@ -26,15 +26,17 @@ internal sealed class ManagerFactory
             teamsCountry = teamCountry,
             teamsName = teamName,
             formationid = teamId,
-            EstiloAtaqueF1 = possession ? 1 : 0,
-            CreacionF1 = _random.Chance(possession ? 0.8 : 0.3) ? 1 : 0,
-            ZonaAtaqueF1 = _random.Chance(0.5) ? 1 : 0,
-            ColocacionF1 = _random.Chance(0.4) ? 1 : 0,
-            ZonaApoyoF1 = _random.Next(possession ? 3 : 5, 11),
-            EstiloDefensaF1 = _random.Chance(possession ? 0.25 : 0.6) ? 1 : 0,
-            ZonaContencionF1 = _random.Chance(0.5) ? 1 : 0,
-            PresionF1 = _random.Chance(possession ? 0.3 : 0.6) ? 1 : 0,
-            LineaDefensivaF1 = _random.Next(possession ? 4 : 1, possession ? 11 : 8),
+            EstiloAtaqueF1 = tactics[0],
+            CreacionF1 = tactics[1],
+            ZonaAtaqueF1 = tactics[2],
+            ColocacionF1 = tactics[3],
+            // Possession sides support from closer and hold a higher line.
+            ZonaApoyoF1 = _random.Next(possession ? 1 : 4, 11),
+            EstiloDefensaF1 = tactics[4],
+            ZonaContencionF1 = tactics[5],
+            PresionF1 = tactics[6],
+            // Strong sides hold a higher line.
+            LineaDefensivaF1 = Math.Clamp(_random.Next(possession ? 3 : 1, possession ? 11 : 9) + (strength - 70) / 10, 1, 10),
             CierreFilasF1 = _random.Next(1, 11),
             FluidaF1 = _random.Chance(0.2) ? 1 : 0,
         };
@@ -47,6 +49,23 @@ internal sealed class ManagerFactory
         Variants[2].Write(manager, FormationVariants.WithoutBall(baseSlots));
         return manager;
     }
+
+    /// <summary>
+    /// The seven two-way tactics of the team with this id (attacking style, build-up, attacking area, positioning,
+    /// defensive style, containment area, pressuring; 0 or 1 each). Ids step through all 128 combinations in a
+    /// scattered order, so any 128 teams in a row hold every combination the manager search can ask for.
+    /// </summary>
+    public static int[] TacticCombination(int teamId)
+    {
+        var combination = (teamId * CombinationStride) % CombinationCount;
+        return Enumerable.Range(0, TacticCount).Select(bit => (combination >> bit) & 1).ToArray();
+    }
+
+    private const int TacticCount = 7;
+    private const int CombinationCount = 1 << TacticCount;
+
+    // Odd, so it is coprime with 128: multiplying by it visits every combination once per 128 ids.
+    private const int CombinationStride = 37;
 
     /// <summary>The setters of the eleven code and coordinate fields of one formation variant.</summary>
     private sealed class SlotSetters(string suffix)

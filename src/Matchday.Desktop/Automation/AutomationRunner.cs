@@ -128,6 +128,7 @@ public sealed class AutomationRunner
         SlideStep s => _gestures.Slide(ShownElement(s.Path), s.Value),
         ScreenshotStep s => Screenshot(s.File),
         DumpStep s => Dump(s),
+        StatsResetStep => ResetStats(),
         QuitStep => Quit(),
         _ => throw new StepFailedException($"no player for {step.GetType().Name}"),
     };
@@ -173,6 +174,12 @@ public sealed class AutomationRunner
         try { ElementDump.WriteFile(s.File, element); }
         catch (IOException e) { throw new StepFailedException($"could not write {s.File}: {e.Message}"); }
         catch (UnauthorizedAccessException e) { throw new StepFailedException($"could not write {s.File}: {e.Message}"); }
+        yield break;
+    }
+
+    private IEnumerable<bool> ResetStats()
+    {
+        _host.ResetStats();
         yield break;
     }
 

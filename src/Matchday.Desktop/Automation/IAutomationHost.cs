@@ -8,4 +8,7 @@ public interface IAutomationHost
 
     /// <summary>Saves the frame presented at the end of the current frame as a PNG at <paramref name="path"/>.</summary>
     void TakeScreenshotAtPresent(string path);
+
+    /// <summary>Clears the frame statistics counted so far (nothing happens without <c>--stats</c>).</summary>
+    void ResetStats();
 }

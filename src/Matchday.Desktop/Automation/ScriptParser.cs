@@ -60,6 +60,7 @@ public static class ScriptParser
         "slide" => new SlideStep(a.PathThen(out var v, required: 1), v.Number(0)),
         "screenshot" => new ScreenshotStep(a.Only(a.Word)),
         "dump" => new DumpStep(a.First("FILE"), a.RestAsText("PATH", allowEmpty: true) is { Length: > 0 } p ? p : null),
+        "stats-reset" => a.None(new StatsResetStep()),
         "quit" => a.None(new QuitStep()),
         _ => throw new ScriptSyntaxException($"unknown step '{command}'"),
     };

@@ -24,4 +24,5 @@ public sealed record SelectStep(string Path, int Index) : ScriptStep;
 public sealed record SlideStep(string Path, float Value) : ScriptStep;
 public sealed record ScreenshotStep(string File) : ScriptStep;
 public sealed record DumpStep(string File, string? Path) : ScriptStep;
+public sealed record StatsResetStep : ScriptStep;
 public sealed record QuitStep : ScriptStep;

@@ -8,7 +8,8 @@ namespace Matchday.Desktop.Hosting;
 
 /// <summary>
 /// Runs frames until the app quits or the script ends: input, the script's input on top, the
-/// scene's frame (updates, tasks, layout), draw, present, end-of-frame tasks.
+/// scene's frame (updates, tasks, layout), draw, present, end-of-frame tasks, then the wait for the
+/// next frame's turn (outside every measured time).
 /// </summary>
 internal sealed class FrameLoop : IAutomationHost
 {
@@ -33,6 +34,8 @@ internal sealed class FrameLoop : IAutomationHost
 
     public void TakeScreenshotAtPresent(string path) => _screenshotPath = path;
 
+    public void ResetStats() => _stats?.Reset();
+
     /// <summary>Runs until the app quits, or until the script passes or fails; returns the process exit code.</summary>
     public int Run(IReadOnlyList<ScriptStep>? script)
     {
@@ -50,10 +53,12 @@ internal sealed class FrameLoop : IAutomationHost
             _backend.Draw(_scene);
             var drawn = Stopwatch.GetTimestamp();
             _backend.Present(_screenshotPath);
+            var presented = Stopwatch.GetTimestamp();
             _screenshotPath = null;
             if (_backend.HasWindow) _stats?.FirstFramePresented(ProcessClock.MillisecondsSinceStart);
             _scene.EndFrame();
-            Record(start, updated, drawn);
+            Record(start, updated, drawn, presented, Stopwatch.GetTimestamp());
+            _backend.WaitForNextFrame();
 
             if (_scene.QuitRequested)
             {
@@ -67,12 +72,13 @@ internal sealed class FrameLoop : IAutomationHost
         return 1;
     }
 
-    private void Record(long start, long updated, long drawn)
+    private void Record(long start, long updated, long drawn, long presented, long ended)
     {
         if (_stats is null) return;
         // Without a marker reading this frame (no live top layer), the whole frame counts as update.
         var layoutStart = _layoutStart is { Timestamp: var t } && t >= start && t <= updated ? t : updated;
-        _stats.Add(Milliseconds(start, layoutStart), Milliseconds(layoutStart, updated), Milliseconds(updated, drawn));
+        _stats.Add(Milliseconds(start, layoutStart), Milliseconds(layoutStart, updated), Milliseconds(updated, drawn),
+            Milliseconds(drawn, presented), Milliseconds(start, ended));
     }
 
     private static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;

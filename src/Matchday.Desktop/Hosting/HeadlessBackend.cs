@@ -13,5 +13,6 @@ internal sealed class HeadlessBackend : IFrameBackend
     public void PollInput(InputFrame input) => input.ClearEvents();
     public void Draw(Scene scene) { }
     public void Present(string? screenshotPath) { }
+    public void WaitForNextFrame() { }
     public void Dispose() { }
 }

@@ -19,4 +19,7 @@ internal interface IFrameBackend : IDisposable
 
     /// <summary>Shows the drawn canvas; saves what was shown as PNG when <paramref name="screenshotPath"/> is given.</summary>
     void Present(string? screenshotPath);
+
+    /// <summary>Waits until the next frame is due (the window keeps to the monitor's refresh rate; headless runs flat out).</summary>
+    void WaitForNextFrame();
 }

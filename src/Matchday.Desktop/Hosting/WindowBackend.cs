@@ -17,6 +17,8 @@ internal sealed class WindowBackend : IFrameBackend
     private const float LongestFrameTime = 0.1f;
 
     private readonly RaylibInputSource _input = new();
+    private readonly double _frameSeconds;
+    private double _lastFrameDue;
     private bool _closeWasRequested;
 
     public WindowBackend(int width, int height, TrueTypeMetrics metrics)
@@ -28,7 +30,10 @@ internal sealed class WindowBackend : IFrameBackend
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key, never a quit
         Raylib.SetWindowMinSize(MinWindowWidth, MinWindowHeight);
         var refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-        Raylib.SetTargetFPS(refresh > 0 ? refresh : FallbackRefreshRate);
+        // The frame loop paces itself (WaitForNextFrame), so presenting a frame measures the swap alone.
+        Raylib.SetTargetFPS(0);
+        _frameSeconds = 1.0 / (refresh > 0 ? refresh : FallbackRefreshRate);
+        _lastFrameDue = Raylib.GetTime();
         Renderer = new RaylibRenderer(metrics);
         Clipboard = new RaylibClipboard();
     }
@@ -57,6 +62,15 @@ internal sealed class WindowBackend : IFrameBackend
     }
 
     public void Present(string? screenshotPath) => Renderer.Present(screenshotPath);
+
+    public void WaitForNextFrame()
+    {
+        var now = Raylib.GetTime();
+        var due = _lastFrameDue + _frameSeconds;
+        if (now < due) Raylib.WaitTime(due - now);
+        // After a long frame the next one is due a whole frame later, not at once to catch up.
+        _lastFrameDue = Math.Max(due, now);
+    }
 
     public void Dispose()
     {

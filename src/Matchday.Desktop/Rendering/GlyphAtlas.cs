@@ -34,13 +34,22 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         }
     }
 
-    /// <summary>Draws <paramref name="c"/> with its pen position (top of the line) at whole pixel (x, y).</summary>
-    public void Draw(char c, float x, float y, Color tint)
+    public Texture2D Texture => _font.Texture;
+
+    /// <summary>
+    /// Where <paramref name="c"/> comes from in <see cref="Texture"/> and where it goes with its pen position
+    /// (top of the line) at whole pixel (x, y); false for a character the atlas lacks.
+    /// </summary>
+    public bool TryGetQuad(char c, float x, float y, out Rectangle source, out Rectangle destination)
     {
-        if (!_index.TryGetValue(c, out var i)) return;
-        var source = _sources[i];
-        var destination = new Rectangle(x + _offsets[i].X, y + _offsets[i].Y, source.Width, source.Height);
-        Raylib.DrawTexturePro(_font.Texture, source, destination, System.Numerics.Vector2.Zero, 0, tint);
+        if (!_index.TryGetValue(c, out var i))
+        {
+            source = destination = default;
+            return false;
+        }
+        source = _sources[i];
+        destination = new Rectangle(x + _offsets[i].X, y + _offsets[i].Y, source.Width, source.Height);
+        return true;
     }
 
     public void Dispose() => Raylib.UnloadFont(_font);

@@ -16,14 +16,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private const int MaxGlyphPixelHeight = 512;
     private const float MinTargetSide = 1;
+    private const int MinCornerSegments = 4;
+    private const int MaxCornerSegments = 24;
 
     private readonly TrueTypeMetrics _metrics;
     private readonly GlyphAtlasCache _atlases = new();
-    private readonly Stack<RectF> _clips = new();
+    private readonly Stack<Rectangle> _clips = new();
+    /// <summary>The scissor box applied to the batch now; only shapes that cannot be cut and cross the clip set one.</summary>
+    private Rectangle? _scissor;
     private (int Width, int Height)? _fixedResolution;
     private RenderTexture2D _target;
     private bool _hasTarget;
-    private int _transformDepth;
+    private readonly Stack<float> _transformScales = new();
     private Letterbox _canvas;
     private Letterbox _presentation;
 
@@ -46,6 +50,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _canvas = Letterbox.Fit(CanvasSize.Width, CanvasSize.Height, width, height);
         _presentation = Letterbox.Fit(width, height, windowWidth, windowHeight);
         _clips.Clear();
+        _scissor = null;
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
     }
@@ -53,9 +58,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Finishes drawing the canvas (the GPU work of the frame is issued here).</summary>
     public void EndCanvas()
     {
-        if (_clips.Count > 0) Raylib.EndScissorMode();
+        DropScissor();
         _clips.Clear();
-        for (; _transformDepth > 0; _transformDepth--) Rlgl.PopMatrix();
+        for (; _transformScales.Count > 0; _transformScales.Pop()) Rlgl.PopMatrix();
         Raylib.EndTextureMode();
     }
 
@@ -78,23 +83,38 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void FillRect(RectF rect, Color color, float cornerRadius = 0)
     {
         var r = ToTarget(rect);
-        if (cornerRadius <= 0) Raylib.DrawRectangleRec(r, color.ToRaylib());
-        else Raylib.DrawRectangleRounded(r, Roundness(r, cornerRadius * _canvas.Scale), 0, color.ToRaylib());
+        if (cornerRadius <= 0)
+        {
+            if (Admit(ref r)) Raylib.DrawRectangleRec(r, color.ToRaylib());
+        }
+        else if (AdmitUncut(r))
+        {
+            Raylib.DrawRectangleRounded(r, Roundness(r, cornerRadius * _canvas.Scale), CornerSegments(cornerRadius), color.ToRaylib());
+        }
     }
 
     public void StrokeRect(RectF rect, Color color, float thickness, float cornerRadius = 0)
     {
         var r = ToTarget(rect);
         var t = thickness * _canvas.Scale;
+        if (!AdmitUncut(Grown(r, t))) return;
         if (cornerRadius <= 0) Raylib.DrawRectangleLinesEx(r, t, color.ToRaylib());
-        else Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, cornerRadius * _canvas.Scale), 0, t, color.ToRaylib());
+        else Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, cornerRadius * _canvas.Scale), CornerSegments(cornerRadius), t, color.ToRaylib());
     }
 
-    public void FillCircle(Vector2 center, float radius, Color color) =>
-        Raylib.DrawCircleV(_canvas.ToArea(center), radius * _canvas.Scale, color.ToRaylib());
+    public void FillCircle(Vector2 center, float radius, Color color)
+    {
+        var c = _canvas.ToArea(center);
+        var r = radius * _canvas.Scale;
+        if (AdmitUncut(new Rectangle(c.X - r, c.Y - r, 2 * r, 2 * r))) Raylib.DrawCircleV(c, r, color.ToRaylib());
+    }
 
-    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) =>
-        Raylib.DrawLineEx(_canvas.ToArea(from), _canvas.ToArea(to), thickness * _canvas.Scale, color.ToRaylib());
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color)
+    {
+        var (a, b) = (_canvas.ToArea(from), _canvas.ToArea(to));
+        var t = thickness * _canvas.Scale;
+        if (AdmitUncut(ClipGeometry.Bounds([a, b], t))) Raylib.DrawLineEx(a, b, t, color.ToRaylib());
+    }
 
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
     {
@@ -102,14 +122,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var (pa, pb, pc) = (_canvas.ToArea(a), _canvas.ToArea(b), _canvas.ToArea(c));
         var cross = (pb.X - pa.X) * (pc.Y - pa.Y) - (pb.Y - pa.Y) * (pc.X - pa.X);
         if (cross > 0) (pb, pc) = (pc, pb);
-        Raylib.DrawTriangle(pa, pb, pc, color.ToRaylib());
+        if (AdmitUncut(ClipGeometry.Bounds([pa, pb, pc], 0))) Raylib.DrawTriangle(pa, pb, pc, color.ToRaylib());
     }
 
     public void DrawTexture(ITexture texture, RectF destination, Color tint)
     {
         if (texture is not RaylibTexture t) return;
-        var source = new Rectangle(0, 0, t.Width, t.Height);
-        Raylib.DrawTexturePro(t.Handle, source, ToTarget(destination), Vector2.Zero, 0, tint.ToRaylib());
+        DrawQuad(t.Handle, new Rectangle(0, 0, t.Width, t.Height), ToTarget(destination), tint.ToRaylib());
     }
 
     public void DrawText(ReadOnlySpan<char> text, Vector2 topLeft, float size, FontStyle style, Color color)
@@ -126,22 +145,23 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         foreach (var c in text)
         {
             if (GlyphCoverage.IsControl(c)) continue;
-            if (c != ' ') atlas.Draw(GlyphCoverage.Resolve(c), MathF.Round(x), y, tint);
+            if (c != ' ' && atlas.TryGetQuad(GlyphCoverage.Resolve(c), MathF.Round(x), y, out var source, out var destination))
+                DrawQuad(atlas.Texture, source, destination, tint);
             x += _metrics.Advance(c, size, style) * _canvas.Scale;
         }
     }
 
+    /// <summary>Clips what follows to <paramref name="rect"/> within the clip in force (no batch flush: see <see cref="ClipGeometry"/>).</summary>
     public void PushClip(RectF rect)
     {
-        _clips.Push(_clips.Count == 0 ? rect : _clips.Peek().Intersect(rect));
-        ApplyClip();
+        var box = ClipGeometry.PixelBox(_canvas.ToArea(new Vector2(rect.X, rect.Y)), _canvas.ToArea(new Vector2(rect.Right, rect.Bottom)));
+        if (_clips.Count > 0 && !ClipGeometry.Cut(ref box, _clips.Peek())) box = default;
+        _clips.Push(box);
     }
 
     public void PopClip()
     {
-        if (_clips.Count == 0) return;
-        _clips.Pop();
-        if (_clips.Count == 0) Raylib.EndScissorMode(); else ApplyClip();
+        if (_clips.Count > 0) _clips.Pop();
     }
 
     public void PushTransform(Vector2 pivot, float rotationDegrees, Vector2 scale)
@@ -152,14 +172,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.Rotatef(rotationDegrees, 0, 0, 1);
         Rlgl.Scalef(scale.X, scale.Y, 1);
         Rlgl.Translatef(-at.X, -at.Y, 0);
-        _transformDepth++;
+        _transformScales.Push(TransformScale * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
     }
 
     public void PopTransform()
     {
-        if (_transformDepth == 0) return;
+        if (_transformScales.Count == 0) return;
         Rlgl.PopMatrix();
-        _transformDepth--;
+        _transformScales.Pop();
     }
 
     public void Dispose()
@@ -169,15 +189,78 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _hasTarget = false;
     }
 
-    private void ApplyClip()
+    private void DrawQuad(Texture2D texture, Rectangle source, Rectangle destination, Raylib_cs.Color tint)
     {
-        var c = _clips.Peek();
-        var topLeft = _canvas.ToArea(new Vector2(c.X, c.Y));
-        var bottomRight = _canvas.ToArea(new Vector2(c.Right, c.Bottom));
-        int x0 = (int)MathF.Round(topLeft.X), y0 = (int)MathF.Round(topLeft.Y);
-        int x1 = (int)MathF.Round(bottomRight.X), y1 = (int)MathF.Round(bottomRight.Y);
-        Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        if (_transformScales.Count > 0) AdmitTransformed();
+        else if (_clips.Count > 0 && !ClipGeometry.Cut(ref destination, ref source, _clips.Peek())) return;
+        else AllowOutsideScissor(destination);
+        Raylib.DrawTexturePro(texture, source, destination, Vector2.Zero, 0, tint);
     }
+
+    /// <summary>Cuts a plain rectangle to the clip; false when nothing of it is left to draw.</summary>
+    private bool Admit(ref Rectangle rect)
+    {
+        if (_transformScales.Count > 0) return AdmitTransformed();
+        if (_clips.Count > 0 && !ClipGeometry.Cut(ref rect, _clips.Peek())) return false;
+        AllowOutsideScissor(rect);
+        return true;
+    }
+
+    /// <summary>Under a transform the target corners of a shape are not known here: the clip in force becomes a scissor box.</summary>
+    private bool AdmitTransformed()
+    {
+        if (_clips.Count == 0) DropScissor();
+        else UseScissor(_clips.Peek());
+        return true;
+    }
+
+    /// <summary>
+    /// Prepares for a shape that cannot be cut (rounded, round or slanted) within <paramref name="bounds"/>: none of it
+    /// clipped draws as it is, a shape crossing the clip's edge draws under a scissor box of the clip.
+    /// </summary>
+    private bool AdmitUncut(Rectangle bounds)
+    {
+        if (_transformScales.Count > 0) return AdmitTransformed();
+        if (_clips.Count == 0)
+        {
+            AllowOutsideScissor(bounds);
+            return true;
+        }
+        var clip = _clips.Peek();
+        switch (ClipGeometry.Classify(bounds, clip))
+        {
+            case ClipOverlap.Outside:
+                return false;
+            case ClipOverlap.Inside:
+                AllowOutsideScissor(bounds);
+                return true;
+            default:
+                UseScissor(clip);
+                return true;
+        }
+    }
+
+    private void UseScissor(Rectangle clip)
+    {
+        if (_scissor is { } box && ClipGeometry.Same(box, clip)) return;
+        Raylib.BeginScissorMode((int)clip.X, (int)clip.Y, (int)clip.Width, (int)clip.Height);
+        _scissor = clip;
+    }
+
+    /// <summary>Lifts a scissor box left by an earlier shape when it would cut into <paramref name="bounds"/>.</summary>
+    private void AllowOutsideScissor(Rectangle bounds)
+    {
+        if (_scissor is { } box && !ClipGeometry.Contains(box, bounds)) DropScissor();
+    }
+
+    private void DropScissor()
+    {
+        if (_scissor is null) return;
+        Raylib.EndScissorMode();
+        _scissor = null;
+    }
+
+    private static Rectangle Grown(Rectangle r, float by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
 
     private (int, int) FollowWindow(int windowWidth, int windowHeight)
     {
@@ -202,6 +285,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         var s = _canvas.Scale;
         return new Rectangle(_canvas.OffsetX + rect.X * s, _canvas.OffsetY + rect.Y * s, rect.W * s, rect.H * s);
+    }
+
+    private float TransformScale => _transformScales.Count == 0 ? 1 : _transformScales.Peek();
+
+    /// <summary>
+    /// Segments per rounded corner: Raylib's own choice (0) when nothing is scaled; under a transform its
+    /// choice looks at the size before scaling, so a corner scaled up would show its facets.
+    /// </summary>
+    private int CornerSegments(float cornerRadius)
+    {
+        if (_transformScales.Count == 0) return 0;
+        var shownRadius = cornerRadius * _canvas.Scale * TransformScale;
+        return Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(shownRadius) * 1.5f), MinCornerSegments, MaxCornerSegments);
     }
 
     private static float Roundness(Rectangle r, float radius)

@@ -3,22 +3,32 @@ using System.Text.Json;
 namespace Matchday.Desktop.Stats;
 
 /// <summary>
-/// CPU time of each frame's phases and the time from process start to the first presented frame,
-/// written as JSON on exit. Percentiles are nearest-rank: the smallest sample with at least p % of
+/// CPU time of each frame's phases (update, layout, draw, presenting) and of the whole frame, and
+/// the time from process start to the first presented frame, written as JSON on exit. The frames
+/// counted can be cleared part-way (a script's <c>stats-reset</c>) so start-up stays out of them. Percentiles are nearest-rank: the smallest sample with at least p % of
 /// the samples at or below it.
 /// </summary>
 public sealed class FrameStats
 {
-    private readonly List<double> _update = new(), _layout = new(), _draw = new();
+    private readonly List<double> _update = new(), _layout = new(), _draw = new(), _present = new(), _frame = new();
 
     public int FrameCount => _update.Count;
     public double? FirstFrameMilliseconds { get; private set; }
 
-    public void Add(double updateMs, double layoutMs, double drawMs)
+    /// <param name="frameMs">the whole frame, from its input to its end-of-frame steps</param>
+    public void Add(double updateMs, double layoutMs, double drawMs, double presentMs, double frameMs)
     {
         _update.Add(updateMs);
         _layout.Add(layoutMs);
         _draw.Add(drawMs);
+        _present.Add(presentMs);
+        _frame.Add(frameMs);
+    }
+
+    /// <summary>Forgets the frames counted so far; the first frame's time stays.</summary>
+    public void Reset()
+    {
+        foreach (var samples in new[] { _update, _layout, _draw, _present, _frame }) samples.Clear();
     }
 
     /// <summary>Records the first presented frame; later calls are ignored.</summary>
@@ -47,6 +57,8 @@ public sealed class FrameStats
         WritePhase(json, "layoutMs", _layout);
         WritePhase(json, "drawMs", _draw);
         WritePhase(json, "updateAndLayoutMs", _update.Zip(_layout, (u, l) => u + l).ToList());
+        WritePhase(json, "presentMs", _present);
+        WritePhase(json, "frameMs", _frame);
         json.WriteEndObject();
     }
 

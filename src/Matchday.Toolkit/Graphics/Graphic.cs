@@ -28,6 +28,9 @@ public abstract class Graphic : Component
 
     public abstract void Draw(IRenderer renderer);
 
+    /// <summary>True when the drawing fills the element's whole rectangle with no see-through pixel (before canvas-group fading).</summary>
+    public virtual bool IsOpaqueFill => false;
+
     internal void DrawWithAlpha(IRenderer renderer, float alpha)
     {
         InheritedAlpha = alpha;

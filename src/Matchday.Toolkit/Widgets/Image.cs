@@ -15,6 +15,8 @@ public sealed class Image : Graphic
     public float OutlineThickness { get; set; } = 2f;
     public bool PreserveAspect { get; set; }
 
+    public override bool IsOpaqueFill => Texture == null && CornerRadius <= 0 && (Color * Tint).A >= 1f;
+
     public override void Draw(IRenderer renderer)
     {
         var rect = Element.Rect;

@@ -130,6 +130,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     void ILayoutHook.AfterLayout()
     {
         if (Content == null || !Content.ActiveSelf) return;
+        Content.CullsChildrenOutsideClip = true;
         var view = ViewElement.Rect;
         var content = Content.Rect;
         var target = new Vector2(content.X, content.Y);

@@ -30,8 +30,9 @@ public sealed class FormationTests(SampleFixture fixture)
         // The outfield players push up with the ball and drop back without it.
         Assert.True(variants[2].Skip(1).Average(s => s.X) > baseSlots.Skip(1).Average(s => s.X));
         Assert.True(variants[3].Skip(1).Average(s => s.X) < baseSlots.Skip(1).Average(s => s.X));
-        // Defenders stand behind the forwards.
-        Assert.True(baseSlots.Where(s => s.Position is Position.CB).Max(s => s.X) < baseSlots.Where(s => s.Position >= Position.LWF).Min(s => s.X));
+        // Defenders stand behind the forwards (behind the most advanced player of a shape without forwards).
+        var front = baseSlots.Where(s => s.Position >= Position.LWF).DefaultIfEmpty(baseSlots.MaxBy(s => s.X));
+        Assert.True(baseSlots.Where(s => s.Position is Position.CB).Max(s => s.X) < front.Min(s => s.X));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Matchday.Desktop.Automation;
 using Matchday.Desktop.Fonts;
 using Matchday.Desktop.Hosting;
+using Matchday.Desktop.Stats;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 
@@ -123,6 +124,18 @@ public sealed class AutomationRunnerTests
         var (code, _) = Play("wait 0.5", "frames 3");
         Assert.Equal(0, code);
         Assert.Equal(34, _scene.FrameCount); // the app's first frame, 30 frames of 1/60 s, then 3
+    }
+
+    [Fact]
+    public void Stats_reset_forgets_the_frames_counted_before_it()
+    {
+        var stats = new FrameStats();
+
+        var code = new FrameLoop(_scene, new HeadlessBackend(), stats, new StringWriter())
+            .Run(ScriptParser.Parse(["frames 7", "stats-reset", "frames 3"]));
+
+        Assert.Equal(0, code);
+        Assert.Equal(3, stats.FrameCount);
     }
 
     private (int Code, string Errors) Play(params string[] lines)

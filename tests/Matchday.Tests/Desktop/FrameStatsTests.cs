@@ -21,9 +21,9 @@ public sealed class FrameStatsTests
     public void The_file_holds_frame_count_phases_their_sum_and_the_first_frame()
     {
         var stats = new FrameStats();
-        stats.Add(1, 0.5, 3);
-        stats.Add(2, 0.1, 4);
-        stats.Add(3, 2.0, 5);
+        stats.Add(1, 0.5, 3, 0.2, 5);
+        stats.Add(2, 0.1, 4, 0.9, 7.5);
+        stats.Add(3, 2.0, 5, 0.4, 10.6);
         stats.FirstFramePresented(420);
         stats.FirstFramePresented(999);
         var path = Path.Combine(Path.GetTempPath(), $"stats-{Guid.NewGuid():N}.json");
@@ -37,10 +37,27 @@ public sealed class FrameStatsTests
             Assert.Equal(2, root.GetProperty("updateMs").GetProperty("median").GetDouble());
             Assert.Equal(5, root.GetProperty("drawMs").GetProperty("p99").GetDouble());
             Assert.Equal(5, root.GetProperty("updateAndLayoutMs").GetProperty("p99").GetDouble()); // per frame: 1.5, 2.1, 5
+            Assert.Equal(0.9, root.GetProperty("presentMs").GetProperty("p99").GetDouble());
+            Assert.Equal(0.4, root.GetProperty("presentMs").GetProperty("median").GetDouble());
+            Assert.Equal(10.6, root.GetProperty("frameMs").GetProperty("p99").GetDouble());
         }
         finally
         {
             File.Delete(path);
         }
+    }
+
+    [Fact]
+    public void A_reset_keeps_only_later_frames_and_the_first_frame_time()
+    {
+        var stats = new FrameStats();
+        stats.Add(50, 9, 59, 3, 121);
+        stats.FirstFramePresented(300);
+
+        stats.Reset();
+        stats.Add(1, 0.5, 2, 0.3, 4);
+
+        Assert.Equal(1, stats.FrameCount);
+        Assert.Equal(300, stats.FirstFrameMilliseconds);
     }
 }

@@ -33,6 +33,7 @@ public sealed class ScriptParserTests
         { "screenshot out/menu.png", new ScreenshotStep("out/menu.png") },
         { "dump tree.json", new DumpStep("tree.json", null) },
         { "dump tree.json Player Database Page", new DumpStep("tree.json", "Player Database Page") },
+        { "stats-reset", new StatsResetStep() },
         { "quit", new QuitStep() },
     };
 
@@ -56,6 +57,7 @@ public sealed class ScriptParserTests
     [InlineData("swipe 1 2 3", "expected 4 number")]
     [InlineData("tap \"Menu Button", "quote is not closed")]
     [InlineData("quit now", "takes no arguments")]
+    [InlineData("stats-reset 3", "takes no arguments")]
     [InlineData("until", "PATH is missing")]
     public void A_line_that_cannot_be_read_names_its_number_and_the_reason(string line, string reason)
     {

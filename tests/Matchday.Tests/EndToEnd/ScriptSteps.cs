@@ -24,4 +24,14 @@ internal static class ScriptSteps
         "tap Slide Out Panel/Player Database",
         "until Player Database Page 5",
     ];
+
+    /// <summary>From the title screen through the slide-out menu to the manager database page.</summary>
+    public static readonly string[] MenuToManagerDatabase =
+    [
+        "tap Menu Button",
+        "until Slide Out Panel 5",
+        "wait 0.6",
+        "tap \"Slide Out Panel/Manager Database\"",
+        "until \"Manager Database Page\" 5",
+    ];
 }

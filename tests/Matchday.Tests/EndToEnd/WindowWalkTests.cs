@@ -1,4 +1,5 @@
 using System.Text.Json;
+using static Matchday.Tests.EndToEnd.TreeDump;
 
 namespace Matchday.Tests.EndToEnd;
 
@@ -48,12 +49,4 @@ public sealed class WindowWalkTests
     private static bool Visible(JsonElement element, string name) =>
         Find(element, name) is { } found ? found.GetProperty("visible").GetBoolean()
             : throw new Xunit.Sdk.XunitException($"no '{name}' in the dump");
-
-    private static JsonElement? Find(JsonElement element, string name)
-    {
-        if (element.GetProperty("name").GetString() == name) return element;
-        foreach (var child in element.GetProperty("children").EnumerateArray())
-            if (Find(child, name) is { } found) return found;
-        return null;
-    }
 }

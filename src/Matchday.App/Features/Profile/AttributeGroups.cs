@@ -1,3 +1,5 @@
+using Matchday.Data;
+
 namespace Matchday.App.Features.Profile;
 
 /// <summary>A named set of the profile's attribute rows (indexes into <see cref="ProfileRows.All"/>), shown as one mean.</summary>

@@ -54,8 +54,7 @@ public static class PlayerProfileBuilder
         stack.ControlChildWidth = true;
         stack.FitHeight = true;
 
-        float top = L.AttributesTop + L.SectionTitleHeight + L.LeftColumnRows * L.ValueRowHeight;
-        var page = Ui.At(content, "Player Profile", 0, 0, L.ContentWidth, top);
+        var page = Ui.At(content, "Player Profile", 0, 0, L.ContentWidth, L.LevelTop + L.ActionHeight);
         PlayerProfileParts.Colour(display);
         BuildHeader(display, page);
         form.playerFormDropdown = PlayerProfileComponents.FormDropdown(page, "playerFormDropdown", localization,
@@ -63,9 +62,15 @@ public static class PlayerProfileBuilder
         form.playerFormDropdown.OnValueChanged.Add(form, (f, _) => f.PlayerFormDropdown());
         BuildActions(page, localization, comparison, controller);
         BuildLevelView(screen, lookup, page, localization);
-        PlayerProfileParts.Section(page, localization, "Attributes", L.AttributesTop);
+        LevelProgressionChartBuilder.Build(content, page, lookup, localization);
+
+        // The attributes keep their distance below the level view: the stack's spacing plus the rest of it here.
+        float attributesTop = L.AttributesTop - L.LevelTop - L.ActionHeight - stack.Spacing;
+        var attributes = Ui.At(content, "Player Attributes", 0, 0, L.ContentWidth,
+            attributesTop + L.SectionTitleHeight + L.LeftColumnRows * L.ValueRowHeight);
+        PlayerProfileParts.Section(attributes, localization, "Attributes", attributesTop);
         float columnWidth = (L.ContentWidth - L.ColumnGap) / 2;
-        PlayerProfileParts.ValueRows(display, page, localization, L.AttributesTop + L.SectionTitleHeight, columnWidth, L.ValueRowHeight,
+        PlayerProfileParts.ValueRows(display, attributes, localization, attributesTop + L.SectionTitleHeight, columnWidth, L.ValueRowHeight,
             L.LeftColumnRows, AppTheme.CaptionSize, L.ValueWidth);
 
         PlayerProfileParts.Section(content, localization, "Positions", 0);
@@ -74,7 +79,7 @@ public static class PlayerProfileBuilder
         PlayerProfileParts.Section(content, localization, "Skills", 0);
         PlayerProfileParts.SkillChips(display, content, localization, 0, 0, L.ContentWidth, L.ChipHeight, AppTheme.CaptionSize);
         PlayerProfileParts.Section(content, localization, "Skill Controls", 0);
-        PlayerProfileParts.SkillControlButtons(display, content, localization, controller, 0, 0, L.ContentWidth, L.ChipHeight, AppTheme.CaptionSize);
+        PlayerProfileParts.SkillControlButtons(display, content, localization, 0, 0, L.ContentWidth, L.ChipHeight, AppTheme.CaptionSize);
 
         screen.focusedScreen = overlay;
         screen.focusedBackgroundPanel = PlayerProfileComponents.Background(overlay, BackgroundName);

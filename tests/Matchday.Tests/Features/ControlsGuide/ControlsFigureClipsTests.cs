@@ -23,6 +23,16 @@ public class ControlsFigureClipsTests
         return (scene, host, animator);
     }
 
+    [Fact]
+    public void Every_animation_the_guide_names_has_a_clip()
+    {
+        var guide = ControlsGuideDocument.Load(ControlsGuideDocument.DefaultFolder);
+        var missing = guide.Controls.Where(c => c.AnimationPath != null)
+            .Where(c => !File.Exists(Path.Combine(ControlsGuideDocument.DefaultFolder, c.AnimationPath!)))
+            .Select(c => $"{c.Id}: {c.Animation}");
+        Assert.Empty(missing);
+    }
+
     [Theory]
     [MemberData(nameof(ClipNames))]
     public void Every_track_of_a_clip_moves_a_part_of_the_figure(string name)

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.Tests.EndToEnd;
+using static Matchday.Tests.EndToEnd.TreeDump;
 
 namespace Matchday.Tests.Features.PlayerDatabase;
 
@@ -41,23 +42,5 @@ public sealed class SearchAppScenarioTests
         Assert.Contains(" · 2/", count);
         var tapped = TextUnder(rows[2], "playerName");
         Assert.Contains(tapped, Texts(Find(tree.RootElement, "playerFocusedPanelViewport")!.Value));
-    }
-
-    private static string TextUnder(JsonElement element, string name) =>
-        Texts(Find(element, name) ?? throw new Xunit.Sdk.XunitException($"no '{name}' in the dump")).First();
-
-    private static IEnumerable<string> Texts(JsonElement element)
-    {
-        if (element.TryGetProperty("text", out var text)) yield return text.GetString()!;
-        foreach (var child in element.GetProperty("children").EnumerateArray())
-            foreach (var t in Texts(child)) yield return t;
-    }
-
-    private static JsonElement? Find(JsonElement element, string name)
-    {
-        if (element.GetProperty("name").GetString() == name) return element;
-        foreach (var child in element.GetProperty("children").EnumerateArray())
-            if (Find(child, name) is { } found) return found;
-        return null;
     }
 }

@@ -1,0 +1,182 @@
+using System.Numerics;
+using Matchday.App.Features.Managers;
+using Matchday.App.Features.Menu;
+using Matchday.App.Platform;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
+using Matchday.Tests.Platform;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+
+namespace Matchday.Tests.Features.Managers;
+
+public sealed class ManagerProfileTests : IDisposable
+{
+    private readonly ManagerPageHarness page = new();
+
+    public void Dispose() => page.Dispose();
+
+    private SimpleManagerQuery Query => page.Query;
+    private ManagerFormationMap Map => page.Shell.Layout.GameController.GetComponent<ManagerFormationMap>()!;
+    private FocusedManagerScript Tactics => page.Shell.Layout.GameController.GetComponent<FocusedManagerScript>()!;
+    private Element Overlay => page.Shell.Controller.managerFocusedScrollView!;
+
+    /// <summary>Searches with the defaults and taps the row of <paramref name="coachId"/>, then lets the fade finish.</summary>
+    private void OpenProfile(int coachId)
+    {
+        page.Search();
+        page.Tap(page.Rows.Single(r => r.Id == coachId).Element);
+        page.Shell.Settle(1.2f);
+    }
+
+    [Fact]
+    public void A_row_tap_opens_the_profile_titled_with_the_manager_and_shows_his_tactics()
+    {
+        OpenProfile(1);
+        Assert.True(Overlay.ActiveSelf);
+        Assert.Equal(1, Query.searchId);
+        Assert.Equal("Ramon Ona", Overlay.Children[1].Children[0].GetComponent<Text>()!.Content);
+        Assert.True(Overlay.Children[0].ActiveSelf);
+        // Coach 1: attacking style 1 and every odd-numbered setting 1; support range 7, defensive line and compactness 1.
+        Assert.Equal("Possession Game", Tactics.attackingStyleText!.Content);
+        Assert.Equal("Wide", Tactics.containmentAreaText!.Content);
+        Assert.Equal(7, ShownSegments(Tactics.supportRangeBarObject!));
+        Assert.Equal(1, ShownSegments(Tactics.defensiveLineBarObject!));
+    }
+
+    [Fact]
+    public void The_markers_sit_where_the_formula_puts_them_labelled_and_coloured_by_group()
+    {
+        OpenProfile(1);
+        var map = Map.formationMap!;
+        var mapSize = new Vector2(map.Rect.W, map.Rect.H);
+        var codes = ManagerFixtureDatabase.Coaches[0].Codes;
+        for (var slot = 1; slot <= 11; slot++)
+        {
+            var marker = Map.positionIcons[slot - 1];
+            Assert.Same(map, marker.Parent);
+            var (x, y) = ManagerFixtureDatabase.BasePlace(slot);
+            var local = MarkerPlacement.LocalPosition(mapSize, new Vector2(marker.Rect.W, marker.Rect.H), new Vector2(x, y));
+            Assert.Equal(new Vector2(local.X, -local.Y), marker.AnchoredPosition);
+            // The centre lies on the scaled coordinates, measured up from the map's bottom edge.
+            Assert.Equal(map.Rect.X + mapSize.X / 100 * y, marker.Rect.Center.X, 0.01f);
+            Assert.Equal(map.Rect.Y + mapSize.Y - mapSize.Y / 50 * x, marker.Rect.Center.Y, 0.01f);
+            Assert.Equal(Matchday.Data.PositionCodes.Label(codes[slot - 1]), marker.Children[0].GetComponent<Text>()!.Content);
+            Assert.Equal(AppTheme.PositionGroups.ColorOf(codes[slot - 1]), marker.GetComponent<Image>()!.Color);
+        }
+    }
+
+    [Fact]
+    public void The_shape_with_the_ball_moves_the_markers_over_a_quarter_second_and_keeps_labels_and_colours()
+    {
+        OpenProfile(2);
+        var before = Map.positionIcons.Select(m => (m.AnchoredPosition, Label(m), m.GetComponent<Image>()!.Color)).ToList();
+        page.Tap(Overlay.Find("formation2Button")!);
+        var marker = Map.positionIcons[5];
+        Assert.True(marker.GetComponent<MarkerGlide>()!.IsGliding);
+        page.Shell.Settle(0.1f);
+        var midway = marker.AnchoredPosition;
+        Assert.NotEqual(before[5].AnchoredPosition, midway);
+        page.Shell.Settle(0.3f);
+        var mapH = Map.formationMap!.Rect.H;
+        for (var i = 0; i < 11; i++)
+        {
+            var m = Map.positionIcons[i];
+            Assert.Equal(before[i].AnchoredPosition.X, m.AnchoredPosition.X);
+            // Five units further up with the ball: 2 × 5 hundredths of the height.
+            Assert.Equal(before[i].AnchoredPosition.Y - mapH / 100 * 2 * 5, m.AnchoredPosition.Y, 0.01f);
+            Assert.Equal(before[i].Item2, Label(m));
+            Assert.Equal(before[i].Item3, m.GetComponent<Image>()!.Color);
+        }
+        Assert.True(Query.WithBallShown);
+        var chosen = page.Shell.Layout.GameController.GetComponent<ChosenShapeMark>()!;
+        Assert.Equal(chosen.chosenColors, chosen.formation2Button!.Colors);
+        Assert.Equal(chosen.otherColors, chosen.formation1Button!.Colors);
+    }
+
+    [Fact]
+    public void A_code_outside_the_table_gets_no_label_and_white()
+    {
+        Assert.Equal("", Map.PlayerPosition(13));
+        Assert.Equal(Color.White, Map.PlayerColor(13));
+        Assert.Equal(Color.White, Map.PlayerColor(-1));
+        Assert.Equal("CF", Map.PlayerPosition(12));
+        Assert.Equal(Map.attack, Map.PlayerColor(12));
+        Assert.Equal(Map.goalkeeper, Map.PlayerColor(0));
+    }
+
+    [Fact]
+    public void An_unknown_id_leaves_the_profile_as_it_was()
+    {
+        OpenProfile(1);
+        var places = Map.positionIcons.Select(m => m.AnchoredPosition).ToList();
+        Query.searchId = 999;
+        Query.SearchManagerId();
+        Assert.Empty(Query.searchedManager);
+        Assert.Equal("Possession Game", Tactics.attackingStyleText!.Content);
+        Assert.Equal(places, Map.positionIcons.Select(m => m.AnchoredPosition));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_profile_and_shows_the_list_again()
+    {
+        OpenProfile(3);
+        page.Shell.Back();
+        page.Shell.Settle(1.2f);
+        Assert.False(Overlay.ActiveSelf);
+        Assert.True(page.Page.ActiveSelf);
+        Assert.Equal(4, page.RowIds.Count);
+        Assert.False(page.Shell.Controller.managerFocusedScrollView!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_category_button_closes_the_profile()
+    {
+        OpenProfile(3);
+        page.Shell.OpenCategory(Categories.PlayerDatabase);
+        Assert.False(Overlay.ActiveSelf);
+        Assert.False(page.Page.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 3)]
+    [InlineData(10, 10)]
+    [InlineData(12, 10)]
+    [InlineData(-2, 0)]
+    public void A_bar_shows_that_many_segments_and_always_its_frame(int value, int shown)
+    {
+        var bar = Tactics.supportRangeBarObject!;
+        Tactics.SupportRangeBar(value);
+        Assert.Equal(11, bar.Children.Count);
+        Assert.True(bar.Children[FocusedManagerScript.BarFrameChild].ActiveSelf);
+        Assert.Equal(shown, ShownSegments(bar));
+        Assert.All(bar.Children.Take(shown), s => Assert.True(s.ActiveSelf));
+    }
+
+    public static TheoryData<string, int, string[]> WordCases => new()
+    {
+        { "en", 0, ["Counter Attack", "Long Pass", "Wide", "Maintain Formation", "Frontline Pressure", "Center", "Aggressive"] },
+        { "en", 1, ["Possession Game", "Short Pass", "Center", "Flexible", "All Out Defence", "Wide", "Conservative"] },
+        { "de", 0, ["Konterspiel", "Langer Pass", "Flügel", "Formation halten", "Hohes Pressing", "Zentrum", "Aggressiv"] },
+        { "de", 1, ["Ballbesitzspiel", "Kurzpass", "Zentrum", "Flexibel", "Totale Defensive", "Flügel", "Zurückhaltend"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(WordCases))]
+    public void Tactic_words_for_all_zero_and_all_one_in_the_current_language(string language, int value, string[] expected)
+    {
+        var tables = new TableLocalization(TableLocalization.DefaultFolder, new MemoryPreferences(), new RecordingLog());
+        tables.SetLanguage(language);
+        var tactics = Tactics;
+        var texts = new[] { tactics.attackingStyleText, tactics.buildUpText, tactics.attackingAreaText, tactics.positioningText,
+            tactics.defensiveStyleText, tactics.containmentAreaText, tactics.pressuringText };
+        foreach (var text in texts) text!.GetComponent<LocalizedText>()!.Localization = tables;
+        tactics.FocusManager(value, value, value, value, 5, value, value, value, 5, 5);
+        Assert.Equal(expected, texts.Select(t => t!.Content));
+    }
+
+    private static int ShownSegments(Element bar) => bar.Children.Take(FocusedManagerScript.BarFrameChild).Count(c => c.ActiveSelf);
+
+    private static string Label(Element marker) => marker.Children[0].GetComponent<Text>()!.Content;
+}
