@@ -8,6 +8,7 @@ using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Features.Profile;
 using Matchday.App.Features.Provisioning;
 using Matchday.App.Features.Settings;
+using Matchday.App.Features.SquadBuilder;
 using Matchday.App.Features.TeamOfTheWeek;
 using Matchday.App.Platform;
 using Matchday.App.Theme;
@@ -171,6 +172,8 @@ public static class ScreenSet
         PlayerProfileFaceTiles.Build(title, services, layout);
         ManagerDatabasePageBuilder.Build(pages[Categories.ManagerDatabase], services, layout);
         ManagerProfileBuilder.Build(layout.Controller.managerFocusedScrollView!, services, layout);
+        // After both profiles, which carry the squad builder's buttons.
+        SquadBuilderPageBuilder.Build(pages[Categories.SquadBuilder], services, layout);
         // After the profile and the comparison, whose skill controls it hands the guide's buttons.
         ControlsGuidePageBuilder.Build(pages[Categories.GeneralControls], services, layout);
 

@@ -57,14 +57,21 @@ public sealed partial class SimpleManagerQuery
 
     private void SearchFormation(bool withBall)
     {
-        if (!TryQuery(ManagerQueryText.Formation(searchId, withBall), out List<Formation> result)) return;
+        if (!LoadFormation(searchId, withBall)) return;
+        WithBallShown = withBall;
+        managerFormationMap?.Formation1();
+    }
+
+    /// <summary>Fills <see cref="formation1Pos"/> and <see cref="positions"/> from a formation query; false when it found none.</summary>
+    private bool LoadFormation(int coachId, bool withBall)
+    {
+        if (!TryQuery(ManagerQueryText.Formation(coachId, withBall), out List<Formation> result)) return false;
         searchedFormation = result;
-        if (searchedFormation.Count == 0) return;
+        if (searchedFormation.Count == 0) return false;
         formation1Pos.Clear();
         formation1Pos.AddRange(FormationSlots.Places(searchedFormation[0], withBall));
         positions.Clear();
         positions.AddRange(FormationSlots.Codes(searchedFormation[0]));
-        WithBallShown = withBall;
-        managerFormationMap?.Formation1();
+        return true;
     }
 }

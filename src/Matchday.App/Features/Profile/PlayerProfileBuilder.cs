@@ -15,6 +15,7 @@ namespace Matchday.App.Features.Profile;
 /// </summary>
 public static class PlayerProfileBuilder
 {
+    public const string PageName = "Player Profile";
     public const string CompareButtonName = "Compare Button";
     public const string LevelNoticeName = "Level Notice";
     public const string WebsiteButtonName = "Player Website Button";
@@ -54,7 +55,7 @@ public static class PlayerProfileBuilder
         stack.ControlChildWidth = true;
         stack.FitHeight = true;
 
-        var page = Ui.At(content, "Player Profile", 0, 0, L.ContentWidth, L.LevelTop + L.ActionHeight);
+        var page = Ui.At(content, PageName, 0, 0, L.ContentWidth, L.LevelTop + L.ActionHeight);
         PlayerProfileParts.Colour(display);
         BuildHeader(display, page);
         form.playerFormDropdown = PlayerProfileComponents.FormDropdown(page, "playerFormDropdown", localization,
