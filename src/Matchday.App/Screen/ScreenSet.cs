@@ -95,8 +95,9 @@ public static class ScreenSet
         controller.controlsCategoryTitle = HeaderBuilder.BuildHeader(root, loc);
         HeaderBuilder.BuildMenuButton(root, slideOut);
 
-        var playerProfile = OverlayFrameBuilder.PlayerProfile(root, PlayerProfileName);
+        // A player of a manager's team opens above the manager profile, so the player profile comes after it.
         var managerProfile = OverlayFrameBuilder.ManagerProfile(root, ManagerProfileName);
+        var playerProfile = OverlayFrameBuilder.PlayerProfile(root, PlayerProfileName);
         controller.playerFocusedPanelViewport = playerProfile;
         controller.managerFocusedScrollView = managerProfile;
         titleScreen.playerFocusedScreen = playerProfile;

@@ -16,6 +16,7 @@ public sealed partial class SimpleManagerQuery
 
     public FocusedManagerScript? focusedManagerScript;
     public ManagerFormationMap? managerFormationMap;
+    public ManagerTeamRoster? managerTeamRoster;
 
     /// <summary>Loads manager <see cref="searchId"/>, shows his tactics, then draws his base formation. An unknown id changes nothing.</summary>
     public void SearchManagerId()
@@ -27,6 +28,8 @@ public sealed partial class SimpleManagerQuery
         focusedManagerScript?.FocusManager(m.EstiloAtaqueF1, m.CreacionF1, m.ZonaAtaqueF1, m.ColocacionF1, m.ZonaApoyoF1,
             m.EstiloDefensaF1, m.ZonaContencionF1, m.PresionF1, m.LineaDefensivaF1, m.CierreFilasF1);
         SearchFormation1();
+        if (managerTeamRoster is not null && TryQuery(ManagerQueryText.TeamRoster(searchId), out List<Player> roster))
+            managerTeamRoster.Show(roster);
     }
 
     /// <summary>Draws the base formation of manager <see cref="searchId"/>.</summary>
@@ -53,6 +56,7 @@ public sealed partial class SimpleManagerQuery
     {
         focusedManagerScript = controller?.GetComponent<FocusedManagerScript>();
         managerFormationMap = controller?.GetComponent<ManagerFormationMap>();
+        managerTeamRoster = controller?.GetComponent<ManagerTeamRoster>();
     }
 
     private void SearchFormation(bool withBall)
