@@ -65,7 +65,9 @@ internal sealed class SquadScene : IDisposable
         using (var connection = new SqliteConnection($"Data Source={managers.Path};Pooling=False"))
         {
             connection.Open();
-            foreach (var statement in new[] { SqliteFixture.CreatePlayerTable() }.Concat(players.Select(AnalysisScene.Insert)))
+            // The manager fixture's own few players give way to a full player table with these players.
+            string[] table = ["DROP TABLE IF EXISTS 'Player export'", SqliteFixture.CreatePlayerTable()];
+            foreach (var statement in table.Concat(players.Select(AnalysisScene.Insert)))
             {
                 using var command = connection.CreateCommand();
                 command.CommandText = statement;
