@@ -23,9 +23,12 @@ internal sealed class HeadlessScreenSet : IDisposable
     public ScreenLayout Layout { get; }
 
     /// <summary>One frame with its end-of-frame steps (the scroll resets wait for them).</summary>
-    public void Frame()
+    public void Frame() => Frame(new InputFrame());
+
+    /// <summary>One frame with the given input (a held or moving pointer).</summary>
+    public void Frame(InputFrame input)
     {
-        Scene.Frame(new InputFrame(), FrameTime);
+        Scene.Frame(input, FrameTime);
         Scene.EndFrame();
     }
 

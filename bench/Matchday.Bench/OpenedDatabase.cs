@@ -41,6 +41,43 @@ internal sealed class OpenedDatabase : IDisposable
         return players;
     }
 
+    /// <summary>
+    /// The baseline reader loop of the manager list: runs a query whose columns are the manager's name, his id, his
+    /// team's name and the eleven base position codes.
+    /// </summary>
+    public List<Manager> RawManagerReaderLoop(string query)
+    {
+        using var command = rawConnection.CreateCommand();
+        command.CommandText = query;
+        using var reader = command.ExecuteReader();
+        var managers = new List<Manager>();
+        while (reader.Read())
+        {
+            managers.Add(new Manager
+            {
+                coachesName = reader.GetString(0), coachid = reader.GetInt32(1), teamsName = reader.GetString(2),
+                Posicion1F1 = reader.GetInt32(3), Posicion2F1 = reader.GetInt32(4), Posicion3F1 = reader.GetInt32(5),
+                Posicion4F1 = reader.GetInt32(6), Posicion5F1 = reader.GetInt32(7), Posicion6F1 = reader.GetInt32(8),
+                Posicion7F1 = reader.GetInt32(9), Posicion8F1 = reader.GetInt32(10), Posicion9F1 = reader.GetInt32(11),
+                Posicion10F1 = reader.GetInt32(12), Posicion11F1 = reader.GetInt32(13),
+            });
+        }
+        return managers;
+    }
+
+    /// <summary>Reads every column of every row of <paramref name="query"/> as an integer (text columns by their length) and sums them.</summary>
+    public long RawIntegerSum(string query)
+    {
+        using var command = rawConnection.CreateCommand();
+        command.CommandText = query;
+        using var reader = command.ExecuteReader();
+        long sum = 0;
+        while (reader.Read())
+            for (var i = 0; i < reader.FieldCount; i++)
+                sum += reader.GetFieldType(i) == typeof(string) ? reader.GetString(i).Length : reader.GetInt64(i);
+        return sum;
+    }
+
     public void Dispose()
     {
         rawConnection.Dispose();

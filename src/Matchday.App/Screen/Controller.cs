@@ -1,4 +1,5 @@
 using System.Collections;
+using Matchday.App.Features.ControlsGuide;
 using Matchday.App.Features.Home;
 using Matchday.App.Features.Menu;
 using Matchday.App.Platform;
@@ -29,6 +30,9 @@ public sealed class Controller : Component
     public Element? controlsScrollView;
     public Element? exitApplicationPanel;
     public Element? focusedScreen, focusedPanel, focusedViewport;
+    public VideoPlayer? vidPlayer;
+    public PlaybackGraph? playableGraph;
+    public ClipNode? clipPlayable;
     public Element? playerFocusedPanelViewport;
     public Element? possessionPanel;
     public Element? additionalMenuScreen;

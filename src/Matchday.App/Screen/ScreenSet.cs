@@ -1,13 +1,14 @@
 using Matchday.App.Features.Comparison;
 using Matchday.App.Features.ControlsGuide;
 using Matchday.App.Features.Home;
-using Matchday.App.Features.Managers;
 using Matchday.App.Features.Language;
+using Matchday.App.Features.Managers;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Features.Profile;
 using Matchday.App.Features.Provisioning;
 using Matchday.App.Features.Settings;
+using Matchday.App.Features.SquadBuilder;
 using Matchday.App.Features.TeamOfTheWeek;
 using Matchday.App.Platform;
 using Matchday.App.Theme;
@@ -94,13 +95,14 @@ public static class ScreenSet
         controller.controlsCategoryTitle = HeaderBuilder.BuildHeader(root, loc);
         HeaderBuilder.BuildMenuButton(root, slideOut);
 
-        var playerProfile = OverlayFrameBuilder.PlayerProfile(root, PlayerProfileName);
+        // A player of a manager's team opens above the manager profile, so the player profile comes after it.
         var managerProfile = OverlayFrameBuilder.ManagerProfile(root, ManagerProfileName);
+        var playerProfile = OverlayFrameBuilder.PlayerProfile(root, PlayerProfileName);
         controller.playerFocusedPanelViewport = playerProfile;
         controller.managerFocusedScrollView = managerProfile;
         titleScreen.playerFocusedScreen = playerProfile;
         titleScreen.managerFocusedScreen = managerProfile;
-        ControlsGuideBuilder.BuildOverlays(root, controller);
+        ControlsGuideOverlaysBuilder.Build(root, services, controller);
 
         var buttons = SlideOutMenuBuilder.Build(root, loc, slideOut);
         TitleScreenPageBuilder.BuildQuickLinks(title, loc, buttons);
@@ -171,6 +173,10 @@ public static class ScreenSet
         PlayerProfileFaceTiles.Build(title, services, layout);
         ManagerDatabasePageBuilder.Build(pages[Categories.ManagerDatabase], services, layout);
         ManagerProfileBuilder.Build(layout.Controller.managerFocusedScrollView!, services, layout);
+        // After both profiles, which carry the squad builder's buttons.
+        SquadBuilderPageBuilder.Build(pages[Categories.SquadBuilder], services, layout);
+        // After the profile and the comparison, whose skill controls it hands the guide's buttons.
+        ControlsGuidePageBuilder.Build(pages[Categories.GeneralControls], services, layout);
 
         query.focusedPlayerScript = profile;
         query.playerFormCalculator = form;

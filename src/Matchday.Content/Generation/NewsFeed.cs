@@ -3,6 +3,7 @@ using System.Net;
 using System.Text;
 using System.Xml.Linq;
 using Matchday.Content.Pictures;
+using SkiaSharp;
 
 namespace Matchday.Content.Generation;
 
@@ -13,18 +14,18 @@ namespace Matchday.Content.Generation;
 /// </summary>
 internal static class NewsFeed
 {
-    private static readonly Rgb Navy = new(16, 32, 78);
-    private static readonly Rgb Royal = new(40, 90, 200);
-    private static readonly Rgb Gold = new(240, 180, 40);
-    private static readonly Rgb Pitch = new(20, 110, 60);
-    private static readonly Rgb Lime = new(150, 220, 60);
-    private static readonly Rgb Crimson = new(150, 20, 40);
-    private static readonly Rgb Orange = new(250, 120, 40);
-    private static readonly Rgb Teal = new(10, 100, 110);
-    private static readonly Rgb Aqua = new(60, 210, 200);
-    private static readonly Rgb Plum = new(70, 30, 100);
-    private static readonly Rgb Magenta = new(220, 60, 160);
-    private static readonly Rgb Night = new(12, 14, 30);
+    private static readonly SKColor Navy = new(16, 32, 78);
+    private static readonly SKColor Royal = new(40, 90, 200);
+    private static readonly SKColor Gold = new(240, 180, 40);
+    private static readonly SKColor Pitch = new(20, 110, 60);
+    private static readonly SKColor Lime = new(150, 220, 60);
+    private static readonly SKColor Crimson = new(150, 20, 40);
+    private static readonly SKColor Orange = new(250, 120, 40);
+    private static readonly SKColor Teal = new(10, 100, 110);
+    private static readonly SKColor Aqua = new(60, 210, 200);
+    private static readonly SKColor Plum = new(70, 30, 100);
+    private static readonly SKColor Magenta = new(220, 60, 160);
+    private static readonly SKColor Night = new(12, 14, 30);
 
     public static IReadOnlyList<NewsEntry> Create(SampleWorld world)
     {

@@ -23,10 +23,11 @@ public static class SampleGenerator
 
         var news = NewsFeed.Create(world);
         ContentFiles.Write(NewsFeed.Document(news), Path.Combine(folder, ContentLayout.NewsDocument));
+        using var typeface = BundledFont.Bold();
         Parallel.For(0, news.Count, i =>
         {
             var entry = news[i];
-            File.WriteAllBytes(Path.Combine(folder, NewsFeed.PicturePath(i)), PngEncoder.Encode(BannerPainter.Paint(entry.Banner)));
+            File.WriteAllBytes(Path.Combine(folder, NewsFeed.PicturePath(i)), BannerPainter.Paint(entry.Banner, typeface));
             if (entry.Article is { } article)
             {
                 ContentFiles.WriteText(Path.Combine(folder, ContentLayout.NewsFolder, article.FileName), NewsFeed.RenderArticle(article, NewsFeed.PicturePath(i)));

@@ -1,4 +1,4 @@
-using SkiaSharp;
+using Matchday.Content.Pictures;
 
 namespace Matchday.Content.Media;
 
@@ -10,16 +10,13 @@ namespace Matchday.Content.Media;
 /// </summary>
 internal static class GuideMedia
 {
-    public const string FontFile = "DejaVuSans-Bold.ttf";
-
     /// <param name="guideFolder">The folder of controls.json; the media go into its pads and clips folders.</param>
     /// <param name="fontFolder">The bundled fonts.</param>
     /// <param name="only">When given, only these control ids and general situations.</param>
     public static MediaSummary Write(string guideFolder, string fontFolder, IReadOnlySet<string>? only = null)
     {
         var document = GuideInputDocument.Load(guideFolder);
-        using var typeface = SKTypeface.FromFile(Path.Combine(fontFolder, FontFile))
-            ?? throw new IOException($"Cannot read the font {Path.Combine(fontFolder, FontFile)}.");
+        using var typeface = BundledFont.Bold(fontFolder);
         using var painter = new MediaPainter(typeface);
         var summary = new MediaSummary();
         foreach (var control in document.Controls)

@@ -16,6 +16,8 @@ public static class GlyphCoverage
         '\u2013', '\u2014', '\u2018', '\u2019', '\u201C', '\u201D', '\u2022', '\u2026', '\u20AC', '\u2122',
         '\u2190', '\u2191', '\u2192', '\u2193', '\u25B2', '\u25B6', '\u25BC', '\u25C0', '\u2605', '\u2606',
         '\u2713', '\u2714', '\u2715', '\u2717',
+        // The controls guide's pad symbols: stick directions and rolls, the face buttons, the step marker.
+        '\u203A', '\u2196', '\u2197', '\u2198', '\u2199', '\u21BA', '\u21BB', '\u25A1', '\u25B3', '\u25CB', '\u25CE',
     };
 
     private static readonly HashSet<char> SymbolSet = new(Symbols);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Matchday.App.Features.Managers;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Features.Provisioning;
@@ -86,6 +87,21 @@ public sealed class LocalizationCoverageTests(EmbeddedSampleServer sample) : ICl
         foreach (var row in query.searchResultParent.Children.Take(5).ToList())
         {
             row.GetComponent<Button>()!.OnClick.Invoke();
+            app.Frames(30);
+            app.Back();
+            app.Frames(30);
+        }
+
+        app.Open(Categories.ManagerDatabase);
+        var managers = app.Find(SimpleManagerQuery.HostElementName).GetComponent<SimpleManagerQuery>()!;
+        managers.StringBuilder();
+        app.Frames(10);
+        Assert.NotEmpty(managers.searchResultParent!.Children);
+        foreach (var row in managers.searchResultParent.Children.Take(3).ToList())
+        {
+            row.GetComponent<Button>()!.OnClick.Invoke();
+            app.Frames(30);
+            managers.SearchFormation2();
             app.Frames(30);
             app.Back();
             app.Frames(30);

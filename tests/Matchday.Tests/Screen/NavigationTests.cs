@@ -87,10 +87,11 @@ public class NavigationTests
     {
         using var shell = new ShellHarness();
         var panels = shell.Controller.mainControlsPanel!;
+        int guidePages = panels.Children.Count;
         var a = Ui.Child(panels, "Shooting");
         var b = Ui.Child(panels, "Dribbling");
         shell.Controller.BuildControlPanelList();
-        Assert.Equal([a, b], shell.Controller.ControlPanelList.Take(2));
+        Assert.Equal([a, b], shell.Controller.ControlPanelList.Skip(guidePages).Take(2));
         shell.Layout.TitleScreen.HideTitleScreen();
 
         shell.Back();

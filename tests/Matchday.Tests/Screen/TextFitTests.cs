@@ -1,3 +1,4 @@
+using Matchday.App.Features.Managers;
 using Matchday.App.Features.Menu;
 using Matchday.App.Screen;
 using Matchday.Toolkit;
@@ -26,6 +27,17 @@ public sealed class TextFitTests
         app.Find(ScreenSet.GameControllerName).GetComponent<Controller>()!.ShowPlayerFocusedScreen();
         app.Frames(30);
         Collect(app.Root, overflowing);
+        app.Back();
+        app.Frames(30);
+        // The manager profile with every tactic word: all settings 0, then all 1.
+        app.Find(ScreenSet.ManagerProfileName).SetActive(true);
+        var tactics = app.Find(ScreenSet.GameControllerName).GetComponent<FocusedManagerScript>()!;
+        foreach (var v in new[] { 0, 1 })
+        {
+            tactics.FocusManager(v, v, v, v, 10, v, v, v, 10, 10);
+            app.Frames(2);
+            Collect(app.Root, overflowing);
+        }
         app.Back();
         app.Find(HeaderBuilder.MenuButtonName).GetComponent<Button>()!.OnClick.Invoke();
         app.Frames(60);

@@ -114,4 +114,18 @@ public class ChartTests
         Assert.Equal(["triangle 300,300 300,100 500,300", "triangle 300,300 500,300 300,500",
             "triangle 300,300 300,500 100,300", "triangle 300,300 100,300 300,100"], triangles);
     }
+
+    [Fact]
+    public void A_side_label_too_wide_for_its_room_breaks_onto_two_lines_inside_the_chart()
+    {
+        var radar = Radar();
+        radar.SetAxes(["A", "Long label here", "C", "D"]);
+        var renderer = new RecordingRenderer();
+        radar.Draw(renderer);
+
+        var texts = renderer.Texts.Where(t => t.Text is not ("A" or "C" or "D")).ToList();
+        Assert.Equal(["Long", "label here"], texts.Select(t => t.Text));
+        Assert.All(texts, t => Assert.InRange(t.At.X + t.Text.Length * t.Size * 0.5f, 0, 600));
+        Assert.True(texts[1].At.Y > texts[0].At.Y);
+    }
 }

@@ -46,12 +46,14 @@ public static class PlayerComparisonPageBuilder
 
         var one = gameController.AddComponent<PlayerOneComparison>();
         var two = gameController.AddComponent<PlayerTwoComparison>();
-        float height = BuildSide(one, content, SideOneName, AppTheme.PageMargin, localization, out var oneCells, out var oneDropdown,
-            out var oneButton);
-        BuildSide(two, content, SideTwoName, AppTheme.PageMargin + L.SideWidth + AppTheme.SpaceM, localization, out var twoCells,
+        ComparisonRadarBuilder.Build(content, one, two, localization);
+        float sidesTop = AppTheme.SpaceM + ComparisonRadarMetrics.Height;
+        float height = BuildSide(one, content, SideOneName, AppTheme.PageMargin, sidesTop, localization, out var oneCells,
+            out var oneDropdown, out var oneButton);
+        BuildSide(two, content, SideTwoName, AppTheme.PageMargin + L.SideWidth + AppTheme.SpaceM, sidesTop, localization, out var twoCells,
             out var twoDropdown, out var twoButton);
         one.Localization = two.Localization = localization;
-        content.SizeDelta = content.SizeDelta with { Y = height + AppTheme.SpaceXl };
+        content.SizeDelta = content.SizeDelta with { Y = sidesTop + height + AppTheme.SpaceXl };
 
         main.abilityDifferenceListPlayerOne = oneCells;
         main.abilityDifferenceList = twoCells;
@@ -65,10 +67,10 @@ public static class PlayerComparisonPageBuilder
     }
 
     /// <summary>Builds one side and returns its height.</summary>
-    private static float BuildSide(PlayerComparisonSide side, Element content, string name, float x, ILocalization localization,
+    private static float BuildSide(PlayerComparisonSide side, Element content, string name, float x, float top, ILocalization localization,
         out List<Text> differenceCells, out Dropdown formDropdown, out Button nameButton)
     {
-        var column = Ui.At(content, name, x, AppTheme.SpaceM, L.SideWidth, 0);
+        var column = Ui.At(content, name, x, top, L.SideWidth, 0);
         PlayerProfileParts.Colour(side);
 
         var header = Ui.At(column, "nameButton", 0, 0, L.SideWidth, L.SideHeaderHeight);
@@ -101,7 +103,7 @@ public static class PlayerComparisonPageBuilder
         y += L.SidePitchHeight + AppTheme.SpaceL;
         PlayerProfileParts.SkillChips(side, column, localization, 0, y, L.SideWidth, L.SideChipHeight, L.SmallSize);
         y += L.SideChipAreaHeight;
-        column.SetRect(x, AppTheme.SpaceM, L.SideWidth, y);
+        column.SetRect(x, top, L.SideWidth, y);
         return y;
     }
 }

@@ -1,3 +1,4 @@
+
 namespace Matchday.App.Features.ControlsGuide;
 
 /// <summary>The pad's buttons and stick positions, named as the controls guide writes them.</summary>

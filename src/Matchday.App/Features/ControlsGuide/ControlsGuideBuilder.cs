@@ -37,7 +37,7 @@ public static class ControlsGuideBuilder
 
     public static void BuildPossessionPanel(Element root, ILocalization loc, Controller controller, Element gameController)
     {
-        var bar = Ui.Band(root, "possessionPanel", AppTheme.HeaderHeight, PossessionBarHeight);
+        var bar = Ui.Band(root, "possessionPanel", AppTheme.HeaderHeight, PossessionBarHeight).WithRoles(ElementRoles.FullBleed);
         Ui.Paint(bar, AppTheme.HeaderBar, catchesTouches: true);
         float half = (AppTheme.CanvasWidth - 2 * AppTheme.PageMargin - AppTheme.SpaceM) / 2;
         float top = AppTheme.SpaceS, height = PossessionBarHeight - 2 * AppTheme.SpaceS;
@@ -68,19 +68,33 @@ public static class ControlsGuideBuilder
     /// mainControlsPanel, each a list that the guide's control buttons are appended to.
     /// </summary>
     public static (CatergoryButtonScript Button, Element InPossessionPanel, Element? OutPossessionPanel) AddCategory(
-        ScreenLayout layout, string name, bool twoPart)
+        ScreenLayout layout, string name, bool twoPart) =>
+        AddCategory(layout, name, twoPart ? name + " In Possession" : name, twoPart ? name + " Out of Possession" : null);
+
+    /// <summary>Adds a controls category whose pages carry the given names (a second name makes it two-part).</summary>
+    public static (CatergoryButtonScript Button, Element InPossessionPanel, Element? OutPossessionPanel) AddCategory(
+        ScreenLayout layout, string name, string inPageName, string? outPageName)
     {
         var controller = layout.Controller;
         var items = layout.SlideOutPanel.slideOutPanel!.Find(SlideOutMenuBuilder.ItemsName)!;
         var button = SlideOutMenuBuilder.BuildCategoryButton(items, layout.Services.Localization, name);
-        var nextSection = items.Find(Categories.Sections[^1].Section + SlideOutMenuBuilder.CaptionSuffix)!;
-        button.Element.SetSiblingIndex(nextSection.GetSiblingIndex());
+        button.Element.SetSiblingIndex(EndOfControlsGuideSection(items));
 
-        var inPanel = ControlsPage(controller.mainControlsPanel!, twoPart ? name + " In Possession" : name);
-        var outPanel = twoPart ? ControlsPage(controller.mainControlsPanel!, name + " Out of Possession") : null;
+        var inPanel = ControlsPage(controller.mainControlsPanel!, inPageName);
+        var outPanel = outPageName != null ? ControlsPage(controller.mainControlsPanel!, outPageName) : null;
         SlideOutMenuBuilder.Wire(button, inPanel, outPanel, layout, controlsGuidePage: true);
         controller.BuildControlPanelList();
         return (button, inPanel, outPanel);
+    }
+
+    /// <summary>The item index just after the controls-guide section: the caption of the section after it, or the end.</summary>
+    private static int EndOfControlsGuideSection(Element items)
+    {
+        var sections = Categories.Sections.Select(s => s.Section).ToList();
+        int next = sections.IndexOf(Categories.ControlsGuide) + 1;
+        return next < sections.Count && items.Find(sections[next] + SlideOutMenuBuilder.CaptionSuffix) is { } caption
+            ? caption.GetSiblingIndex()
+            : items.Children.Count;
     }
 
     private static Element ControlsPage(Element mainControlsPanel, string name)
@@ -93,12 +107,5 @@ public static class ControlsGuideBuilder
         list.Padding = new Padding(AppTheme.PageMargin, AppTheme.SpaceM, AppTheme.PageMargin, AppTheme.SpaceXl);
         page.SetActive(false);
         return page;
-    }
-
-    public static void BuildOverlays(Element root, Controller controller)
-    {
-        controller.additionalMenuScreen = OverlayFrameBuilder.Frame(root, "additionalMenuScreen");
-        controller.focusedScreen = OverlayFrameBuilder.Frame(root, "focusedScreen");
-        controller.focusedPanel = Ui.Fill(controller.focusedScreen, "focusedPanel", 0, AppTheme.HeaderHeight);
     }
 }

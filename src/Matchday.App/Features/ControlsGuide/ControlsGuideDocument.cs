@@ -19,6 +19,23 @@ public sealed partial record ControlsGuideDocument
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content", "guide");
     public const string FileName = "controls.json";
+    public const string SkillsCategory = "skills";
+
+    private static readonly Lazy<ControlsGuideDocument> shipped = new(() => Load(DefaultFolder));
+
+    /// <summary>The guide shipped with the app, read once.</summary>
+    public static ControlsGuideDocument Shipped => shipped.Value;
+
+    /// <summary>The controls of a category's pages, in page order, with the entries of its families after each family.</summary>
+    public IEnumerable<GuideControl> ControlsOf(string categoryId)
+    {
+        foreach (var page in Categories.Where(c => c.Id == categoryId).SelectMany(c => c.Pages))
+        foreach (var control in page.Controls.Select(Control))
+        {
+            yield return control;
+            foreach (var entry in control.Entries) yield return Control(entry);
+        }
+    }
 
     private static readonly JsonSerializerOptions Options = new()
     {

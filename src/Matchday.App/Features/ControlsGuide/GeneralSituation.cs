@@ -1,3 +1,4 @@
+
 namespace Matchday.App.Features.ControlsGuide;
 
 /// <summary>A page of the general controls: a situation of play, its title term, and what each input does there.</summary>

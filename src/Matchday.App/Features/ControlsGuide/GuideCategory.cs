@@ -1,3 +1,4 @@
+
 namespace Matchday.App.Features.ControlsGuide;
 
 /// <summary>A controls category: its menu button's English label and its one page, or its two halves.</summary>

@@ -1,3 +1,4 @@
+
 namespace Matchday.App.Features.ControlsGuide;
 
 /// <summary>

@@ -37,11 +37,12 @@ public static class ManagerDatabaseMetrics
     public const float BarFramePadding = 6;
     public const float BarFrameThickness = 3;
     public const float SectionTitleHeight = 90;
-    public const float WordShare = 0.5f;
+    public const float WordShare = 0.42f;
     public const float ShapeButtonHeight = 110;
     public const float PitchWidth = ContentWidth - 2 * MarkerSize;
     public const float PitchHeight = PitchWidth * 1.3f;
     public const float MarkerSize = 104;
+    public const float RosterRowSpacing = 10;
     public static readonly Color CardColor = AppTheme.Surface;
     public static readonly Color BarEmpty = AppTheme.SurfaceHighlight;
     public static readonly Color BarFilled = AppTheme.Gold;

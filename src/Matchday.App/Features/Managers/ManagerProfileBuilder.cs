@@ -2,6 +2,7 @@ using System.Numerics;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
 using Matchday.App.Features.Home;
+using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Features.Profile;
 using Matchday.App.Platform;
 using Matchday.Toolkit;
@@ -18,6 +19,7 @@ public static class ManagerProfileBuilder
 {
     public const string BackgroundName = "Manager Profile Background";
     public const string PitchName = "Formation Pitch";
+    public const string ScrollViewName = "managerFocusedScroll";
 
     public static void Build(Element overlay, AppServices services, ScreenLayout layout)
     {
@@ -33,7 +35,7 @@ public static class ManagerProfileBuilder
         map.attack = AppTheme.PositionGroups.Attack;
         var screen = gameController.AddComponent<ManagerFocusedScreenScript>();
 
-        var scroll = PlayerProfileComponents.ScrollArea(overlay.Find(ScreenSet.ContentName)!, "managerFocusedScroll");
+        var scroll = PlayerProfileComponents.ScrollArea(overlay.Find(ScreenSet.ContentName)!, ScrollViewName);
         var stack = scroll.Content!.AddComponent<VerticalList>();
         stack.Padding = new Padding(AppTheme.PageMargin, AppTheme.SpaceM, AppTheme.PageMargin, AppTheme.SpaceXl);
         stack.Spacing = AppTheme.SpaceS;
@@ -57,6 +59,17 @@ public static class ManagerProfileBuilder
         Section(content, loc, "Formation");
         ShapeButtons(content, loc, gameController, layout.PlayerDbManager.GetComponent<SimpleManagerQuery>());
         Pitch(content, map);
+
+        Section(content, loc, "Squad");
+        var roster = gameController.AddComponent<ManagerTeamRoster>();
+        roster.positionGroupColors = AppTheme.PositionGroups;
+        var rows = Ui.Child(content, nameof(roster.teamRosterParent));
+        var list = rows.AddComponent<VerticalList>();
+        list.ControlChildWidth = true;
+        list.FitHeight = true;
+        list.Spacing = M.RosterRowSpacing;
+        roster.teamRosterParent = rows;
+        roster.rosterRowObject = PlayerDatabaseResultListBuilder.RowTemplate(overlay, nameof(roster.rosterRowObject));
 
         screen.focusedScreen = overlay;
         screen.focusedBackgroundPanel = PlayerProfileComponents.Background(overlay, BackgroundName);

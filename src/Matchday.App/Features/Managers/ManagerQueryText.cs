@@ -35,5 +35,14 @@ public static class ManagerQueryText
     public static string Formation(int coachId, bool withBall) =>
         "SELECT  coachid, " + FormationSlots.CoordinateColumns(withBall) + ", " + FormationSlots.CodeColumns + " FROM coaches" + Join + ById(coachId);
 
+    /// <summary>
+    /// The players of the manager's team (players are linked to teams by their name), each once, the best attacking
+    /// prowess first.
+    /// </summary>
+    public static string TeamRoster(int coachId) =>
+        "SELECT DISTINCT p.name, p.id, p.position, p.attacking_prowess FROM 'Player export' AS p"
+        + " INNER JOIN players_and_teams ON player_name_teams = p.name INNER JOIN teams ON teamid = id_team_teams"
+        + " WHERE teams.coach = '" + coachId.ToString(CultureInfo.InvariantCulture) + "' ORDER BY p.attacking_prowess DESC";
+
     private static string ById(int coachId) => " WHERE coaches.coachid = '" + coachId.ToString(CultureInfo.InvariantCulture) + "'";
 }

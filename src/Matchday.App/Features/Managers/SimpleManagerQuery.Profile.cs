@@ -16,6 +16,7 @@ public sealed partial class SimpleManagerQuery
 
     public FocusedManagerScript? focusedManagerScript;
     public ManagerFormationMap? managerFormationMap;
+    public ManagerTeamRoster? managerTeamRoster;
 
     /// <summary>Loads manager <see cref="searchId"/>, shows his tactics, then draws his base formation. An unknown id changes nothing.</summary>
     public void SearchManagerId()
@@ -27,6 +28,8 @@ public sealed partial class SimpleManagerQuery
         focusedManagerScript?.FocusManager(m.EstiloAtaqueF1, m.CreacionF1, m.ZonaAtaqueF1, m.ColocacionF1, m.ZonaApoyoF1,
             m.EstiloDefensaF1, m.ZonaContencionF1, m.PresionF1, m.LineaDefensivaF1, m.CierreFilasF1);
         SearchFormation1();
+        if (managerTeamRoster is not null && TryQuery(ManagerQueryText.TeamRoster(searchId), out List<Player> roster))
+            managerTeamRoster.Show(roster);
     }
 
     /// <summary>Draws the base formation of manager <see cref="searchId"/>.</summary>
@@ -53,18 +56,26 @@ public sealed partial class SimpleManagerQuery
     {
         focusedManagerScript = controller?.GetComponent<FocusedManagerScript>();
         managerFormationMap = controller?.GetComponent<ManagerFormationMap>();
+        managerTeamRoster = controller?.GetComponent<ManagerTeamRoster>();
     }
 
     private void SearchFormation(bool withBall)
     {
-        if (!TryQuery(ManagerQueryText.Formation(searchId, withBall), out List<Formation> result)) return;
+        if (!LoadFormation(searchId, withBall)) return;
+        WithBallShown = withBall;
+        managerFormationMap?.Formation1();
+    }
+
+    /// <summary>Fills <see cref="formation1Pos"/> and <see cref="positions"/> from a formation query; false when it found none.</summary>
+    private bool LoadFormation(int coachId, bool withBall)
+    {
+        if (!TryQuery(ManagerQueryText.Formation(coachId, withBall), out List<Formation> result)) return false;
         searchedFormation = result;
-        if (searchedFormation.Count == 0) return;
+        if (searchedFormation.Count == 0) return false;
         formation1Pos.Clear();
         formation1Pos.AddRange(FormationSlots.Places(searchedFormation[0], withBall));
         positions.Clear();
         positions.AddRange(FormationSlots.Codes(searchedFormation[0]));
-        WithBallShown = withBall;
-        managerFormationMap?.Formation1();
+        return true;
     }
 }

@@ -15,6 +15,8 @@ public static class Categories
     public const string Settings = "Settings";
     public const string Language = "Language";
 
+    public const string ControlsGuide = "Controls Guide";
+
     public const string PageSuffix = " Page";
 
     public static string PageName(string category) => category + PageSuffix;
@@ -23,8 +25,9 @@ public static class Categories
     public static readonly IReadOnlyList<(string Section, string[] Members)> Sections =
     [
         ("Database", [PlayerDatabase, ManagerDatabase, SquadBuilder, TeamOfTheWeek, PlayerComparison]),
-        ("Controls Guide", [GeneralControls]),
         ("App", [Settings, Language]),
+        // Last, as it grows with the guide's categories and the menu scrolls to reach them.
+        (ControlsGuide, [GeneralControls]),
     ];
 
     public static IEnumerable<string> All => Sections.SelectMany(s => s.Members);

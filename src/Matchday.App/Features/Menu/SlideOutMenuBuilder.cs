@@ -20,6 +20,7 @@ public static class SlideOutMenuBuilder
     private const float SectionCaptionHeight = 76;
     private const float ButtonGap = 12;
     public const string ItemsName = "Menu Items";
+    public const string ScrollName = "Menu Scroll";
     public const string CaptionSuffix = " Caption";
     private const float ButtonInset = 28;
     private const float LabelInset = 44;
@@ -57,11 +58,11 @@ public static class SlideOutMenuBuilder
         Ui.Paint(edge, AppTheme.Gold);
 
         BuildBrand(panel, localization);
-        var items = Ui.Fill(panel, ItemsName, 0, BrandHeight);
-        var list = items.AddComponent<VerticalList>();
-        list.ControlChildWidth = true;
-        list.Spacing = ButtonGap;
-        list.Padding = new Padding(ButtonInset, AppTheme.SpaceS, ButtonInset, AppTheme.SpaceS);
+        // The items scroll when the categories outgrow the screen.
+        var scroll = Ui.Fill(panel, ScrollName, 0, BrandHeight);
+        scroll.ClipsChildren = true;
+        var items = Ui.VerticalScrollList(scroll, ItemsName, ButtonGap,
+            new Padding(ButtonInset, AppTheme.SpaceS, ButtonInset, AppTheme.SpaceXl), catchesTouches: true);
         var buttons = new Dictionary<string, CatergoryButtonScript>();
         foreach (var (section, members) in Categories.Sections)
         {

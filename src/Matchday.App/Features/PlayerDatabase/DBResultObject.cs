@@ -44,6 +44,9 @@ public sealed class DBResultObject : Component, IRecordRow
     /// <summary>The same for a team-of-the-week row, whose overlay takes its title from the row's second child.</summary>
     public void SearchPlayerIdForTOTW() => OpenPlayer(c => c.ShowPlayerFocusedScreenForTOTW());
 
+    /// <summary>The add-to-squad button of the profile: puts the opened player into the squad.</summary>
+    public void SearchPlayerIdForSquadBuilder() => simplePlayerQueryScript?.SquadPlayerSearchPlayerId();
+
     private void OpenPlayer(Action<Controller> showOverlay)
     {
         if (simplePlayerQueryScript is not { } query) return;

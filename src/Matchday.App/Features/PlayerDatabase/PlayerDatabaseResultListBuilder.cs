@@ -8,7 +8,7 @@ using L = Matchday.App.Features.PlayerDatabase.PlayerDatabasePageLayout;
 namespace Matchday.App.Features.PlayerDatabase;
 
 /// <summary>The result list: a vertical scroll view holding the rows, and the row template beside it.</summary>
-internal static class PlayerDatabaseResultListBuilder
+public static class PlayerDatabaseResultListBuilder
 {
     public const string ScrollViewName = "playerDBResultsScrollView";
     public const string PositionLabelName = "positionLabel";
@@ -21,16 +21,16 @@ internal static class PlayerDatabaseResultListBuilder
             L.ResultRowSpacing, new Padding(AppTheme.PageMargin, AppTheme.SpaceS, AppTheme.PageMargin, AppTheme.SpaceXl), catchesTouches: true);
         controller.playerDBResultsScrollView = scrollElement;
 
-        query.databaseSearchResulObject = RowTemplate(panel);
+        query.databaseSearchResulObject = RowTemplate(panel, nameof(SimplePlayerQuery.databaseSearchResulObject));
     }
 
     /// <summary>
     /// A pressable row tagged "Button" whose first child is the name; the badge and the sort value follow.
-    /// The template is hidden and lies outside the rows' container.
+    /// The template is hidden and lies outside the rows' container. A tap opens the row's player.
     /// </summary>
-    private static Element RowTemplate(Element panel)
+    public static Element RowTemplate(Element panel, string templateName)
     {
-        var row = Ui.Child(panel, nameof(SimplePlayerQuery.databaseSearchResulObject));
+        var row = Ui.Child(panel, templateName);
         row.SetRect(0, 0, AppTheme.CanvasWidth, AppTheme.RowHeight);
         row.Tag = Controller.ButtonTag;
         var button = Ui.Button(row, L.FieldTint, AppTheme.CornerRadius);

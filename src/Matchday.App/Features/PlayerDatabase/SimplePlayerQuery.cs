@@ -18,11 +18,16 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
 {
     public const string HostElementName = "Player DB Manager";
     public const string NoResultsLine = "No results found";
+    public const string NoPlayersMatchTerm = "No players match";
+    public const string NoDataPackTerm = "No data pack loaded";
 
     public DatabaseSession? dbManager;
     [NotCopied] private readonly HashSet<Task> watchedIndexBuilds = new();
     public IDebugLog? debugLog;
     public LooseAccentMatching? looseAccentMatching;
+    /// <summary>Says on the page why a search changed nothing; null says it in the log only.</summary>
+    public PageNotice? notice;
+    public ILocalization? localization;
 
     public List<Player> players = new();
     public int resultsCount;
@@ -80,7 +85,11 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
         if (Form is not { } form) return;
         if (form.playerSearchInputField is not null) form.playerSearchInputField.Text = "";
         searchResultLimit = searchResultLimitPublic;
-        if (!form.WhereStringBuilder()) return;
+        if (!form.WhereStringBuilder(out var notANumber))
+        {
+            notice?.Show(notANumber!.Message(Localize));
+            return;
+        }
         var sort = form.SortIndex;
         form.SortOrderStringBuilder(sort);
         var text = PlayerQueryText.FilterSearch(form.sortOrderValueList[sort], form.queryStringList, form.queryString, form.sortOrderString);
@@ -122,6 +131,7 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
         if (resultsCount == 0)
         {
             debugLog?.Log(NoResultsLine);
+            notice?.Show(Localize(NoPlayersMatchTerm));
             return;
         }
         playerDatabaseMode = true;
@@ -182,6 +192,8 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
 
     private SearchPlayerDatabaseScript? Form => searchPlayerDatabaseScript;
 
+    private string Localize(string term) => localization?.Get(term) ?? term;
+
     private string? SortColumn => Form is { } form && form.SortIndex < form.sortOrderValueList.Count ? form.sortOrderValueList[form.SortIndex] : null;
 
     private void RunPatternSearch(InputField? field, Func<string, bool, string> queryText)
@@ -225,7 +237,11 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
     private bool TryQuery(string text, out List<Player> result, params (string Name, object? Value)[] parameters)
     {
         result = [];
-        if (dbManager is null) return false;
+        if (dbManager is not { HasDatabase: true })
+        {
+            notice?.Show(Localize(NoDataPackTerm));
+            return false;
+        }
         try
         {
             result = dbManager.Query<Player>(text, parameters);

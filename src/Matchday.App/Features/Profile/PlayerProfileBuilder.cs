@@ -15,7 +15,9 @@ namespace Matchday.App.Features.Profile;
 /// </summary>
 public static class PlayerProfileBuilder
 {
+    public const string PageName = "Player Profile";
     public const string CompareButtonName = "Compare Button";
+    public const string LevelNoticeName = "Level Notice";
     public const string WebsiteButtonName = "Player Website Button";
     public const string BackgroundName = "Player Profile Background";
 
@@ -42,6 +44,7 @@ public static class PlayerProfileBuilder
         lookup.controller = gameController;
         lookup.http = services.Http;
         lookup.debugLog = services.Log;
+        lookup.localization = localization;
         dbManager.AddComponent<PlayerPotentials>().controller = gameController;
 
         // The fixed top (header, actions, level view, attributes) and, stacked under it, the sections whose
@@ -52,7 +55,7 @@ public static class PlayerProfileBuilder
         stack.ControlChildWidth = true;
         stack.FitHeight = true;
 
-        var page = Ui.At(content, "Player Profile", 0, 0, L.ContentWidth, L.LevelTop + L.ActionHeight);
+        var page = Ui.At(content, PageName, 0, 0, L.ContentWidth, L.LevelTop + L.ActionHeight);
         PlayerProfileParts.Colour(display);
         BuildHeader(display, page);
         form.playerFormDropdown = PlayerProfileComponents.FormDropdown(page, "playerFormDropdown", localization,
@@ -77,7 +80,7 @@ public static class PlayerProfileBuilder
         PlayerProfileParts.Section(content, localization, "Skills", 0);
         PlayerProfileParts.SkillChips(display, content, localization, 0, 0, L.ContentWidth, L.ChipHeight, AppTheme.CaptionSize);
         PlayerProfileParts.Section(content, localization, "Skill Controls", 0);
-        PlayerProfileParts.SkillControlButtons(display, content, localization, controller, 0, 0, L.ContentWidth, L.ChipHeight, AppTheme.CaptionSize);
+        PlayerProfileParts.SkillControlButtons(display, content, localization, 0, 0, L.ContentWidth, L.ChipHeight, AppTheme.CaptionSize);
 
         screen.focusedScreen = overlay;
         screen.focusedBackgroundPanel = PlayerProfileComponents.Background(overlay, BackgroundName);
@@ -90,6 +93,8 @@ public static class PlayerProfileBuilder
 
         gameController.AddComponent<OverallRatingCalculator>().controller = gameController;
         dbManager.AddComponent<OverallRatignCalculator>();
+        // Last, so that it lies over the profile it speaks about.
+        lookup.notice = PageNotice.Build(overlay, LevelNoticeName, AppTheme.SpaceXl);
         return display;
     }
 

@@ -21,7 +21,9 @@ public static class PlayerProfileLayout
     public const float ActionHeight = 110;
     public const float DropdownWidth = 440;
     public const float ActionButtonWidth = 260;
-    public const float LevelTop = ActionsTop + ActionHeight + AppTheme.SpaceM;
+    /// <summary>The squad builder's add and remove buttons, one row under the actions.</summary>
+    public const float SquadActionsTop = ActionsTop + ActionHeight + AppTheme.SpaceM;
+    public const float LevelTop = SquadActionsTop + ActionHeight + AppTheme.SpaceM;
     public const float LevelLabelWidth = 220;
     public const float SliderTrackHeight = 18;
     public const float SliderHandleSize = 64;

@@ -106,13 +106,16 @@ public static class PlayerProfileParts
         }
     }
 
+    /// <summary>What follows the move's label in the name of its skill control.</summary>
+    public const string SkillControlSuffix = " Control";
+
     /// <summary>The dribbling and shooting controls, each shown only when the player has every skill it needs.</summary>
-    public static void SkillControlButtons(PlayerDisplay display, Element parent, ILocalization localization, Controller controller,
+    public static void SkillControlButtons(PlayerDisplay display, Element parent, ILocalization localization,
         float x, float y, float width, float chipHeight, float fontSize)
     {
         var flow = Flow(parent, "Skill Controls", x, y, width, chipHeight);
-        display.dribblingSkillsList = SkillControlButtons(display, flow, localization, controller, SkillControls.Dribbling, fontSize);
-        display.shootingSkillList = SkillControlButtons(display, flow, localization, controller, SkillControls.Shooting, fontSize);
+        display.dribblingSkillsList = SkillControlButtons(display, flow, localization, SkillControls.Dribbling, fontSize);
+        display.shootingSkillList = SkillControlButtons(display, flow, localization, SkillControls.Shooting, fontSize);
     }
 
     public static Element Section(Element parent, ILocalization localization, string term, float y)
@@ -123,16 +126,17 @@ public static class PlayerProfileParts
     }
 
     private static List<Element> SkillControlButtons(PlayerDisplay display, Element flow, ILocalization localization,
-        Controller controller, IReadOnlyList<SkillControl> controls, float fontSize)
+        IReadOnlyList<SkillControl> controls, float fontSize)
     {
         var buttons = new List<Element>();
         foreach (var control in controls)
         {
-            var element = Ui.Child(flow, control.Name + " Control");
+            var element = Ui.Child(flow, control.Name + SkillControlSuffix);
             element.Tag = Controller.ButtonTag;
             var button = Ui.TextButton(element, localization, control.Name, AppTheme.ButtonColors, fontSize);
-            button.OnClick.Add(controller, c => c.ShowFocusedScreen());
             var script = element.AddComponent<ControlButtonScript>();
+            // It stands for the guide's button of the same move, which the controls guide hands it.
+            button.OnClick.Add(script, s => s.InvokeParentButton());
             script.requiredSkillList = control.RequiredFlags
                 .Select(flag => display.skillLabels[SkillLabels.IndexOf(flag)]).ToList();
             buttons.Add(element);

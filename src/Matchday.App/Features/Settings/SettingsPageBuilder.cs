@@ -1,4 +1,5 @@
 using System.Reflection;
+using Matchday.App.Features.ControlsGuide;
 using Matchday.App.Features.Language;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.Provisioning;
@@ -49,7 +50,7 @@ public static class SettingsPageBuilder
     public static void Build(Element page, AppServices services, ScreenLayout layout, ProvisioningComponent? provisioning = null)
     {
         var loc = services.Localization;
-        var content = page.Find(ScreenSet.ContentName)!;
+        var content = ScrollingRows(page.Find(ScreenSet.ContentName)!);
         var y = AppTheme.SpaceS;
 
         Caption(content, loc, "Language", ref y);
@@ -89,6 +90,21 @@ public static class SettingsPageBuilder
         var quit = Ui.Band(content, QuitButtonName, y, AppTheme.ButtonHeight, AppTheme.PageMargin);
         Ui.TextButton(quit, loc, "Exit", AppTheme.DangerButtonColors)
             .OnClick.Add(layout.Controller, c => c.exitApplicationPanel?.SetActive(true));
+        y += AppTheme.ButtonHeight;
+        // Below the way out, reached by scrolling: the links to the game's other editions.
+        y += OutboundLinksBuilder.BuildAt(content, y, AppTheme.PageMargin, services, layout);
+        content.SizeDelta = new(0, y + AppTheme.SpaceL);
+    }
+
+    /// <summary>A vertical scroll view filling the page, over the element the rows are placed in (sized once they are).</summary>
+    private static Element ScrollingRows(Element page)
+    {
+        Ui.Paint(page, Color.Clear, catchesTouches: true);
+        page.ClipsChildren = true;
+        var rows = Ui.Child(page, "Settings Rows");
+        rows.AnchorMax = new(1, 0);
+        page.AddComponent<ScrollView>().Content = rows;
+        return rows;
     }
 
     private static void Caption(Element content, ILocalization loc, string term, ref float y)

@@ -86,15 +86,40 @@ public sealed class RadarChart : Graphic
     private void DrawLabels(IRenderer renderer)
     {
         var lineHeight = renderer.Fonts.LineHeight(LabelSize);
+        var bounds = Element.Rect;
         for (var a = 0; a < axes.Count; a++)
         {
             var direction = Direction(a);
             var anchor = Centre + direction * (Radius + 16);
-            var width = renderer.Fonts.MeasureWidth(axes[a], LabelSize, FontStyle.Bold);
-            // Labels sit outside the web: to the right of it on the right, left of it on the left, centred at top and bottom.
-            var x = anchor.X + (direction.X > 0.2f ? 0 : direction.X < -0.2f ? -width : -width / 2);
-            var y = anchor.Y + (direction.Y > 0.2f ? 0 : direction.Y < -0.2f ? -lineHeight : -lineHeight / 2);
-            renderer.DrawText(axes[a], new Vector2(x, y), LabelSize, FontStyle.Bold, Shade(LabelColor));
+            // Labels sit outside the web: to the right of it on the right, left of it on the left, centred at top
+            // and bottom. One that does not fit beside the web breaks at a space onto two lines.
+            var side = direction.X > 0.2f ? 1 : direction.X < -0.2f ? -1 : 0;
+            var room = side > 0 ? bounds.Right - anchor.X : side < 0 ? anchor.X - bounds.X : bounds.W;
+            var lines = FitLines(renderer, axes[a], room);
+            var blockHeight = lines.Count * lineHeight;
+            var top = anchor.Y + (direction.Y > 0.2f ? 0 : direction.Y < -0.2f ? -blockHeight : -blockHeight / 2);
+            foreach (var line in lines)
+            {
+                var width = renderer.Fonts.MeasureWidth(line, LabelSize, FontStyle.Bold);
+                var x = anchor.X + (side > 0 ? 0 : side < 0 ? -width : -width / 2);
+                x = Math.Clamp(x, bounds.X, Math.Max(bounds.X, bounds.Right - width));
+                renderer.DrawText(line, new Vector2(x, top), LabelSize, FontStyle.Bold, Shade(LabelColor));
+                top += lineHeight;
+            }
         }
+    }
+
+    /// <summary>The label on one line when it fits <paramref name="room"/>, else split at the space that balances the two lines best.</summary>
+    private List<string> FitLines(IRenderer renderer, string label, float room)
+    {
+        if (renderer.Fonts.MeasureWidth(label, LabelSize, FontStyle.Bold) <= room || !label.Contains(' ')) return [label];
+        var best = (Width: float.MaxValue, Split: 0);
+        for (var i = label.IndexOf(' '); i >= 0; i = label.IndexOf(' ', i + 1))
+        {
+            var wider = Math.Max(renderer.Fonts.MeasureWidth(label.AsSpan(0, i), LabelSize, FontStyle.Bold),
+                renderer.Fonts.MeasureWidth(label.AsSpan(i + 1), LabelSize, FontStyle.Bold));
+            if (wider < best.Width) best = (wider, i);
+        }
+        return [label[..best.Split], label[(best.Split + 1)..]];
     }
 }

@@ -1,5 +1,6 @@
 using Matchday.Content.CommandLine;
 using Matchday.Content.Media;
+using Matchday.Content.Pictures;
 using Matchday.Desktop.Clips;
 using SixLabors.ImageSharp;
 using SixLabors.ImageSharp.PixelFormats;
@@ -29,7 +30,7 @@ public sealed class GuideMediaTests : IDisposable
         Directory.CreateDirectory(GuideFolder);
         File.WriteAllText(Path.Combine(GuideFolder, GuideInputDocument.FileName), Guide);
         var fonts = Directory.CreateDirectory(Path.Combine(content, "fonts")).FullName;
-        File.Copy(Path.Combine(AppContext.BaseDirectory, "content", "fonts", GuideMedia.FontFile), Path.Combine(fonts, GuideMedia.FontFile));
+        File.Copy(Path.Combine(BundledFont.DefaultFolder, BundledFont.BoldFile), Path.Combine(fonts, BundledFont.BoldFile));
     }
 
     public void Dispose() => Directory.Delete(content, true);

@@ -55,8 +55,9 @@ public sealed class ManagerAppScenarioTests
         Assert.Equal("GK", markersBefore.MaxBy(m => m.Y).Label);
     }
 
+    // The squad builder's pitch carries the same name, so the profile's map is looked for inside the profile.
     private static List<(string Label, double Y)> Markers(JsonElement root) =>
-        Find(root, "formationMap")!.Value.GetProperty("children").EnumerateArray()
+        Find(Find(root, "managerFocusedScrollView")!.Value, "formationMap")!.Value.GetProperty("children").EnumerateArray()
             .Select(m => (Texts(m).First(), m.GetProperty("rect").GetProperty("y").GetDouble()))
             .ToList();
 }

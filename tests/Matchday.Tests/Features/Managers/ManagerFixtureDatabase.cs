@@ -22,6 +22,14 @@ internal sealed class ManagerFixtureDatabase : IDisposable
         new(6, "Lonely Ona", "Empty Club Barcelona", false, [], 0, 1),
     ];
 
+    /// <summary>Players of coach 1's team "Alpha United", by name: id, position, attacking prowess. Bob is also linked to Girona.</summary>
+    public static readonly (int Id, string Name, int Position, int Prowess)[] AlphaPlayers =
+    [
+        (11, "Amy Keeper", 0, 40),
+        (12, "Zed Striker", 12, 90),
+        (13, "Bob Back", 1, 60),
+    ];
+
     public static IEnumerable<Coach> Listed => Coaches.Where(c => c.Team is not null && c.HasFormation);
 
     /// <summary>Base place of slot k (1–11): X runs up the pitch, Y across it.</summary>
@@ -48,6 +56,14 @@ internal sealed class ManagerFixtureDatabase : IDisposable
         Execute(connection, "CREATE TABLE coaches (coachid INTEGER, coachesName TEXT, " + string.Join(", ", TacticColumns.Select(c => c + " INTEGER")) + ")");
         Execute(connection, "CREATE TABLE teams (teamid INTEGER, teamsName TEXT, coach INTEGER)");
         Execute(connection, "CREATE TABLE formations (formationid INTEGER, " + string.Join(", ", FormationColumns.Select(c => c + " INTEGER")) + ")");
+        Execute(connection, "CREATE TABLE 'Player export' (id INTEGER, name TEXT, position INTEGER, attacking_prowess INTEGER)");
+        Execute(connection, "CREATE TABLE players_and_teams (player_name_teams TEXT, id_team_teams INTEGER)");
+        foreach (var p in AlphaPlayers)
+        {
+            Execute(connection, $"INSERT INTO 'Player export' VALUES ({p.Id}, $name, {p.Position}, {p.Prowess})", ("$name", p.Name));
+            Execute(connection, "INSERT INTO players_and_teams VALUES ($name, 101)", ("$name", p.Name));
+        }
+        Execute(connection, "INSERT INTO players_and_teams VALUES ('Bob Back', 103)");
         foreach (var coach in Coaches)
         {
             // Tactics: the attacking style and support range as given; every other setting is the coach's id modulo 2 or his id.

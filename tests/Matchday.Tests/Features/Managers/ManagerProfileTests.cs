@@ -138,6 +138,48 @@ public sealed class ManagerProfileTests : IDisposable
         Assert.False(page.Page.ActiveSelf);
     }
 
+    [Fact]
+    public void The_team_roster_lists_the_team_best_attacker_first_and_a_player_opens_above_the_manager()
+    {
+        OpenProfile(1);
+        var roster = page.Shell.Layout.GameController.GetComponent<ManagerTeamRoster>()!;
+        var rows = roster.teamRosterParent!.Children.Select(r => r.GetComponent<App.Features.PlayerDatabase.DBResultObject>()!).ToList();
+        Assert.Equal(["Zed Striker", "Bob Back", "Amy Keeper"], rows.Select(r => r.playerName!.Content));
+        Assert.Equal(["90", "60", "40"], rows.Select(r => r.overallRating!.Content));
+        Assert.Equal(AppTheme.PositionGroups.Attack, rows[0].positionImage!.Color);
+
+        var playerProfile = page.Shell.Controller.playerFocusedPanelViewport!;
+        Assert.True(playerProfile.GetSiblingIndex() > Overlay.GetSiblingIndex());
+        // The roster is at the end of the profile: scroll down to it.
+        Overlay.Find(ManagerProfileBuilder.ScrollViewName)!.GetComponent<ScrollView>()!.VerticalNormalizedPosition = 0;
+        page.Shell.Test.Frame();
+        page.Tap(rows[1].Element);
+        page.Shell.Settle(1.2f);
+        Assert.True(playerProfile.ActiveSelf);
+        Assert.True(Overlay.ActiveSelf);
+        Assert.Equal(13, page.Shell.Layout.PlayerDbManager.GetComponent<App.Features.PlayerDatabase.SimplePlayerQuery>()!.searchId);
+
+        page.Shell.Back();
+        page.Shell.Settle(1.2f);
+        Assert.False(playerProfile.ActiveSelf);
+        Assert.True(Overlay.ActiveSelf);
+        page.Shell.Back();
+        page.Shell.Settle(1.2f);
+        Assert.False(Overlay.ActiveSelf);
+        Assert.True(page.Page.ActiveSelf);
+    }
+
+    [Fact]
+    public void Another_manager_replaces_the_roster()
+    {
+        OpenProfile(1);
+        page.Shell.Back();
+        page.Shell.Settle(1.2f);
+        page.Tap(page.Rows.Single(r => r.Id == 3).Element);
+        var roster = page.Shell.Layout.GameController.GetComponent<ManagerTeamRoster>()!;
+        Assert.Equal(["Bob Back"], roster.teamRosterParent!.Children.Select(r => r.GetComponent<App.Features.PlayerDatabase.DBResultObject>()!.playerName!.Content));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(3, 3)]

@@ -113,7 +113,8 @@ internal sealed class AnalysisScene : IDisposable
 
     private static T Get<T>(Element element) where T : class => element.GetComponent<T>() ?? throw new InvalidOperationException(typeof(T).Name);
 
-    private static string Insert(Player player)
+    /// <summary>The INSERT statement of one player row.</summary>
+    public static string Insert(Player player)
     {
         var properties = typeof(Player).GetProperties();
         var values = properties.Select(p => p.GetValue(player) switch

@@ -68,17 +68,32 @@ public class ProfileTests
         app.OpenProfile(7);
         Assert.True(root.Find("marsielleTurnText")!.ActiveSelf);
         Assert.False(root.Find("heelTrickText")!.ActiveSelf);
-        Assert.True(root.Find("Flip Flap Into Marseille Turn Control")!.ActiveSelf);
-        Assert.False(root.Find("Rabona Chip Control")!.ActiveSelf);
-        Assert.True(root.Find("Rabona Shot Control")!.ActiveSelf);
+        Assert.True(root.Find("Marseille Turn Control")!.ActiveSelf);
+        Assert.False(root.Find("Heel Trick Control")!.ActiveSelf);
+        Assert.False(root.Find("Chip Shot Control Control")!.ActiveSelf);
+        Assert.True(root.Find("Rabona Control")!.ActiveSelf);
 
         app.OpenProfile(8);
         Assert.False(root.Find("marsielleTurnText")!.ActiveSelf);
         Assert.True(root.Find("gkLongThrowText")!.ActiveSelf);
         Assert.True(root.Find("Flip Flap Control")!.ActiveSelf);
-        Assert.False(root.Find("Flip Flap Into Marseille Turn Control")!.ActiveSelf);
+        Assert.False(root.Find("Marseille Turn Control")!.ActiveSelf);
         Assert.False(app.Display.leftFoot.ActiveSelf);
         Assert.True(app.Display.rightFoot.ActiveSelf);
+    }
+
+    [Fact]
+    public void Control_needing_two_skills_shows_only_when_the_player_has_both()
+    {
+        using var app = new AnalysisScene(Striker(), Keeper());
+        var control = app.Display.dribblingSkillsList[0];
+        var labels = app.Display.skillLabels;
+        control.GetComponent<ControlButtonScript>()!.requiredSkillList =
+            [labels[SkillLabels.IndexOf("flip_flap")], labels[SkillLabels.IndexOf("marseille_turn")]];
+        app.OpenProfile(7);
+        Assert.True(control.ActiveSelf);
+        app.OpenProfile(8);
+        Assert.False(control.ActiveSelf);
     }
 
     [Fact]

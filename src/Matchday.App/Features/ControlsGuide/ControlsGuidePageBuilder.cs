@@ -1,0 +1,70 @@
+using Matchday.App.Features.Menu;
+using Matchday.App.Features.Profile;
+using Matchday.App.Platform;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
+using Matchday.Toolkit;
+
+namespace Matchday.App.Features.ControlsGuide;
+
+/// <summary>
+/// Fills the controls guide from its data: a menu button and a page (or two halves) per category under
+/// mainControlsPanel with a button per control, the entries of the skill families as templates outside the
+/// menu, the outbound links at the end of the last page, the general-controls page, and the profile's skill
+/// controls, each handed the guide's button of its move.
+/// </summary>
+public static class ControlsGuidePageBuilder
+{
+    public const string EntryTemplatesName = "Additional Entries";
+
+    public static void Build(Element generalControlsPage, AppServices services, ScreenLayout layout) =>
+        Build(generalControlsPage, services, layout, ControlsGuideDocument.Shipped, ControlsGuideDocument.DefaultFolder);
+
+    public static void Build(Element generalControlsPage, AppServices services, ScreenLayout layout,
+        ControlsGuideDocument document, string mediaFolder)
+    {
+        var buttons = new ControlButtonBuilder(services.Localization, services.TextureLoader, layout.Controller, mediaFolder);
+        var templates = Ui.Child(layout.Scene.Root, EntryTemplatesName);
+        templates.SetActive(false);
+        var built = new Dictionary<string, Element>();
+
+        Element? lastPage = null;
+        foreach (var category in document.Categories)
+        {
+            var (_, inPanel, outPanel) = ControlsGuideBuilder.AddCategory(layout, category.Label, category.InPossession.Label,
+                category.OutOfPossession?.Label);
+            FillPage(inPanel, category.InPossession, document, buttons, templates, built);
+            if (outPanel != null) FillPage(outPanel, category.OutOfPossession!, document, buttons, templates, built);
+            lastPage = outPanel ?? inPanel;
+        }
+        if (lastPage != null) OutboundLinksBuilder.Build(lastPage, services, layout);
+
+        GeneralControlsPageBuilder.Build(generalControlsPage, document, services, mediaFolder);
+        StandForGuideButtons(layout, built);
+    }
+
+    private static void FillPage(Element page, GuidePage data, ControlsGuideDocument document, ControlButtonBuilder buttons,
+        Element templates, Dictionary<string, Element> built)
+    {
+        foreach (var control in data.Controls.Select(document.Control))
+        {
+            var entries = control.Entries.Select(id => built.TryGetValue(id, out var made)
+                ? made
+                : built[id] = buttons.Build(templates, document.Control(id), [])).ToList();
+            built[control.Id] = buttons.Build(page, control, entries);
+        }
+    }
+
+    /// <summary>Each skill control of a player display (the profile, the comparison sides) opens what the guide's button of the same move opens.</summary>
+    private static void StandForGuideButtons(ScreenLayout layout, Dictionary<string, Element> built)
+    {
+        var byLabel = built.Values.ToDictionary(b => b.Name);
+        foreach (var display in layout.Scene.Root.GetComponentsInChildren<PlayerDisplay>(includeInactive: true))
+        foreach (var chip in display.dribblingSkillsList.Concat(display.shootingSkillList))
+        {
+            if (chip.GetComponent<ControlButtonScript>() is not { } script || !chip.Name.EndsWith(PlayerProfileParts.SkillControlSuffix)) continue;
+            var label = chip.Name[..^PlayerProfileParts.SkillControlSuffix.Length];
+            script.parentButton = byLabel.GetValueOrDefault(label)?.GetComponent<Button>();
+        }
+    }
+}

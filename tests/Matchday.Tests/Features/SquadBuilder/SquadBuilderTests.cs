@@ -1,0 +1,186 @@
+using System.Numerics;
+using Matchday.App.Features.Menu;
+using Matchday.App.Features.SquadBuilder;
+using Matchday.App.Theme;
+using Matchday.Data;
+using Matchday.Tests.Platform;
+using Matchday.Toolkit;
+
+namespace Matchday.Tests.Features.SquadBuilder;
+
+/// <summary>Filling, relabelling, dragging and emptying the markers on the whole screen set.</summary>
+public class SquadBuilderTests : IDisposable
+{
+    private readonly TempDataFolder folder = new();
+    private readonly SquadScene app;
+
+    public SquadBuilderTests()
+    {
+        app = new SquadScene(folder.Folder, SquadScene.Database(Striker(), Defender()));
+        app.Frame();
+    }
+
+    internal static Player Striker() => new() { id = 7, name = "Ada Striker", position = 12, cf = 2, ss = 1, cb = 0 };
+
+    internal static Player Defender() => new() { id = 9, name = "Bo Back", position = 1, cb = 2, lb = 1, cf = 0 };
+
+    public void Dispose()
+    {
+        app.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void Slot_first_then_the_players_add_button_puts_him_on_that_marker()
+    {
+        OpenSquadPage();
+        app.Tap(app.Marker(3).Element);
+        Assert.Equal([PlayerDragHandler.NoLabelOption, "Add Player"], app.Squad.playerDropDownMenu!.Options);
+        ChooseOption("Add Player");
+        Assert.True(app.Layout.Controller.mainSearchPlayerDBPanel!.ActiveSelf, "the player database opens");
+        Assert.Equal(3, app.Squad.selectedSquadBuilderPlayer);
+
+        app.OpenProfile(7);
+        app.Tap(app.Squad.playerAddToSquadButton!);
+
+        Assert.Equal((7, "Ada Striker"), (app.Marker(3).Id, app.Marker(3).playerName!.Content));
+        Assert.True(app.Layout.Controller.squadBuilderCanvas!.ActiveSelf, "back on the squad builder");
+        Assert.Equal(0, app.Query.searchId);
+        Assert.Equal(-1, app.Squad.selectedSquadBuilderPlayer);
+        Assert.False(app.Marker(3).emptyFill!.ActiveSelf, "a filled marker is a solid disc");
+        Assert.True(app.Marker(4).emptyFill!.ActiveSelf, "an empty marker stays a ring");
+    }
+
+    [Fact]
+    public void A_player_chosen_before_a_slot_lands_on_the_next_tapped_marker_even_a_filled_one()
+    {
+        PutOn(5, 9);
+        app.OpenProfile(7);
+        app.Tap(app.Squad.playerAddToSquadButton!);
+        Assert.True(app.Layout.Controller.squadBuilderCanvas!.ActiveSelf);
+        Assert.Equal(7, app.Squad.playerId);
+        Assert.Equal(9, app.Marker(5).Id);
+
+        app.Tap(app.Marker(5).Element);
+
+        Assert.Equal((7, "Ada Striker"), (app.Marker(5).Id, app.Marker(5).playerName!.Content));
+        Assert.Equal(0, app.Squad.playerId);
+        Assert.Null(app.Squad.playerDropDownMenu!.Popup);
+    }
+
+    [Fact]
+    public void A_pending_id_that_matches_no_player_is_dropped_so_taps_open_the_list_again()
+    {
+        OpenSquadPage();
+        app.Query.searchId = 404;
+        app.Query.SquadPlayerSearchPlayerId();
+        Assert.Equal(0, app.Squad.playerId);
+
+        app.Tap(app.Marker(2).Element);
+        Assert.NotNull(app.Squad.playerDropDownMenu!.Popup);
+        Assert.Equal(0, app.Marker(2).Id);
+    }
+
+    [Fact]
+    public void The_fit_mark_follows_a_relabel_at_once()
+    {
+        var marker = app.Marker(10);
+        marker.ShowSlot("CF", AppTheme.PositionGroups.Attack);
+        marker.startingPosition = new Vector2(50, 40);
+        PutOn(10, 7);
+        Assert.True(marker.fitMark!.Element.ActiveSelf);
+        Assert.Equal(SquadBuilderMetrics.FullFit, marker.fitMark.Color);
+
+        app.Tap(marker.Element);
+        Assert.Equal([PlayerDragHandler.NoLabelOption, "View Player Stats", "CF", "SS"], app.Squad.playerDropDownMenu!.Options);
+        ChooseOption("SS");
+        Assert.Equal("SS", marker.overallRating!.Content);
+        Assert.Equal(SquadBuilderMetrics.MediumFit, marker.fitMark.Color);
+
+        app.Tap(marker.Element);
+        ChooseOption(PlayerDragHandler.NoLabelOption);
+        Assert.Equal(PlayerDragHandler.NoLabelOption, marker.overallRating.Content);
+        Assert.False(marker.fitMark.Element.ActiveSelf, "an unlabelled marker has no fit");
+    }
+
+    [Fact]
+    public void View_player_stats_opens_the_profile_with_the_remove_button_which_empties_the_slot()
+    {
+        PutOn(4, 9);
+        app.Tap(app.Marker(4).Element);
+        ChooseOption("View Player Stats");
+        Assert.True(app.Layout.Controller.playerFocusedPanelViewport!.ActiveSelf, "the profile opens");
+        Assert.Equal(9, app.Query.searchId);
+        Assert.True(app.Squad.removePlayerFromSquadButton!.ActiveSelf);
+        Assert.False(app.Squad.playerAddToSquadButton!.ActiveSelf);
+
+        app.Tap(app.Squad.removePlayerFromSquadButton);
+
+        Assert.Equal((0, ""), (app.Marker(4).Id, app.Marker(4).playerName!.Content));
+        Assert.True(app.Layout.Controller.squadBuilderCanvas!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_centre_back_dragged_past_the_upper_right_of_his_zone_stops_at_its_corner()
+    {
+        OpenSquadPage();
+        var marker = app.Marker(2);
+        marker.ShowSlot("CB", AppTheme.PositionGroups.Defence);
+        app.Frame();
+        var pitch = app.Squad.formationMap!.Rect;
+        app.Test.Drag(marker.Element.Rect.Center, new Vector2(pitch.Right - 10, pitch.Y + 10), steps: 8);
+        app.Frame();
+
+        Assert.Equal(new Vector2(70, 25), SquadMarkerPlace.Of(marker.Element));
+        Assert.Equal(pitch.X + 0.7f * pitch.W, marker.Element.Rect.Center.X, 0.01f);
+        Assert.Equal(pitch.Bottom - 0.25f * pitch.H, marker.Element.Rect.Center.Y, 0.01f);
+        Assert.Null(app.Squad.playerDropDownMenu!.Popup);
+    }
+
+    [Fact]
+    public void A_centre_forward_relabelled_second_striker_reaches_further_back()
+    {
+        OpenSquadPage();
+        var marker = app.Marker(9);
+        marker.ShowSlot("CF", AppTheme.PositionGroups.Attack);
+        var handler = marker.GetComponent<PlayerDragHandler>()!;
+        app.Frame();
+        var pitch = app.Squad.formationMap!.Rect;
+        var deepInOwnHalf = new Vector2(pitch.X + pitch.W / 2, pitch.Bottom - 0.2f * pitch.H);
+
+        marker.ShowLabel("SS");
+        app.Test.Drag(marker.Element.Rect.Center, deepInOwnHalf, steps: 4);
+        Assert.Equal(68, SquadMarkerPlace.Of(marker.Element).Y, 0.01f);
+
+        marker.ShowLabel(PlayerDragHandler.NoLabelOption);
+        handler.ClampPlayerPosition();
+        Assert.Equal(75, SquadMarkerPlace.Of(marker.Element).Y, 0.01f);
+    }
+
+    private void OpenSquadPage()
+    {
+        app.Layout.CategoryButtons[Categories.SquadBuilder].CategoryButtonClicked();
+        app.Frame();
+    }
+
+    /// <summary>Puts player <paramref name="id"/> on the empty slot <paramref name="slot"/> through its option list.</summary>
+    private void PutOn(int slot, int id)
+    {
+        OpenSquadPage();
+        app.Tap(app.Marker(slot).Element);
+        ChooseOption("Add Player");
+        app.OpenProfile(id);
+        app.Tap(app.Squad.playerAddToSquadButton!);
+        Assert.Equal(id, app.Marker(slot).Id);
+    }
+
+    /// <summary>Taps the entry of the open option list.</summary>
+    private void ChooseOption(string text)
+    {
+        var menu = app.Squad.playerDropDownMenu!;
+        Assert.NotNull(menu.Popup);
+        var index = menu.Options.IndexOf(text);
+        Assert.True(index >= 0, $"'{text}' is not among {string.Join(", ", menu.Options)}");
+        app.Tap(menu.Popup.Find($"Item {index}: {text}")!);
+    }
+}

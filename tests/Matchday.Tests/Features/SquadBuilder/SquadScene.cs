@@ -1,0 +1,111 @@
+using Matchday.App.Features.Language;
+using Matchday.App.Features.PlayerDatabase;
+using Matchday.App.Platform;
+using Matchday.App.Screen;
+using Matchday.Data;
+using Matchday.Desktop.Automation;
+using Matchday.Desktop.Hosting;
+using Matchday.Tests.Data;
+using Matchday.Tests.Features.Profile;
+using Matchday.Tests.Platform;
+using Matchday.Tests.Screen;
+using Matchday.Tests.Toolkit;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Input;
+using SquadBuilderComponent = Matchday.App.Features.SquadBuilder.SquadBuilder;
+using Matchday.App.Features.SquadBuilder;
+
+namespace Matchday.Tests.Features.SquadBuilder;
+
+/// <summary>
+/// The whole screen set on a headless scene over a small database, in a data folder the test owns, so that a
+/// second scene on the same folder is the app's next start.
+/// </summary>
+internal sealed class SquadScene : IDisposable
+{
+    private readonly TestScene test = new();
+
+    /// <param name="database">The database file; null for a start without one (offline).</param>
+    public SquadScene(DataFolder folder, byte[]? database)
+    {
+        // Not the first start: the title screen comes up, not the language page.
+        Preferences.SetString(FirstTimeStart.PreferenceKey, "false");
+        Services = new AppServices
+        {
+            Settings = new AppSettings { Headless = true },
+            DataFolder = folder,
+            Log = Log,
+            Preferences = Preferences,
+            Localization = new TermLocalization(),
+            Browser = new RecordingBrowser(),
+            Http = new PageHttp(),
+            TextureLoader = new NullTextureLoader(),
+            ClipLoader = new NullClipLoader(),
+            Clipboard = new MemoryClipboard(),
+        };
+        Layout = ScreenSet.Build(Scene, Services);
+        Session = new DatabaseSession(folder.Path);
+        if (database != null) Session.HandOverCopy(database);
+        Query = Layout.PlayerDbManager.GetComponent<SimplePlayerQuery>()!;
+        Query.dbManager = Session;
+        Query.debugLog = Log;
+        test.Frame();
+    }
+
+    /// <summary>A database of the player table with <paramref name="players"/>.</summary>
+    public static byte[] Database(params Player[] players) =>
+        SqliteFixture.Build([SqliteFixture.CreatePlayerTable(), .. players.Select(AnalysisScene.Insert)]);
+
+    public RecordingLog Log { get; } = new();
+    public MemoryPreferences Preferences { get; } = new();
+    public AppServices Services { get; }
+    public Scene Scene => test.Scene;
+    public TestScene Test => test;
+    public ScreenLayout Layout { get; }
+    public DatabaseSession Session { get; }
+    public SimplePlayerQuery Query { get; }
+    public SquadBuilderComponent Squad => Layout.GameController.GetComponent<SquadBuilderComponent>()!;
+    public SquadBuilderPlayer Marker(int slot) => Squad.Marker(slot)!;
+
+    public void Frame() => test.Frame();
+
+    public void Frames(int count) => test.Frames(count);
+
+    /// <summary>Presses and releases at the element's centre.</summary>
+    public void Tap(Element element)
+    {
+        test.Frame();
+        var centre = element.Rect.Center;
+        test.Tap(centre.X, centre.Y);
+        test.Frame();
+    }
+
+    /// <summary>Opens a player's profile the way a result row does: the id, the lookup, the overlay.</summary>
+    public void OpenProfile(int id)
+    {
+        Query.searchId = id;
+        Query.SearchPlayerId();
+        Layout.Controller.playerFocusedPanelViewport!.SetActive(true);
+    }
+
+    /// <summary>The squad as written to the data folder, after the writes asked for so far.</summary>
+    public string KeptText()
+    {
+        Squad.squadFile!.Flush();
+        return File.ReadAllText(Squad.squadFile.FilePath);
+    }
+
+    /// <summary>Plays automation steps through the same input path a person uses; fails with the runner's message.</summary>
+    public void Play(params string[] lines)
+    {
+        var errors = new StringWriter();
+        var code = new FrameLoop(Scene, new HeadlessBackend(), null, errors).Run(ScriptParser.Parse(lines));
+        Assert.True(code == 0, errors.ToString());
+    }
+
+    public void Dispose()
+    {
+        Squad.squadFile?.Flush();
+        Session.Dispose();
+    }
+}
