@@ -10,6 +10,21 @@ public sealed partial class SquadBuilder
     public KeptJsonFile<SquadDocument>? squadFile;
     public bool squadRestored;
 
+    private EventHandler? flushOnExit;
+
+    /// <summary>A change made just before the app ends is still written: the process waits for the pending writes.</summary>
+    private void FlushOnExit()
+    {
+        flushOnExit = (_, _) => squadFile?.Flush();
+        AppDomain.CurrentDomain.ProcessExit += flushOnExit;
+    }
+
+    public override void OnDestroy()
+    {
+        if (flushOnExit != null) AppDomain.CurrentDomain.ProcessExit -= flushOnExit;
+        squadFile?.Flush();
+    }
+
     /// <summary>Writes the squad as it is now (off the UI thread), once the kept one has been restored.</summary>
     public void SaveSquad()
     {
