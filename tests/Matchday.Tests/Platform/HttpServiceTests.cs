@@ -158,4 +158,79 @@ public class HttpServiceTests
 
         Assert.Equal("<news/>", result.Text);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_body_past_the_size_limit_is_refused_as_too_large_whether_announced_or_not(bool announced)
+    {
+        var body = new string('x', 5000);
+        using var server = new LoopbackServer(_ => announced
+            ? LoopbackServer.Response(200, "OK", Encoding.ASCII.GetBytes(body))
+            : Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n" + body));
+        using var http = new HttpService();
+
+        var result = await http.GetAsync(server.Url("/big"), new HttpLimits(4096, TimeSpan.FromSeconds(30)));
+        var fits = await http.GetAsync(server.Url("/big"), new HttpLimits(5000, TimeSpan.FromSeconds(30)));
+
+        Assert.Equal(HttpFailure.TooLarge, result.Failure);
+        Assert.Empty(result.Body);
+        Assert.Equal(body, fits.Text);
+    }
+
+    [Fact]
+    public async Task A_body_that_drips_in_is_cut_off_at_the_overall_deadline()
+    {
+        using var server = new LoopbackServer(async (_, stream, ct) =>
+        {
+            await stream.WriteAsync(LoopbackServer.Head(200, "OK", 100), ct);
+            for (var i = 0; i < 100; i++)
+            {
+                await stream.WriteAsync("x"u8.ToArray(), ct);
+                await stream.FlushAsync(ct);
+                await Task.Delay(100, ct);
+            }
+            return true;
+        });
+        using var http = new HttpService();
+
+        var result = await http.GetAsync(server.Url("/drip"), new HttpLimits(1000, TimeSpan.FromSeconds(1)));
+
+        Assert.Equal(HttpFailure.TimedOut, result.Failure);
+        Assert.Contains("deadline", result.Error);
+    }
+
+    [Fact]
+    public async Task A_download_goes_to_the_file_and_a_large_announced_body_gets_time_for_its_size()
+    {
+        var body = new byte[200_000];
+        Random.Shared.NextBytes(body);
+        using var server = new LoopbackServer(async (_, stream, ct) =>
+        {
+            await stream.WriteAsync(LoopbackServer.Head(200, "OK", body.Length), ct);
+            // 200 000 bytes at 64 KiB/s earn about 3 s on top of a 1 s deadline; the body takes about 1 s and a half.
+            foreach (var part in body.Chunk(20_000))
+            {
+                await stream.WriteAsync(part, ct);
+                await stream.FlushAsync(ct);
+                await Task.Delay(150, ct);
+            }
+            return true;
+        });
+        using var http = new HttpService();
+        var path = Path.Combine(Path.GetTempPath(), $"download-{Guid.NewGuid():N}");
+        try
+        {
+            var result = await http.DownloadAsync(server.Url("/package"), path,
+                new HttpLimits(1_000_000, TimeSpan.FromSeconds(1), HttpLimits.DownloadAllowance));
+
+            Assert.False(result.IsNetworkError, result.Error);
+            Assert.Empty(result.Body);
+            Assert.Equal(body, File.ReadAllBytes(path));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
 }

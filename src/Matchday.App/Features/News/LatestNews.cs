@@ -37,6 +37,10 @@ public sealed class LatestNews : Component
 
     // Services.
     public IHttp? http;
+    /// <summary>Bounds of the news document's request; a larger or slower one is a failed request.</summary>
+    public HttpLimits documentLimits = NewsLimits.Default.Document;
+    /// <summary>Bounds of each picture's request.</summary>
+    public HttpLimits pictureLimits = NewsLimits.Default.Picture;
     public ITextureLoader? textureLoader;
     public IDebugLog? log;
 
@@ -46,6 +50,8 @@ public sealed class LatestNews : Component
     public List<string> imageList = new();
     public List<string> webLinks = new();
     public bool loadingImagesBool;
+    /// <summary>The news document has arrived and been read (whether or not it held usable entries).</summary>
+    public bool documentRead;
     public Carousel? carousel;
 
     public static string NewsDocumentAddress(string contentServer) => contentServer.TrimEnd('/') + NewsDocumentPath;
@@ -73,7 +79,7 @@ public sealed class LatestNews : Component
     /// <summary>Fetches the news document and starts the picture downloads; a network error only writes the log.</summary>
     public IEnumerator GetRequest(string uri)
     {
-        var request = Http.GetAsync(uri);
+        var request = Http.GetAsync(uri, documentLimits);
         yield return Wait.For(request);
         var result = request.IsCompletedSuccessfully ? request.Result : HttpResult.NetworkError(request.Exception?.GetBaseException().Message ?? "Request cancelled");
         if (result.IsNetworkError)
@@ -81,16 +87,21 @@ public sealed class LatestNews : Component
             log?.Log(ProvisioningMessages.ErrorLogPrefix + result.Error);
             yield break;
         }
-        if (ParseXml(result.Text)) RunLatestNews();
+        // The document is decoded and parsed off the UI thread; the frame loop goes on meanwhile.
+        var read = Task.Run(() => NewsXml.Read(result.Text));
+        yield return Wait.For(read);
+        documentRead = true;
+        if (read.IsCompletedSuccessfully && TakeEntries(read.Result)) RunLatestNews();
     }
 
     /// <summary>
     /// Appends each entry's picture address to <see cref="imageList"/> and its link to <see cref="webLinks"/>.
     /// False when the document could not be read to its end: the feed stops there and the section stays hidden.
     /// </summary>
-    public bool ParseXml(string xmlData)
+    public bool ParseXml(string xmlData) => TakeEntries(NewsXml.Read(xmlData));
+
+    private bool TakeEntries(NewsEntries entries)
     {
-        var entries = NewsXml.Read(xmlData);
         foreach (var item in entries.Items)
         {
             imageList.Add(item.Image);
@@ -112,7 +123,7 @@ public sealed class LatestNews : Component
     /// <summary>Downloads one picture and creates its entry under the carousel's first child as soon as it arrives.</summary>
     public IEnumerator FetchImage(string imgUrl, string webLinkUrl)
     {
-        var download = Http.GetAsync(imgUrl);
+        var download = Http.GetAsync(imgUrl, pictureLimits);
         yield return Wait.For(download);
         if (latestNewsObject is null || latestNewsParent is not { Children.Count: > 0 }) yield break;
         var bytes = download.IsCompletedSuccessfully ? download.Result.Body : [];

@@ -95,6 +95,9 @@ public static class LatestNewsSectionBuilder
         news.titleCanvas = titleCanvas;
         news.missingPictureColor = MissingPicture;
         news.http = services.Http;
+        var limits = NewsLimits.From(services.Settings);
+        news.documentLimits = limits.Document;
+        news.pictureLimits = limits.Picture;
         news.textureLoader = services.TextureLoader;
         news.log = services.Log;
         return news;

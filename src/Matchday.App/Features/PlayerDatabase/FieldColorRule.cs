@@ -11,7 +11,7 @@ public sealed record FieldColorRule(bool IsMinimum, int Threshold)
     public static readonly FieldColorRule WeakFootMin = new(true, 1);
     public static readonly FieldColorRule WeakFootMax = new(false, 3);
     public static readonly FieldColorRule FormMin = new(true, 1);
-    public static readonly FieldColorRule FormMax = new(false, 8);
+    public static readonly FieldColorRule FormMax = new(false, 7);
     public static readonly FieldColorRule InjuryResMin = new(true, 1);
     public static readonly FieldColorRule InjuryResMax = new(false, 2);
 

@@ -18,6 +18,7 @@ public static class PlayerDatabasePageBuilder
     public const string NewSearchTerm = "New Search";
     public const string DefaultsTerm = "Defaults";
     public const string ResultCountName = "resultCountText";
+    public const string SearchNoticeName = "Search Notice";
 
     /// <returns>The page's query component.</returns>
     public static SimplePlayerQuery Build(Element page, AppServices services, ScreenLayout layout)
@@ -51,6 +52,8 @@ public static class PlayerDatabasePageBuilder
         var band = layout.Controller.pageButtonParent ?? content;
         PlayerDatabasePageBarBuilder.Build(band, form);
         BuildFormActions(band, loc, query, form);
+        query.notice = PageNotice.Build(content, SearchNoticeName, L.ActionBarHeight + AppTheme.SpaceM);
+        query.localization = loc;
         return query;
     }
 

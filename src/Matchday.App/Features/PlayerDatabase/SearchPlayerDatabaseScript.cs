@@ -45,9 +45,12 @@ public sealed class SearchPlayerDatabaseScript : Component
     /// minimum or maximum field is not a whole number: the search that asked must stop, and
     /// <see cref="queryString"/> keeps its previous value.
     /// </summary>
-    public bool WhereStringBuilder()
+    public bool WhereStringBuilder() => WhereStringBuilder(out _);
+
+    /// <summary>Builds the WHERE fragments; false, naming the field, when a minimum or maximum is not a whole number.</summary>
+    public bool WhereStringBuilder(out NotANumber? notANumber)
     {
-        if (!WhereConditionBuilder.Build(FormState(), queryStringList)) return false;
+        if (!WhereConditionBuilder.Build(FormState(), queryStringList, out notANumber)) return false;
         queryString = string.Concat(queryStringList);
         return true;
     }

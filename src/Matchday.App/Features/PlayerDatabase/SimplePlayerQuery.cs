@@ -1,3 +1,4 @@
+using System.Collections;
 using Matchday.App.Features.Provisioning;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
@@ -17,10 +18,16 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery, IPagedR
 {
     public const string HostElementName = "Player DB Manager";
     public const string NoResultsLine = "No results found";
+    public const string NoPlayersMatchTerm = "No players match";
+    public const string NoDataPackTerm = "No data pack loaded";
 
     public DatabaseSession? dbManager;
+    [NotCopied] private readonly HashSet<Task> watchedIndexBuilds = new();
     public IDebugLog? debugLog;
     public LooseAccentMatching? looseAccentMatching;
+    /// <summary>Says on the page why a search changed nothing; null says it in the log only.</summary>
+    public PageNotice? notice;
+    public ILocalization? localization;
 
     public List<Player> players = new();
     public int resultsCount;
@@ -78,11 +85,16 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery, IPagedR
         if (Form is not { } form) return;
         if (form.playerSearchInputField is not null) form.playerSearchInputField.Text = "";
         searchResultLimit = searchResultLimitPublic;
-        if (!form.WhereStringBuilder()) return;
+        if (!form.WhereStringBuilder(out var notANumber))
+        {
+            notice?.Show(notANumber!.Message(Localize));
+            return;
+        }
         var sort = form.SortIndex;
         form.SortOrderStringBuilder(sort);
         var text = PlayerQueryText.FilterSearch(form.sortOrderValueList[sort], form.queryStringList, form.queryString, form.sortOrderString);
         if (!TryQuery(text, out var result)) return;
+        RequestSortIndex(form.sortOrderValueList[sort]);
         players = result;
         resultNumber = 0;
         ShowPlayerResults();
@@ -119,6 +131,7 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery, IPagedR
         if (resultsCount == 0)
         {
             debugLog?.Log(NoResultsLine);
+            notice?.Show(Localize(NoPlayersMatchTerm));
             return;
         }
         playerDatabaseMode = true;
@@ -182,6 +195,8 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery, IPagedR
 
     private SearchPlayerDatabaseScript? Form => searchPlayerDatabaseScript;
 
+    private string Localize(string term) => localization?.Get(term) ?? term;
+
     private string? SortColumn => Form is { } form && form.SortIndex < form.sortOrderValueList.Count ? form.sortOrderValueList[form.SortIndex] : null;
 
     private void RunPatternSearch(InputField? field, Func<string, bool, string> queryText)
@@ -190,6 +205,20 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery, IPagedR
         if (typed.Length == 0 || SortColumn is not { } column) return;
         var loose = looseAccentMatching?.Enabled ?? false;
         ShowSearchResult(queryText(column, loose), (PlayerQueryText.PatternParameter, PlayerQueryText.EndsWithPattern(typed, loose)));
+        RequestSortIndex(column);
+    }
+
+    /// <summary>Has the working copy build the column's sort index (once, off the UI thread); a failed build is logged once.</summary>
+    private void RequestSortIndex(string column)
+    {
+        if (dbManager?.EnsureSortIndex(column) is not { } build || !watchedIndexBuilds.Add(build)) return;
+        StartTask(LogIndexFailure(build));
+    }
+
+    private IEnumerator LogIndexFailure(Task build)
+    {
+        yield return Wait.For(build);
+        if (build.Exception?.GetBaseException() is { } failure) debugLog?.Log(": Error: " + failure.Message);
     }
 
     private void ShowSearchResult(string text, params (string Name, object? Value)[] parameters)
@@ -211,7 +240,11 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery, IPagedR
     private bool TryQuery(string text, out List<Player> result, params (string Name, object? Value)[] parameters)
     {
         result = [];
-        if (dbManager is null) return false;
+        if (dbManager is not { HasDatabase: true })
+        {
+            notice?.Show(Localize(NoDataPackTerm));
+            return false;
+        }
         try
         {
             result = dbManager.Query<Player>(text, parameters);

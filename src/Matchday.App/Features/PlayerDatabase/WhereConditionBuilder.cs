@@ -9,10 +9,12 @@ public static class WhereConditionBuilder
 
     /// <summary>
     /// Clears <paramref name="conditions"/> and fills it from the form. Returns false, leaving the conditions
-    /// added so far, when a minimum or maximum field does not hold a 32-bit integer.
+    /// added so far and naming the field in <paramref name="notANumber"/>, when a minimum or maximum field does
+    /// not hold a 32-bit integer.
     /// </summary>
-    public static bool Build(FilterFormState form, List<string> conditions)
+    public static bool Build(FilterFormState form, List<string> conditions, out NotANumber? notANumber)
     {
+        notANumber = null;
         conditions.Clear();
         foreach (var dropdown in form.Dropdowns)
         {
@@ -21,12 +23,20 @@ public static class WhereConditionBuilder
         }
         foreach (var min in form.Minimums)
         {
-            if (!IntegerText.TryParse(min.Text, out var v)) return false;
+            if (!IntegerText.TryParse(min.Text, out var v))
+            {
+                notANumber = new NotANumber(min.Column, IsMinimum: true);
+                return false;
+            }
             if (v > min.UnfilteredValue) Add(conditions, min.Column, " >= '", min.Text);
         }
         foreach (var max in form.Maximums)
         {
-            if (!IntegerText.TryParse(max.Text, out var v)) return false;
+            if (!IntegerText.TryParse(max.Text, out var v))
+            {
+                notANumber = new NotANumber(max.Column, IsMinimum: false);
+                return false;
+            }
             if (v < max.UnfilteredValue) Add(conditions, max.Column, " <= '", max.Text);
         }
         return true;

@@ -18,6 +18,7 @@ public sealed class PlayerLevelLookup : Component, IPlayerLevelTarget
     public const string TryingWebLine = "Trying web";
     public const string SendErrorPrefix = "Error While Sending: ";
     public const float StartLevel = 30f;
+    public const string LookupFailedTerm = "Level data could not be loaded";
 
     public int playerId;
 
@@ -34,6 +35,9 @@ public sealed class PlayerLevelLookup : Component, IPlayerLevelTarget
 
     public IHttp http = null!;
     public IDebugLog debugLog = null!;
+    /// <summary>Says on the profile that a lookup failed; null says it in the log only.</summary>
+    public PageNotice? notice;
+    public ILocalization? localization;
 
     public FocusedPlayerScript focusedPlayerScript = null!;
     public PlayerFocusedScreen playerFocusedScreen = null!;
@@ -62,6 +66,7 @@ public sealed class PlayerLevelLookup : Component, IPlayerLevelTarget
         if (response.IsNetworkError)
         {
             debugLog.Log(SendErrorPrefix + response.Error);
+            LookupFailed();
             yield break;
         }
         TestAsync(response.Text);
@@ -80,6 +85,7 @@ public sealed class PlayerLevelLookup : Component, IPlayerLevelTarget
         if (!cut.Complete)
         {
             debugLog.Log(cut.Failure!);
+            LookupFailed();
             return;
         }
         float before = playerLevelSlider.Value;
@@ -110,6 +116,7 @@ public sealed class PlayerLevelLookup : Component, IPlayerLevelTarget
         if (reading.IsFaulted)
         {
             debugLog.Log(": Error: " + reading.Exception!.GetBaseException().Message);
+            LookupFailed();
             yield break;
         }
         var page = reading.Result;
@@ -117,5 +124,18 @@ public sealed class PlayerLevelLookup : Component, IPlayerLevelTarget
         if (page.AbilityString != null) abilityString = page.AbilityString;
         if (page.MaxLevel is { } level) maxLevel = level;
         if (page.Complete) ConvertStringToArray(abilityString);
+        else LookupFailed();
+    }
+
+    /// <summary>
+    /// A lookup that brought no usable levels says so on the profile and clears the level arrays, so moving the
+    /// slider can never show the previous player's values.
+    /// </summary>
+    private void LookupFailed()
+    {
+        abilityLevelList = [];
+        abilityIntArrayList = [];
+        playerPotentials = [];
+        notice?.Show(localization?.Get(LookupFailedTerm) ?? LookupFailedTerm);
     }
 }

@@ -17,6 +17,7 @@ public static class PlayerProfileBuilder
 {
     public const string PageName = "Player Profile";
     public const string CompareButtonName = "Compare Button";
+    public const string LevelNoticeName = "Level Notice";
     public const string WebsiteButtonName = "Player Website Button";
     public const string BackgroundName = "Player Profile Background";
 
@@ -43,6 +44,7 @@ public static class PlayerProfileBuilder
         lookup.controller = gameController;
         lookup.http = services.Http;
         lookup.debugLog = services.Log;
+        lookup.localization = localization;
         dbManager.AddComponent<PlayerPotentials>().controller = gameController;
 
         // The fixed top (header, actions, level view, attributes) and, stacked under it, the sections whose
@@ -91,6 +93,8 @@ public static class PlayerProfileBuilder
 
         gameController.AddComponent<OverallRatingCalculator>().controller = gameController;
         dbManager.AddComponent<OverallRatignCalculator>();
+        // Last, so that it lies over the profile it speaks about.
+        lookup.notice = PageNotice.Build(overlay, LevelNoticeName, AppTheme.SpaceXl);
         return display;
     }
 

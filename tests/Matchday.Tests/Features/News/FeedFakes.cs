@@ -14,9 +14,13 @@ internal sealed class ControlledHttp : IHttp
 
     public List<string> Requested { get; } = new();
 
+    /// <summary>The size limit each request was made with, by address.</summary>
+    public Dictionary<string, long?> SizeLimits { get; } = new();
+
     public Task<HttpResult> GetAsync(string url, HttpLimits? limits = null, CancellationToken ct = default)
     {
         Requested.Add(url);
+        SizeLimits[url] = limits?.MaxBytes;
         return Pending(url).Task;
     }
 

@@ -45,12 +45,19 @@ public class LatestNewsTests
         Assert.Equal([DocumentAddress], http.Requested);
     }
 
+    /// <summary>Answers the news document and runs frames until it has been read, off the UI thread.</summary>
+    private void AnswerDocument(string document)
+    {
+        http.Answer(DocumentAddress, document);
+        test.FramesUntil(() => news.documentRead, "the news document was not read");
+        test.Frame();
+    }
+
     /// <summary>Fetches a feed of <paramref name="count"/> entries and lets every picture arrive in document order.</summary>
     private void ShowFeed(int count)
     {
         RunUntilDocumentRequested();
-        http.Answer(DocumentAddress, Document(Enumerable.Range(1, count).Select(n => (Picture(n), Link(n))).ToArray()));
-        test.Frame();
+        AnswerDocument(Document(Enumerable.Range(1, count).Select(n => (Picture(n), Link(n))).ToArray()));
         for (var n = 1; n <= count; n++) http.Answer(Picture(n), $"picture {n}");
         test.Frames(2);
         Assert.True(Section.ActiveSelf);
@@ -63,8 +70,7 @@ public class LatestNewsTests
     public void Entries_are_created_in_the_order_their_pictures_arrive_each_with_its_own_link()
     {
         RunUntilDocumentRequested();
-        http.Answer(DocumentAddress, Document((Picture(1), Link(1)), (Picture(2), Link(2)), (Picture(3), Link(3))));
-        test.Frame();
+        AnswerDocument(Document((Picture(1), Link(1)), (Picture(2), Link(2)), (Picture(3), Link(3))));
         Assert.Equal([DocumentAddress, Picture(1), Picture(2), Picture(3)], http.Requested);
 
         foreach (var n in new[] { 3, 1 })
@@ -86,8 +92,7 @@ public class LatestNewsTests
     public void A_picture_that_fails_to_download_still_gets_its_page()
     {
         RunUntilDocumentRequested();
-        http.Answer(DocumentAddress, Document((Picture(1), Link(1)), (Picture(2), Link(2))));
-        test.Frame();
+        AnswerDocument(Document((Picture(1), Link(1)), (Picture(2), Link(2))));
         http.Fail(Picture(1), "refused");
         http.Answer(Picture(2), "picture 2");
         test.Frames(2);
@@ -151,8 +156,7 @@ public class LatestNewsTests
     public void Tapping_a_page_opens_its_link_and_a_page_without_a_link_does_nothing()
     {
         RunUntilDocumentRequested();
-        http.Answer(DocumentAddress, Document((Picture(1), ""), (Picture(2), Link(2))));
-        test.Frame();
+        AnswerDocument(Document((Picture(1), ""), (Picture(2), Link(2))));
         http.Answer(Picture(1), "picture 1");
         test.Frame();
         http.Answer(Picture(2), "picture 2");
@@ -186,8 +190,7 @@ public class LatestNewsTests
     public void A_document_that_cannot_be_read_to_its_end_downloads_nothing_and_keeps_the_section_hidden(string document, string logged)
     {
         RunUntilDocumentRequested();
-        http.Answer(DocumentAddress, document);
-        test.Frames(10);
+        AnswerDocument(document);
 
         Assert.StartsWith(logged, Assert.Single(log.Lines));
         Assert.Single(http.Requested);
@@ -198,10 +201,19 @@ public class LatestNewsTests
     public void A_feed_without_entries_keeps_the_section_hidden()
     {
         RunUntilDocumentRequested();
-        http.Answer(DocumentAddress, "<latest_news/>");
-        test.Frames(10);
+        AnswerDocument("<latest_news/>");
 
         Assert.False(Section.ActiveSelf);
         Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void The_document_and_each_picture_are_fetched_within_their_size_limits()
+    {
+        ShowFeed(2);
+
+        Assert.Equal(1024 * 1024, http.SizeLimits[DocumentAddress]);
+        Assert.Equal(8 * 1024 * 1024, http.SizeLimits[Picture(1)]);
+        Assert.Equal(8 * 1024 * 1024, http.SizeLimits[Picture(2)]);
     }
 }

@@ -220,8 +220,8 @@ public sealed class SearchPageTests : IDisposable
     [InlineData("Max speed", "99", false)]
     [InlineData("Min weak_foot_acc", "2", true)]
     [InlineData("Max weak_foot_use", "4", false)]
-    [InlineData("Max form", "8", true)]
-    [InlineData("Max form", "9", false)]
+    [InlineData("Max form", "7", true)]
+    [InlineData("Max form", "8", false)]
     [InlineData("Min injury_res", "1", false)]
     [InlineData("Max injury_res", "2", true)]
     public void Numeric_fields_are_coloured_as_they_are_edited(string name, string text, bool filtering)

@@ -41,7 +41,8 @@ public class WhereConditionBuilderTests
         var (form, expected) = Cases[caseName];
         var conditions = new List<string> { "left over from an earlier build" };
 
-        Assert.True(WhereConditionBuilder.Build(form, conditions));
+        Assert.True(WhereConditionBuilder.Build(form, conditions, out var notANumber));
+        Assert.Null(notANumber);
         Assert.Equal(expected, string.Concat(conditions));
         Assert.Equal(expected.Length == 0 ? 0 : expected.Split(" AND ").Length, conditions.Count);
     }
@@ -59,8 +60,10 @@ public class WhereConditionBuilderTests
         var form = Form(dropdowns: [Drop("position", 2)], mins: [Min("speed", text), Min("stamina", "85")]);
         var conditions = new List<string>();
 
-        Assert.False(WhereConditionBuilder.Build(form, conditions));
+        Assert.False(WhereConditionBuilder.Build(form, conditions, out var notANumber));
         Assert.Equal(["position = '1'"], conditions);
+        Assert.Equal(new NotANumber("speed", IsMinimum: true), notANumber);
+        Assert.Equal("Speed minimum is not a number", notANumber!.Message(term => term));
     }
 
     [Fact]
@@ -69,7 +72,8 @@ public class WhereConditionBuilderTests
         var form = Form(mins: [Min("speed", "85")], maxs: [Max("speed", "x"), Max("stamina", "70")]);
         var conditions = new List<string>();
 
-        Assert.False(WhereConditionBuilder.Build(form, conditions));
+        Assert.False(WhereConditionBuilder.Build(form, conditions, out var notANumber));
         Assert.Equal(["speed >= '85'"], conditions);
+        Assert.Equal("Speed maximum is not a number", notANumber!.Message(term => term));
     }
 }

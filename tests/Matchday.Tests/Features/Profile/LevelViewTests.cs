@@ -87,17 +87,26 @@ public class LevelViewTests
         Assert.Empty(app.Lookup.playerPotentials);
     }
 
-    [Fact]
-    public void Broken_page_keeps_the_previous_levels()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failed_lookup_clears_the_levels_and_says_so_on_the_profile(bool pageBroken)
     {
         using var app = OpenWithLevelView(Page(45));
         app.FramesUntil(() => app.Lookup.maxLevel == 45);
-        var arrays = app.Lookup.playerPotentials;
-        app.Http.Pages[PageAddress] = "<html><script>var a;</script><script>var maxLevel = 50;</script><script></script></html>";
+        Assert.NotEmpty(app.Lookup.playerPotentials);
+        if (pageBroken)
+            app.Http.Pages[PageAddress] = "<html><script>var a;</script><script>var maxLevel = 50;</script><script></script></html>";
+        else
+            app.Http.Pages.Remove(PageAddress);
+
         app.Screen.ShowPlayerPotentialButton();
-        app.FramesUntil(() => app.Log.Lines.Count(l => l == PlayerLevelPage.SerializingLine) == 2);
+        app.FramesUntil(() => app.Lookup.notice is { Element.ActiveSelf: true });
+
+        Assert.Equal(PlayerLevelLookup.LookupFailedTerm, app.Lookup.notice!.text!.Content);
+        Assert.Empty(app.Lookup.playerPotentials);
+        Assert.Empty(app.Lookup.abilityIntArrayList);
         Assert.Equal(45, app.Lookup.maxLevel);
-        Assert.Same(arrays, app.Lookup.playerPotentials);
     }
 
     [Fact]
