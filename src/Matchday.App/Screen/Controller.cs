@@ -31,6 +31,8 @@ public sealed class Controller : Component
     public Element? exitApplicationPanel;
     public Element? focusedScreen, focusedPanel, focusedViewport;
     public VideoPlayer? vidPlayer;
+    public PlaybackGraph? playableGraph;
+    public ClipNode? clipPlayable;
     public Element? playerFocusedPanelViewport;
     public Element? possessionPanel;
     public Element? additionalMenuScreen;
