@@ -153,9 +153,11 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
     /// <summary>Tints the row template's background for the player about to be listed.</summary>
     public void SearchResultColor(int id)
     {
-        if (databaseSearchResulObject?.GetComponent<Image>() is { } background)
-            background.Color = FeaturedPlayer.IsFeatured(id) ? featuredColor : nonFeaturedColor;
+        if (databaseSearchResulObject?.GetComponent<Image>() is { } background) background.Color = RowColor(id);
     }
+
+    /// <summary>The background of a row listing player <paramref name="id"/>: featured players stand out.</summary>
+    public Color RowColor(int id) => FeaturedPlayer.IsFeatured(id) ? featuredColor : nonFeaturedColor;
 
     /// <summary>Shows page <paramref name="pageNo"/> (from 1) of the last result; no query runs.</summary>
     public void NextPage(int pageNo)
