@@ -24,6 +24,7 @@ public sealed class Controller : Component
     public Element? selectedElement;
     public Element? selectedCategory;
     public Element? settingsCanvas, languageCanvas, mainSearchPlayerDBPanel, tOTWCanvas, managerDBPanel;
+    public Element? favouritesCanvas;
     public Element? generalControlsCanvas, squadBuilderCanvas, playerComparisonScreen;
     public Element? mainControlsPanel;
     public Element? controlsCategoryTitle;
@@ -96,7 +97,7 @@ public sealed class Controller : Component
         ControlPanelList.Clear();
         if (mainControlsPanel != null) ControlPanelList.AddRange(mainControlsPanel.Children);
         foreach (var panel in new[] { mainSearchPlayerDBPanel, tOTWCanvas, managerDBPanel, generalControlsCanvas,
-                     squadBuilderCanvas, playerComparisonScreen, languageCanvas, settingsCanvas })
+                     squadBuilderCanvas, playerComparisonScreen, languageCanvas, settingsCanvas, favouritesCanvas })
             if (panel != null) ControlPanelList.Add(panel);
     }
 
@@ -235,7 +236,7 @@ public sealed class Controller : Component
         PlayerDatabaseShown: mainSearchPlayerDBPanel.IsShown(),
         ManagerProfileShown: managerFocusedScrollView.IsShown(),
         OtherCategoryPanelShown: managerDBPanel.IsShown() || generalControlsCanvas.IsShown() || tOTWCanvas.IsShown()
-            || squadBuilderCanvas.IsShown() || languageCanvas.IsShown() || settingsCanvas.IsShown(),
+            || squadBuilderCanvas.IsShown() || languageCanvas.IsShown() || settingsCanvas.IsShown() || favouritesCanvas.IsShown(),
         ShownControlsPanels: mainControlsPanel?.Children.Count(ShownExtensions.IsShown) ?? 0);
 
     private void Run(BackKeyAction action)
