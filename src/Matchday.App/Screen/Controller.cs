@@ -24,6 +24,7 @@ public sealed class Controller : Component
     public Element? selectedElement;
     public Element? selectedCategory;
     public Element? settingsCanvas, languageCanvas, mainSearchPlayerDBPanel, tOTWCanvas, managerDBPanel;
+    public Element? favouritesCanvas;
     public Element? generalControlsCanvas, squadBuilderCanvas, playerComparisonScreen;
     public Element? mainControlsPanel;
     public Element? controlsCategoryTitle;
@@ -31,6 +32,8 @@ public sealed class Controller : Component
     public Element? exitApplicationPanel;
     public Element? focusedScreen, focusedPanel, focusedViewport;
     public VideoPlayer? vidPlayer;
+    public PlaybackGraph? playableGraph;
+    public ClipNode? clipPlayable;
     public Element? playerFocusedPanelViewport;
     public Element? possessionPanel;
     public Element? additionalMenuScreen;
@@ -94,7 +97,7 @@ public sealed class Controller : Component
         ControlPanelList.Clear();
         if (mainControlsPanel != null) ControlPanelList.AddRange(mainControlsPanel.Children);
         foreach (var panel in new[] { mainSearchPlayerDBPanel, tOTWCanvas, managerDBPanel, generalControlsCanvas,
-                     squadBuilderCanvas, playerComparisonScreen, languageCanvas, settingsCanvas })
+                     squadBuilderCanvas, playerComparisonScreen, languageCanvas, settingsCanvas, favouritesCanvas })
             if (panel != null) ControlPanelList.Add(panel);
     }
 
@@ -235,7 +238,7 @@ public sealed class Controller : Component
         PlayerDatabaseShown: mainSearchPlayerDBPanel.IsShown(),
         ManagerProfileShown: managerFocusedScrollView.IsShown(),
         OtherCategoryPanelShown: managerDBPanel.IsShown() || generalControlsCanvas.IsShown() || tOTWCanvas.IsShown()
-            || squadBuilderCanvas.IsShown() || languageCanvas.IsShown() || settingsCanvas.IsShown(),
+            || squadBuilderCanvas.IsShown() || languageCanvas.IsShown() || settingsCanvas.IsShown() || favouritesCanvas.IsShown(),
         ShownControlsPanels: mainControlsPanel?.Children.Count(ShownExtensions.IsShown) ?? 0);
 
     private void Run(BackKeyAction action)

@@ -13,7 +13,8 @@ public sealed class Animator : Component
 
     public override void Update()
     {
-        foreach (var output in outputs.ToArray()) output.Evaluate(Scene.FrameCount, Scene.DeltaTime);
+        // Posing never attaches or detaches an output, so the list stays as it is during the loop.
+        for (var i = 0; i < outputs.Count; i++) outputs[i].Evaluate(Scene.FrameCount, Scene.DeltaTime);
     }
 
     internal void Attach(AnimationOutput output) => outputs.Add(output);

@@ -24,6 +24,9 @@ public sealed class AdditionalMenuScript : Component, IAdditionalMenu
     public readonly float smoothness = BackgroundFadeSteps.Smoothness;
     public Controller? controller;
 
+    /// <summary>The on-screen back button the menu shares with the control-detail overlay.</summary>
+    public Element? focusBackButton;
+
     public override void Start() => controller = GetComponent<Controller>();
 
     /// <summary>Fills the menu with copies of the pressed button's entries, the last entry first.</summary>
@@ -46,7 +49,10 @@ public sealed class AdditionalMenuScript : Component, IAdditionalMenu
         else if (title.GetComponent<Text>() is { } text) text.Content = name;
     }
 
-    /// <summary>Starts the background's fade-out; when the menu is shown, removes every entry copy and hides it.</summary>
+    /// <summary>
+    /// Starts the background's fade-out; when the menu is shown, removes every entry copy and hides it, and with
+    /// no control-detail overlay above it, their shared back button too (it would have nothing left to close).
+    /// </summary>
     public void CloseAdditionalScreen()
     {
         StartTask(UnFadeBackgroundColor());
@@ -54,6 +60,7 @@ public sealed class AdditionalMenuScript : Component, IAdditionalMenu
         if (additionalMenuPanel != null)
             for (int i = additionalMenuPanel.Children.Count - 1; i >= 1; i--) additionalMenuPanel.Children[i].Destroy();
         additionalMenuObject.SetActive(false);
+        if (controller?.focusedScreen?.ActiveSelf != true) focusBackButton?.SetActive(false);
     }
 
     public IEnumerator FadeBackgroundColor() => BackgroundFade.FadeIn(BackgroundPanel, unfocusedBGColor, focusBGColor, fadeDuration);

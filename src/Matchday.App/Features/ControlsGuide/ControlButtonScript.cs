@@ -35,8 +35,10 @@ public sealed class ControlButtonScript : Component, IControlButton
     {
         infoIcon = Element.Children.Count > 0 && Element.Children[0].Children.Count > 0 ? Element.Children[0].Children[0] : null;
         ShowInfoIcon();
-        controller = Scene.Root.Find(ScreenSet.GameControllerName)?.GetComponent<Controller>();
+        controller = FindController();
     }
+
+    private Controller? FindController() => Scene.Root.Find(ScreenSet.GameControllerName)?.GetComponent<Controller>();
 
     /// <summary>Hides the info icon on a button that has nothing to open.</summary>
     public void ShowInfoIcon()
@@ -51,6 +53,8 @@ public sealed class ControlButtonScript : Component, IControlButton
     public void InvokeParentButton()
     {
         if (parentButton == null) return;
+        // A copy pressed before its first frame has not looked for the controller yet.
+        controller ??= FindController();
         if (controller != null) controller.selectedElement = parentButton.Element;
         parentButton.OnClick.Invoke();
     }

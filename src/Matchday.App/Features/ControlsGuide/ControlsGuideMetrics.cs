@@ -23,7 +23,10 @@ public static class ControlsGuideMetrics
     public const float CardTop = AppTheme.HeaderHeight + AppTheme.SpaceM;
     public const float CardBottom = AppTheme.SpaceXl;
     public const float CardTitleHeight = 130;
-    public const float MediaHeight = 330;
+    /// <summary>The pad picture and the clip side by side across the card, in the pictures' 8:5 shape.</summary>
+    public const float MediaWidth =
+        (AppTheme.CanvasWidth - 2 * AppTheme.PageMargin - 2 * AppTheme.SpaceL - AppTheme.SpaceM) / 2;
+    public const float MediaHeight = MediaWidth * 5 / 8;
     public const float FigureHeight = 430;
     public const float PanelCaptionHeight = 44;
     public const float MenuRowHeight = 120;

@@ -28,7 +28,7 @@ public static class ControlsGuideOverlaysBuilder
         var focused = gameController.AddComponent<FocusedScreen>();
         BuildMenu(root, services.Localization, controller, menu);
         BuildDetail(root, services, controller, focused);
-        focused.focusBackButton = BackButton(root, focused);
+        focused.focusBackButton = menu.focusBackButton = BackButton(root, focused);
     }
 
     private static void BuildMenu(Element root, ILocalization loc, Controller controller, AdditionalMenuScript menu)
@@ -89,6 +89,10 @@ public static class ControlsGuideOverlaysBuilder
 
         focused.videoImageObject = Media(panel, services.ClipLoader, controller);
         focused.controlsAnimObject = Figure(panel);
+        // Each move is played on a fresh copy, so no pose of the move before carries over.
+        var template = Ui.Child(root, "Figure Template");
+        template.SetActive(false);
+        focused.figureTemplate = ControlsFigure.Build(template);
         focused.descriptionObject = Description(panel);
         focused.focusedScreen = screen;
         controller.focusedScreen = screen;
@@ -115,7 +119,7 @@ public static class ControlsGuideOverlaysBuilder
     private static RawImage Surface(Element media, string name)
     {
         var surface = Ui.Child(media, name);
-        surface.SizeDelta = new(M.MediaHeight * 1.6f, M.MediaHeight);
+        surface.SizeDelta = new(M.MediaWidth, M.MediaHeight);
         return surface.AddComponent<RawImage>();
     }
 
@@ -124,6 +128,7 @@ public static class ControlsGuideOverlaysBuilder
         var figure = Permanent(panel, "controlsAnimObject", M.FigureHeight);
         Ui.Paint(figure, AppTheme.PitchGreenDark, AppTheme.CornerRadius);
         figure.ClipsChildren = true;
+        figure.AddComponent<Animator>();
         figure.SetActive(false);
         return figure;
     }

@@ -27,6 +27,9 @@ public sealed class FocusedScreen : Component, IFocusedScreen
     public Color unfocusedBGColor, focusBGColor;
     public Element? videoImageObject;
     public Element? controlsAnimObject;
+
+    /// <summary>The figure the moves are played on, copied into <see cref="controlsAnimObject"/> for each move.</summary>
+    public Element? figureTemplate;
     public Element? descriptionObject;
     public Element? focusBackButton;
     public float playableDestroyTimer = 0.5f;
@@ -106,6 +109,14 @@ public sealed class FocusedScreen : Component, IFocusedScreen
         playableTimeLeft -= Scene.DeltaTime;
         if (playableTimeLeft >= 0) return;
         DestroyFocusCopies();
+        try
+        {
+            controller?.playableGraph?.Destroy();
+        }
+        catch (InvalidOperationException)
+        {
+            log?.Log(DestroyFailedLine);
+        }
         focusedScreen?.SetActive(false);
         StartTask(UnFadeBackgroundColor());
         killPlayable = false;
@@ -158,7 +169,22 @@ public sealed class FocusedScreen : Component, IFocusedScreen
 
     private void ShowAnimation(GuideAnimation? clip)
     {
-        controlsAnimObject?.SetActive(false);
+        if (controlsAnimObject == null) return;
+        if (clip?.Clip is not { } animation || controlsAnimObject.GetComponent<Animator>() is not { } animator || controller == null)
+        {
+            controlsAnimObject.SetActive(false);
+            return;
+        }
+        controlsAnimObject.SetActive(true);
+        controlsAnimObject.DestroyChildren();
+        if (figureTemplate != null) Element.Instantiate(figureTemplate, controlsAnimObject);
+        var graph = PlaybackGraph.Create(AnimationOutputName);
+        var output = graph.CreateAnimationOutput(AnimationOutputName, animator);
+        var node = graph.CreateClipNode(animation);
+        controller.playableGraph = graph;
+        controller.clipPlayable = node;
+        output.SetSourcePlayable(node);
+        graph.Play();
     }
 
     private void StopVideo()
@@ -172,6 +198,17 @@ public sealed class FocusedScreen : Component, IFocusedScreen
     private void StopAnimationAtFirstFrame()
     {
         killPlayable = true;
+        try
+        {
+            if (controller?.clipPlayable is not { } node || controller.playableGraph is not { } graph)
+                throw new InvalidOperationException("No animation is playing.");
+            node.SetTime(0);
+            graph.Stop();
+        }
+        catch (InvalidOperationException)
+        {
+            log?.Log(ResetFailedLine);
+        }
     }
 
     private void HideOverlay()
