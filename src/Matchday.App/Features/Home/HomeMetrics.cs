@@ -44,8 +44,7 @@ public static class HomeMetrics
     public const float NewsSpaceBefore = 32;
     public const float NewsHeight = 430;
 
-    // The swipe hint, pinned to the bottom of the screen.
-    public const float HintWidth = 700;
+    // The swipe hint, pinned to the bottom of the screen, as wide as its line.
     public const float HintHeight = 96;
     public const float HintBottom = 44;
     public const float HintInset = AppTheme.SpaceL;

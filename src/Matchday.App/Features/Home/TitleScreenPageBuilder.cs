@@ -66,12 +66,17 @@ public static class TitleScreenPageBuilder
         Ui.Item(news).SpaceBefore = M.NewsSpaceBefore;
         LatestNewsSectionBuilder.Build(news, services, titleCanvas);
 
-        var hint = Ui.Pinned(titleCanvas, "swipeHelper", new(0, 1), new(M.HintWidth, M.HintHeight),
-            new(AppTheme.PageMargin, -M.HintBottom));
+        var hint = Ui.Pinned(titleCanvas, "swipeHelper", new(0, 1), new(0, M.HintHeight), new(AppTheme.PageMargin, -M.HintBottom));
         Ui.Item(hint).IgnoreLayout = true;
         Ui.Paint(hint, AppTheme.SurfaceRaised, M.HintHeight / 2);
-        Ui.Term(Ui.Fill(hint, "Hint Text", M.HintInset), loc, "Swipe right to open the menu", AppTheme.CaptionSize,
-            AppTheme.Gold, TextAlign.MiddleLeft, FontStyle.Bold, wrap: true);
+        // The pill takes the width of its one line in the current language, so no translation runs past it.
+        var fit = hint.AddComponent<HorizontalList>();
+        fit.FitWidth = true;
+        fit.ControlChildWidth = true;
+        fit.ControlChildHeight = true;
+        fit.Padding = new Padding(M.HintInset, 0, M.HintInset, 0);
+        Ui.Term(Ui.Child(hint, "Hint Text"), loc, "Swipe right to open the menu", AppTheme.CaptionSize,
+            AppTheme.Gold, TextAlign.MiddleLeft, FontStyle.Bold);
         hint.AddComponent<SwipeHintMotion>();
         hint.SetActive(false);
 
