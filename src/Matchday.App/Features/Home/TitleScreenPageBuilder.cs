@@ -97,7 +97,7 @@ public static class TitleScreenPageBuilder
     public static void BuildQuickLinks(Element titleCanvas, ILocalization loc, IReadOnlyDictionary<string, CatergoryButtonScript> buttons)
     {
         var area = titleCanvas.Find(QuickLinksName)!;
-        float tileWidth = (AppTheme.CanvasWidth - 2 * AppTheme.PageMargin - TileGap) / 2;
+        float tileWidth = (CanvasSize.Width - 2 * AppTheme.PageMargin - TileGap) / 2;
         for (int i = 0; i < QuickLinks.Length; i++)
         {
             var (category, accent) = QuickLinks[i];

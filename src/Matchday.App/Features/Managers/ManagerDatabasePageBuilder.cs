@@ -75,7 +75,7 @@ public static class ManagerDatabasePageBuilder
     private static Element RowTemplate(Element panel)
     {
         var row = Ui.Child(panel, nameof(SimpleManagerQuery.managerDBResultObject));
-        row.SetRect(0, 0, AppTheme.CanvasWidth, M.RowHeight);
+        row.SetRect(0, 0, CanvasSize.Width, M.RowHeight);
         row.Tag = Controller.ButtonTag;
         var button = Ui.Button(row, AppTheme.ButtonColors, AppTheme.CornerRadius);
         var result = row.AddComponent<ManagerDBResultObject>();

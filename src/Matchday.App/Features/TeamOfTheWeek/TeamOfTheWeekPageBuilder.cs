@@ -96,7 +96,7 @@ public static class TeamOfTheWeekPageBuilder
     {
         var loc = services.Localization;
         var row = Ui.Child(holder, RowTemplateName);
-        row.SetRect(0, 0, AppTheme.CanvasWidth, RowHeight);
+        row.SetRect(0, 0, CanvasSize.Width, RowHeight);
         row.Tag = Controller.ButtonTag;
         var button = Ui.Button(row, AppTheme.ButtonColors);
         var result = row.AddComponent<DBResultObject>();
