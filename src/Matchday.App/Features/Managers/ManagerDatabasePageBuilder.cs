@@ -27,6 +27,7 @@ public static class ManagerDatabasePageBuilder
         var query = layout.PlayerDbManager.AddComponent<SimpleManagerQuery>();
         var form = layout.PlayerDbManager.AddComponent<SearchManagerDatabase>();
         query.debugLog = services.Log;
+        query.looseAccentMatching = new LooseAccentMatching(services.Preferences);
         query.controller = layout.GameController;
         query.searchResultLimitPublic = M.PageSize;
 
