@@ -46,6 +46,8 @@ public static class ManagerDatabasePageBuilder
         Ui.Paint(band, AppTheme.HeaderBar);
         BuildPageBar(band, form);
         BuildFormActions(band, loc, query, form);
+        DatabasePageKeys.AddTo(page, form.SearchInputField, query, query.searchResultParent, form.pageButtonParent,
+            query.NextPage, layout.Controller);
     }
 
     private static void BuildNewSearch(Element resultsPanel, ILocalization loc, SimpleManagerQuery query)
