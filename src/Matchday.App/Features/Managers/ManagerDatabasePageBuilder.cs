@@ -61,6 +61,12 @@ public static class ManagerDatabasePageBuilder
             .OnClick.Add(query, q => q.ShowManagerSearchPanel());
         newSearch.SetActive(false);
         query.newSearchButton = newSearch;
+
+        var count = Ui.Fill(toolbar, ManagerElementNames.Of("resultCountText"), 0, 0, L.NewSearchWidth + AppTheme.SpaceM);
+        var counter = toolbar.AddComponent<PlayerDatabaseResultCount>();
+        counter.query = query;
+        counter.localization = loc;
+        counter.countText = Ui.Label(count, "", AppTheme.CaptionSize, AppTheme.TextSecondary);
     }
 
     private static void BuildResultList(Element panel, SimpleManagerQuery query)
