@@ -228,6 +228,8 @@ public sealed class Controller : Component
     public void ExitAppButton() => Scene.RequestQuit();
 
     private BackKeyState ReadBackKeyState() => new(
+        ExitDialogShown: exitApplicationPanel.IsShown(),
+        DropdownListOpen: ExpandedDropdown(Scene.Root) is not null,
         SlideOutMenuOpen: slidePanelScript?.showSidePanel == true,
         FocusedScreenShown: focusedScreen.IsShown(),
         AdditionalMenuShown: additionalMenuScreen.IsShown(),
@@ -243,6 +245,8 @@ public sealed class Controller : Component
     {
         switch (action)
         {
+            case BackKeyAction.CloseExitDialog: CancelExitApp(); break;
+            case BackKeyAction.CloseDropdownList: ExpandedDropdown(Scene.Root)?.Hide(); break;
             case BackKeyAction.HideSlideOutMenu: slidePanelScript?.StartForceHide(); break;
             case BackKeyAction.CloseFocusScreen: focusedScreenScript?.CloseFocusScreen(); break;
             case BackKeyAction.CloseAdditionalScreen: additionalMenuScript?.CloseAdditionalScreen(); break;
@@ -251,6 +255,15 @@ public sealed class Controller : Component
             case BackKeyAction.CloseManagerFocusScreen: managerFocusedScreenScript?.CloseManagerFocusScreen(); break;
             case BackKeyAction.BackToTitle: titlescreen?.backTotitleScreen(); break;
         }
+    }
+
+    /// <summary>The dropdown whose list is open, looked for only when the back key is pressed.</summary>
+    private static Dropdown? ExpandedDropdown(Element element)
+    {
+        if (element.GetComponent<Dropdown>() is { IsExpanded: true } open) return open;
+        foreach (var child in element.Children)
+            if (ExpandedDropdown(child) is { } found) return found;
+        return null;
     }
 
     private Element? PressedButton() => selectedElement is { Tag: ButtonTag } button ? button : null;
