@@ -14,7 +14,7 @@ namespace Matchday.App.Features.PlayerDatabase;
 /// result as a paged list of rows. Lives on "Player DB Manager"; the lookups of one player by id that feed
 /// the profile and the other player screens are further parts of this class.
 /// </summary>
-public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
+public sealed partial class SimplePlayerQuery : Component, IPlayerQuery, IPagedResult
 {
     public const string HostElementName = "Player DB Manager";
     public const string NoResultsLine = "No results found";
@@ -153,9 +153,11 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
     /// <summary>Tints the row template's background for the player about to be listed.</summary>
     public void SearchResultColor(int id)
     {
-        if (databaseSearchResulObject?.GetComponent<Image>() is { } background)
-            background.Color = FeaturedPlayer.IsFeatured(id) ? featuredColor : nonFeaturedColor;
+        if (databaseSearchResulObject?.GetComponent<Image>() is { } background) background.Color = RowColor(id);
     }
+
+    /// <summary>The background of a row listing player <paramref name="id"/>: featured players stand out.</summary>
+    public Color RowColor(int id) => FeaturedPlayer.IsFeatured(id) ? featuredColor : nonFeaturedColor;
 
     /// <summary>Shows page <paramref name="pageNo"/> (from 1) of the last result; no query runs.</summary>
     public void NextPage(int pageNo)
@@ -183,6 +185,9 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
 
     int IPlayerQuery.SearchId => searchId;
     bool IPlayerQuery.PlayerDatabaseMode { set => playerDatabaseMode = value; }
+    int IPagedResult.ResultsCount => resultsCount;
+    int IPagedResult.FirstShown => resultNumber;
+    int IPagedResult.PageSize => searchResultLimitPublic;
     Element? ISearchPanels.NewSearchButton => newSearchButton;
     Element? ISearchPanels.SearchButton => searchButton;
     Element? ISearchPanels.ResultsPanel => resultsPanel;
