@@ -43,4 +43,18 @@ public class ElementTransformTests
         var copy = Element.Instantiate(plain, scene.Root);
         Assert.Equal((-45f, new Vector2(0.5f, 0.5f)), (copy.Rotation, copy.Scale));
     }
+
+    [Theory]
+    [InlineData(520, 320, 1f)]
+    [InlineData(1040, 320, 1f)] // the height limits it
+    [InlineData(1040, 960, 2f)] // the width limits it
+    [InlineData(260, 320, 0.5f)]
+    public void Scale_to_fit_draws_a_design_size_as_large_as_the_rectangle_allows(float width, float height, float expected)
+    {
+        var scene = new TestScene();
+        var stage = scene.Add("Stage", 0, 0, width, height);
+        stage.AddComponent<ScaleToFit>().DesignSize = new Vector2(520, 320);
+        scene.Frame();
+        Assert.Equal(new Vector2(expected, expected), stage.Scale);
+    }
 }
