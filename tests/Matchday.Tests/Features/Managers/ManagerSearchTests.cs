@@ -1,5 +1,7 @@
 using Matchday.Data;
 using Matchday.App.Features.Managers;
+using Matchday.App.Platform;
+using Matchday.Tests.Platform;
 using Matchday.Toolkit;
 
 namespace Matchday.Tests.Features.Managers;
@@ -103,6 +105,18 @@ public sealed class ManagerSearchTests : IDisposable
         page.Query.ManagerOrTeamNameSearch();
         Assert.Equal(expected, page.RowIds);
         Assert.DoesNotContain(page.Shell.Log.Lines.Skip(logged), l => l.StartsWith(SimpleManagerQuery.ErrorLinePrefix, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("ÓNA", false, new int[0])]
+    [InlineData("ÓNA", true, new[] { 1, 2, 3 })]
+    [InlineData("bárcelona", true, new[] { 2 })]
+    public void Loose_accent_matching_folds_the_typed_text_and_both_names(string typed, bool loose, int[] expected)
+    {
+        page.Query.looseAccentMatching = new LooseAccentMatching(new MemoryPreferences()) { Enabled = loose };
+        Form.SearchInputField!.Text = typed;
+        page.Query.ManagerOrTeamNameSearch();
+        Assert.Equal(expected, page.RowIds);
     }
 
     [Fact]
