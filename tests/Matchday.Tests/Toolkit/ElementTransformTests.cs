@@ -44,6 +44,25 @@ public class ElementTransformTests
         Assert.Equal((-45f, new Vector2(0.5f, 0.5f)), (copy.Rotation, copy.Scale));
     }
 
+    [Fact]
+    public void Parts_laid_out_outside_a_clipping_parent_are_still_drawn_when_a_transform_brings_them_in()
+    {
+        var scene = new TestScene();
+        var window = scene.Add("Window", 0, 0, 100, 100);
+        window.ClipsChildren = true;
+        var stage = scene.Add("Stage", 0, 0, 100, 100, window);
+        stage.Pivot = new Vector2(0.5f, 0.5f);
+        stage.AnchoredPosition = new Vector2(50, 50);
+        stage.Scale = new Vector2(0.25f, 0.25f);
+        scene.Add("Far Part", 150, 0, 20, 20, stage).AddComponent<Image>(); // drawn at 75..80 once scaled
+        scene.Frame();
+
+        var renderer = new RecordingRenderer();
+        scene.Scene.Draw(renderer);
+
+        Assert.Contains("fill 150,0,20,20 a=1", renderer.Calls);
+    }
+
     [Theory]
     [InlineData(520, 320, 1f)]
     [InlineData(1040, 320, 1f)] // the height limits it

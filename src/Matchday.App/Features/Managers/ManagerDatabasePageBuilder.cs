@@ -27,6 +27,7 @@ public static class ManagerDatabasePageBuilder
         var query = layout.PlayerDbManager.AddComponent<SimpleManagerQuery>();
         var form = layout.PlayerDbManager.AddComponent<SearchManagerDatabase>();
         query.debugLog = services.Log;
+        query.looseAccentMatching = new LooseAccentMatching(services.Preferences);
         query.controller = layout.GameController;
         query.searchResultLimitPublic = M.PageSize;
 
@@ -45,6 +46,8 @@ public static class ManagerDatabasePageBuilder
         Ui.Paint(band, AppTheme.HeaderBar);
         BuildPageBar(band, form);
         BuildFormActions(band, loc, query, form);
+        DatabasePageKeys.AddTo(page, form.SearchInputField, query, query.searchResultParent, form.pageButtonParent,
+            query.NextPage, layout.Controller);
     }
 
     private static void BuildNewSearch(Element resultsPanel, ILocalization loc, SimpleManagerQuery query)

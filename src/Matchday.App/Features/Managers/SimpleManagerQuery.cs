@@ -24,6 +24,7 @@ public sealed partial class SimpleManagerQuery : Component, IManagerQuery, IPage
 
     public DatabaseSession? dbManager;
     public IDebugLog? debugLog;
+    public LooseAccentMatching? looseAccentMatching;
 
     public List<Manager> managers = new();
     public int resultsCount;
@@ -76,8 +77,9 @@ public sealed partial class SimpleManagerQuery : Component, IManagerQuery, IPage
     {
         var typed = Form?.SearchInputField?.Text ?? "";
         if (typed.Length == 0) return;
-        if (!TryQuery(ManagerQueryText.NameSearch, out List<Manager> result,
-                (ManagerQueryText.PatternParameter, ManagerQueryText.EndsWithPattern(typed)))) return;
+        var loose = looseAccentMatching?.Enabled ?? false;
+        if (!TryQuery(ManagerQueryText.NameSearch(loose), out List<Manager> result,
+                (ManagerQueryText.PatternParameter, ManagerQueryText.EndsWithPattern(typed, loose)))) return;
         managers = result;
         resultNumber = 0;
         searchResultLimit = searchResultLimitPublic;
