@@ -9,7 +9,7 @@ namespace Matchday.Bench;
 /// The manager database on the whole screen set against the sample database (every manager of the 14,000-player
 /// sample), each beside a raw reader loop of its queries: the filter search with every control on its default
 /// from the press to the rows of page 1 (and to the end of the next frame); opening a manager's profile (the
-/// tactics and the formation query, words, bars and markers, then the next frame); switching to the shape with
+/// tactics, formation and team queries, words, bars, markers and roster rows, then the next frame); switching to the shape with
 /// the ball; and building the formation filter's options, as when the session opens.
 /// </summary>
 [BenchmarkReport(byCategory: true)]
@@ -75,15 +75,16 @@ public class ManagerBenchmarks
         return query.searchResultParent!.Children.Count;
     }
 
-    /// <summary>The two queries of a profile, read raw.</summary>
+    /// <summary>The three queries of a profile (tactics, base formation, the team's players), read raw.</summary>
     [Benchmark(Baseline = true), BenchmarkCategory("profile")]
     public long RawProfileQueries()
     {
         var id = NextCoach();
-        return database.RawIntegerSum(ManagerQueryText.Tactics(id)) + database.RawIntegerSum(ManagerQueryText.Formation(id, withBall: false));
+        return database.RawIntegerSum(ManagerQueryText.Tactics(id)) + database.RawIntegerSum(ManagerQueryText.Formation(id, withBall: false))
+            + database.RawIntegerSum(ManagerQueryText.TeamRoster(id));
     }
 
-    /// <summary>Another manager each time: tactics, base formation, words, bars and markers, then the next frame.</summary>
+    /// <summary>Another manager each time: tactics, base formation, words, bars, markers and the team's players, then the next frame.</summary>
     [Benchmark, BenchmarkCategory("profile")]
     public int OpenProfile()
     {

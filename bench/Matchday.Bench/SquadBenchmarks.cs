@@ -1,9 +1,10 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Matchday.App.Features.Menu;
+using Matchday.App.Features.Managers;
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Features.SquadBuilder;
 using Matchday.App.Platform;
+using Matchday.Content.Generation;
 using Matchday.Data;
 using Matchday.Toolkit.Input;
 using SquadBuilderComponent = Matchday.App.Features.SquadBuilder.SquadBuilder;
@@ -11,8 +12,8 @@ using SquadBuilderComponent = Matchday.App.Features.SquadBuilder.SquadBuilder;
 namespace Matchday.Bench;
 
 /// <summary>
-/// The squad builder's hot paths on the whole screen set, headless, over a 5000-player table indexed by id, each
-/// against a baseline in its category: adding a player to a selected slot (the query, the marker's text, the page
+/// The squad builder's hot paths on the whole screen set, headless, over the sample database (its 14,000 players
+/// and every manager), with a full squad under the first manager, each against a baseline in its category: adding a player to a selected slot (the query, the marker's text, the page
 /// switch and the frame after it) against an idle frame of the squad page; one drag step of a marker (the frame
 /// whose pointer move runs the drag and the clamp) against a frame with the pointer held still on the dragged
 /// marker; and restoring a full kept squad (file, one query for the eleven players, the markers) against reading
@@ -21,36 +22,43 @@ namespace Matchday.Bench;
 [BenchmarkReport(byCategory: true)]
 public class SquadBenchmarks
 {
-    private const int PlayerCount = 5000;
     private const float DragStep = 40;
 
     private string folder = "";
+    private OpenedDatabase database = null!;
     private HeadlessScreenSet app = null!;
+    private int[] playerIds = [];
     private SquadBuilderComponent squad = null!;
     private SimplePlayerQuery query = null!;
     private KeptJsonFile<SquadDocument> keptFile = null!;
     private Vector2 dragAt;
-    private int nextId = 1;
+    private int nextPlayer;
     private int dragStep;
 
     [GlobalSetup]
     public void SetUp()
     {
         folder = Directory.CreateTempSubdirectory("squad-bench-").FullName;
-        string database = Path.Combine(folder, "players.sqlite");
-        PlayerTableFixture.Write(database, PlayerCount, seed: 23, indexId: true);
+        var databaseFile = Path.Combine(folder, "sample.sqlite");
+        SampleDatabaseWriter.Write(new WorldBuilder(new SampleOptions()).Build(), databaseFile);
+        database = new OpenedDatabase(Directory.CreateDirectory(Path.Combine(folder, "data")).FullName, databaseFile);
         app = new HeadlessScreenSet(folder, stderr: TextWriter.Null);
         var layout = app.Layout;
         query = layout.PlayerDbManager.GetComponent<SimplePlayerQuery>()!;
-        query.controller = layout.GameController;
-        query.dbManager = new DatabaseSession(folder);
-        query.dbManager.HandOver(database);
+        query.dbManager = database.Session;
+        var managers = layout.PlayerDbManager.GetComponent<SimpleManagerQuery>()!;
+        managers.dbManager = database.Session;
         squad = layout.GameController.GetComponent<SquadBuilderComponent>()!;
-        layout.CategoryButtons[Categories.SquadBuilder].CategoryButtonClicked();
+        app.Frame();
+        playerIds = database.Session.Query<Player>("SELECT id FROM 'Player export' ORDER BY id").Select(p => p.id).ToArray();
+        var coachId = database.RawManagerReaderLoop(ManagerQueryText.FilterSearch([], ""))[0].coachid;
+        if (!managers.PutManagerIntoSquad(coachId, openSquadPage: true)) throw new InvalidOperationException($"Manager {coachId} was not found.");
         app.Frame();
         for (var slot = 0; slot < SquadBuilderComponent.SlotCount; slot++) AddToSlot(slot);
         squad.squadFile!.Flush();
         keptFile = new KeptJsonFile<SquadDocument>(app.Services.DataFolder, SquadDocument.FileName, app.Services.Log);
+        if (keptFile.Load() is not { ManagerId: not 0 } kept || kept.Slots.Count(s => s.PlayerId != 0) != SquadBuilderComponent.SlotCount)
+            throw new InvalidOperationException("The kept squad is not full.");
         PressMarker();
     }
 
@@ -58,7 +66,7 @@ public class SquadBenchmarks
     public void CleanUp()
     {
         squad.squadFile?.Flush();
-        query.dbManager?.Dispose();
+        database.Dispose();
         app.Dispose();
         Directory.Delete(folder, recursive: true);
     }
@@ -67,7 +75,7 @@ public class SquadBenchmarks
     public void IdleFrame() => app.Frame();
 
     [Benchmark, BenchmarkCategory("add")]
-    public void AddPlayerToSelectedSlot() => AddToSlot(nextId % SquadBuilderComponent.SlotCount);
+    public void AddPlayerToSelectedSlot() => AddToSlot(nextPlayer % SquadBuilderComponent.SlotCount);
 
     /// <summary>Presses a marker and drags it past the threshold; the drag benchmarks go on with that gesture.</summary>
     private void PressMarker()
@@ -99,8 +107,8 @@ public class SquadBenchmarks
     private void AddToSlot(int slot)
     {
         squad.selectedSquadBuilderPlayer = slot;
-        query.searchId = nextId;
-        nextId = nextId % PlayerCount + 1;
+        query.searchId = playerIds[nextPlayer];
+        nextPlayer = (nextPlayer + 1) % playerIds.Length;
         query.SquadPlayerSearchPlayerId();
         app.Frame();
     }

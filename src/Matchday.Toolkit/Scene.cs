@@ -15,7 +15,7 @@ public sealed class Scene
     private readonly List<Component> frameComponents = new();
     private bool previousPointerDown;
 
-    public Scene(IFontMetrics fonts, float width = 1080, float height = 1920)
+    public Scene(IFontMetrics fonts, float width = CanvasSize.Width, float height = CanvasSize.Height)
     {
         Fonts = fonts;
         Width = width;

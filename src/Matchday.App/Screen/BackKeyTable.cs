@@ -4,6 +4,8 @@ namespace Matchday.App.Screen;
 public enum BackKeyAction
 {
     None,
+    CloseExitDialog,
+    CloseDropdownList,
     HideSlideOutMenu,
     CloseFocusScreen,
     CloseAdditionalScreen,
@@ -15,6 +17,8 @@ public enum BackKeyAction
 
 /// <summary>The shown flags the back key looks at, read from the layout in one go.</summary>
 public readonly record struct BackKeyState(
+    bool ExitDialogShown = false,
+    bool DropdownListOpen = false,
     bool SlideOutMenuOpen = false,
     bool FocusedScreenShown = false,
     bool AdditionalMenuShown = false,
@@ -29,13 +33,16 @@ public readonly record struct BackKeyState(
 public readonly record struct BackKeyDecision(BackKeyAction Action, int Times = 1);
 
 /// <summary>
-/// The back key closes the topmost thing: the menu, then the overlays from the top down, then the
-/// page (straight back to the title screen). On the title screen it does nothing; it never quits.
+/// The back key closes the topmost thing: the exit dialog, then an open dropdown list, then the menu, then the
+/// overlays from the top down, then the page (straight back to the title screen). On the title screen it does
+/// nothing; it never quits.
 /// </summary>
 public static class BackKeyTable
 {
     public static BackKeyDecision Decide(in BackKeyState s)
     {
+        if (s.ExitDialogShown) return new(BackKeyAction.CloseExitDialog);
+        if (s.DropdownListOpen) return new(BackKeyAction.CloseDropdownList);
         if (s.SlideOutMenuOpen) return new(BackKeyAction.HideSlideOutMenu);
         if (s.FocusedScreenShown) return new(BackKeyAction.CloseFocusScreen);
         if (s.AdditionalMenuShown) return new(BackKeyAction.CloseAdditionalScreen);

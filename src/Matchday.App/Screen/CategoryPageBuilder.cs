@@ -24,8 +24,10 @@ public static class CategoryPageBuilder
         return page;
     }
 
-    /// <summary>What a page shows while its feature has put nothing on it.</summary>
-    public static void AddEmptyNotice(Element page, ILocalization localization)
+    public const string NothingYetTerm = "Nothing to show here yet.";
+
+    /// <summary>What a page shows while its feature has put nothing on it (or, with its own term, while it has nothing to list).</summary>
+    public static Element AddEmptyNotice(Element page, ILocalization localization, string term = NothingYetTerm)
     {
         var notice = Ui.Band(page.Find(ScreenSet.ContentName)!, EmptyNoticeName, NoticeTop, NoticeIconSize + 200, AppTheme.PageMargin);
         var icon = Ui.Child(notice, "Notice Icon");
@@ -37,7 +39,7 @@ public static class CategoryPageBuilder
         ring.OutlineThickness = 6;
         Ui.Label(Ui.Fill(icon, "Notice Glyph"), AppTheme.StarGlyph, AppTheme.HeaderSize, AppTheme.Gold, TextAlign.MiddleCenter);
         var text = Ui.Band(notice, "Notice Text", NoticeIconSize + AppTheme.SpaceL, 120);
-        Ui.Term(text, localization, "Nothing to show here yet.", AppTheme.BodySize, AppTheme.TextMuted, TextAlign.UpperCenter,
-            wrap: true);
+        Ui.Term(text, localization, term, AppTheme.BodySize, AppTheme.TextMuted, TextAlign.UpperCenter, wrap: true);
+        return notice;
     }
 }

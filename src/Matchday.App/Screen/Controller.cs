@@ -24,6 +24,7 @@ public sealed class Controller : Component
     public Element? selectedElement;
     public Element? selectedCategory;
     public Element? settingsCanvas, languageCanvas, mainSearchPlayerDBPanel, tOTWCanvas, managerDBPanel;
+    public Element? favouritesCanvas;
     public Element? generalControlsCanvas, squadBuilderCanvas, playerComparisonScreen;
     public Element? mainControlsPanel;
     public Element? controlsCategoryTitle;
@@ -96,7 +97,7 @@ public sealed class Controller : Component
         ControlPanelList.Clear();
         if (mainControlsPanel != null) ControlPanelList.AddRange(mainControlsPanel.Children);
         foreach (var panel in new[] { mainSearchPlayerDBPanel, tOTWCanvas, managerDBPanel, generalControlsCanvas,
-                     squadBuilderCanvas, playerComparisonScreen, languageCanvas, settingsCanvas })
+                     squadBuilderCanvas, playerComparisonScreen, languageCanvas, settingsCanvas, favouritesCanvas })
             if (panel != null) ControlPanelList.Add(panel);
     }
 
@@ -227,6 +228,8 @@ public sealed class Controller : Component
     public void ExitAppButton() => Scene.RequestQuit();
 
     private BackKeyState ReadBackKeyState() => new(
+        ExitDialogShown: exitApplicationPanel.IsShown(),
+        DropdownListOpen: ExpandedDropdown(Scene.Root) is not null,
         SlideOutMenuOpen: slidePanelScript?.showSidePanel == true,
         FocusedScreenShown: focusedScreen.IsShown(),
         AdditionalMenuShown: additionalMenuScreen.IsShown(),
@@ -235,13 +238,15 @@ public sealed class Controller : Component
         PlayerDatabaseShown: mainSearchPlayerDBPanel.IsShown(),
         ManagerProfileShown: managerFocusedScrollView.IsShown(),
         OtherCategoryPanelShown: managerDBPanel.IsShown() || generalControlsCanvas.IsShown() || tOTWCanvas.IsShown()
-            || squadBuilderCanvas.IsShown() || languageCanvas.IsShown() || settingsCanvas.IsShown(),
+            || squadBuilderCanvas.IsShown() || languageCanvas.IsShown() || settingsCanvas.IsShown() || favouritesCanvas.IsShown(),
         ShownControlsPanels: mainControlsPanel?.Children.Count(ShownExtensions.IsShown) ?? 0);
 
     private void Run(BackKeyAction action)
     {
         switch (action)
         {
+            case BackKeyAction.CloseExitDialog: CancelExitApp(); break;
+            case BackKeyAction.CloseDropdownList: ExpandedDropdown(Scene.Root)?.Hide(); break;
             case BackKeyAction.HideSlideOutMenu: slidePanelScript?.StartForceHide(); break;
             case BackKeyAction.CloseFocusScreen: focusedScreenScript?.CloseFocusScreen(); break;
             case BackKeyAction.CloseAdditionalScreen: additionalMenuScript?.CloseAdditionalScreen(); break;
@@ -250,6 +255,15 @@ public sealed class Controller : Component
             case BackKeyAction.CloseManagerFocusScreen: managerFocusedScreenScript?.CloseManagerFocusScreen(); break;
             case BackKeyAction.BackToTitle: titlescreen?.backTotitleScreen(); break;
         }
+    }
+
+    /// <summary>The dropdown whose list is open, looked for only when the back key is pressed.</summary>
+    private static Dropdown? ExpandedDropdown(Element element)
+    {
+        if (element.GetComponent<Dropdown>() is { IsExpanded: true } open) return open;
+        foreach (var child in element.Children)
+            if (ExpandedDropdown(child) is { } found) return found;
+        return null;
     }
 
     private Element? PressedButton() => selectedElement is { Tag: ButtonTag } button ? button : null;

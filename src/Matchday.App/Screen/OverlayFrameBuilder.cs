@@ -52,7 +52,9 @@ public static class OverlayFrameBuilder
 
     private static void TitleText(Element holder)
     {
-        var text = Ui.Fill(holder, TitleTextName, AppTheme.PageMargin + AppTheme.IconButtonSize + AppTheme.SpaceM, 0, AppTheme.PageMargin);
+        // Room for a button at either end of the bar: the back button and the profile's own action.
+        var inset = AppTheme.PageMargin + AppTheme.IconButtonSize + AppTheme.SpaceM;
+        var text = Ui.Fill(holder, TitleTextName, inset, 0, inset);
         Ui.Label(text, "", AppTheme.HeaderSize, AppTheme.TextPrimary, TextAlign.MiddleLeft, Toolkit.Rendering.FontStyle.Bold);
     }
 }

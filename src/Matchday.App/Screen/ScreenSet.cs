@@ -1,5 +1,6 @@
 using Matchday.App.Features.Comparison;
 using Matchday.App.Features.ControlsGuide;
+using Matchday.App.Features.Favourites;
 using Matchday.App.Features.Home;
 using Matchday.App.Features.Language;
 using Matchday.App.Features.Managers;
@@ -83,6 +84,7 @@ public static class ScreenSet
         controller.playerComparisonScreen = pages[Categories.PlayerComparison];
         controller.languageCanvas = pages[Categories.Language];
         controller.settingsCanvas = pages[Categories.Settings];
+        controller.favouritesCanvas = pages[Categories.Favourites];
 
         ControlsGuideBuilder.BuildPossessionPanel(root, loc, controller, gameController);
         var pageButtons = Ui.BottomBand(root, "pageButtonParent", AppTheme.ButtonHeight + 2 * AppTheme.SpaceM).WithRoles(ElementRoles.FullBleed);
@@ -169,6 +171,7 @@ public static class ScreenSet
         form.controller = layout.GameController;
         var comparison = layout.GameController.AddComponent<PlayerComparisonMain>();
         var profile = PlayerProfileBuilder.Build(playerProfile, services, layout, form, comparison);
+        FavouritesPageBuilder.Build(pages[Categories.Favourites], services, query, playerProfile);
         var (sideOne, sideTwo) = PlayerComparisonPageBuilder.Build(pages[Categories.PlayerComparison], services, layout, form, comparison);
         PlayerProfileFaceTiles.Build(title, services, layout);
         ManagerDatabasePageBuilder.Build(pages[Categories.ManagerDatabase], services, layout);

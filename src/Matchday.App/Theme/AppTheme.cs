@@ -10,8 +10,9 @@ namespace Matchday.App.Theme;
 /// </summary>
 public static class AppTheme
 {
-    public const float CanvasWidth = 1080;
-    public const float CanvasHeight = 1920;
+    // The toolkit's canvas, under the names the page metrics use.
+    public const float CanvasWidth = CanvasSize.Width;
+    public const float CanvasHeight = CanvasSize.Height;
 
     // Ground and surfaces, from the deepest to the most raised.
     public static readonly Color Background = Color.Hex("#0B1426");

@@ -29,6 +29,25 @@ public static class Ui
         return element;
     }
 
+    /// <summary>
+    /// Makes <paramref name="element"/> a stack: its shown children top to bottom inside <paramref name="padding"/>,
+    /// <paramref name="spacing"/> apart, each at its own height and width and centred across (so a band inset on
+    /// both sides keeps its inset). A section placed below another follows it when it grows.
+    /// </summary>
+    public static VerticalList Stack(Element element, float spacing, Padding padding = default)
+    {
+        var stack = element.AddComponent<VerticalList>();
+        stack.ControlChildWidth = false;
+        stack.FitHeight = false;
+        stack.ChildAlignment = TextAlign.UpperCenter;
+        stack.Spacing = spacing;
+        stack.Padding = padding;
+        return stack;
+    }
+
+    /// <summary>How <paramref name="child"/> takes part in its parent's stack or row (room before it, growing, placement across).</summary>
+    public static LayoutItem Item(Element child) => child.GetComponent<LayoutItem>() ?? child.AddComponent<LayoutItem>();
+
     /// <summary>A child that fills its parent, inset by the margins.</summary>
     public static Element Fill(Element parent, string name, float left = 0, float top = 0, float right = 0, float bottom = 0)
     {

@@ -10,6 +10,9 @@ internal static class StickDirection
 
     private static readonly float Diagonal = MathF.Sqrt(0.5f);
 
+    /// <summary>The way the player faces in the pictures.</summary>
+    public static readonly Vector2 Facing = new(1, 0);
+
     /// <summary>The vector of a compass direction; null at rest and for the rolls.</summary>
     public static Vector2? Of(string position) => position switch
     {
@@ -29,12 +32,16 @@ internal static class StickDirection
     /// <summary>Half a circle, clockwise on the picture for "rotate-cw", in radians.</summary>
     public static float RollSweep(string position) => position == RotateClockwise ? MathF.PI : -MathF.PI;
 
-    /// <summary>Where a roll starts: the direction the stick held before it, or the way the player faces.</summary>
+    /// <summary>
+    /// Where a roll starts: where the stick was at the end of the step before (a direction, or the end of
+    /// an earlier roll), or the way the player faces when the stick was at rest.
+    /// </summary>
     public static Vector2 RollStart(IReadOnlyList<InputStep> steps, int index, Func<InputStep, string> stick)
     {
-        for (var i = index - 1; i >= 0; i--)
-            if (Of(stick(steps[i])) is { } before) return before;
-        return new Vector2(1, 0);
+        if (index == 0) return Facing;
+        var before = stick(steps[index - 1]);
+        if (Of(before) is { } direction) return direction;
+        return IsRoll(before) ? Turned(RollStart(steps, index - 1, stick), RollSweep(before)) : Facing;
     }
 
     public static Vector2 Turned(Vector2 direction, float radians)

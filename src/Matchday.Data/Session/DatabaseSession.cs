@@ -13,6 +13,7 @@ public sealed class DatabaseSession(string dataFolder) : IDisposable
 
     private string? databaseFile;
     private SqliteConnection? connection;
+    private readonly Dictionary<string, Task> sortIndexBuilds = new();
 
     /// <summary>Where provisioning puts the database file for this session.</summary>
     public string WorkingFilePath { get; } = Path.Combine(dataFolder, WorkingFileName);
@@ -22,7 +23,11 @@ public sealed class DatabaseSession(string dataFolder) : IDisposable
     public bool IsOpen => connection is not null;
 
     /// <summary>Keeps the database file's path for the next <see cref="Open"/>; does not open.</summary>
-    public void HandOver(string path) => databaseFile = path;
+    public void HandOver(string path)
+    {
+        databaseFile = path;
+        sortIndexBuilds.Clear();
+    }
 
     /// <summary>Opens the handed-over file read-only. A session that is open stays open with the database it opened.</summary>
     /// <exception cref="QueryFailedException">nothing was handed over, or the file cannot be opened.</exception>
@@ -91,6 +96,24 @@ public sealed class DatabaseSession(string dataFolder) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Makes sure the working copy gets the sort index of <paramref name="column"/>: the first call for a column
+    /// starts building it off the calling thread (queries meanwhile read the table as it is); later calls return
+    /// the same task. Nothing is built for a handed-over file other than the working copy. The task fails when the
+    /// copy cannot be written (a read-only data folder); searches then go on without the index.
+    /// </summary>
+    public Task EnsureSortIndex(string column)
+    {
+        if (databaseFile is not { } file || !SamePath(file, WorkingFilePath) || !PlayerIndexes.IsPlayerColumn(column))
+            return Task.CompletedTask;
+        if (!sortIndexBuilds.TryGetValue(column, out var build))
+        {
+            build = Task.Run(() => PlayerIndexes.AddSortIndex(file, column));
+            sortIndexBuilds[column] = build;
+        }
+        return build;
+    }
+
     public void Close()
     {
         connection?.Dispose();
@@ -98,4 +121,6 @@ public sealed class DatabaseSession(string dataFolder) : IDisposable
     }
 
     public void Dispose() => Close();
+
+    private static bool SamePath(string a, string b) => Path.GetFullPath(a) == Path.GetFullPath(b);
 }

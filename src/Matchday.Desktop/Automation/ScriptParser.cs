@@ -16,7 +16,9 @@ public static class ScriptParser
 
     private static readonly Dictionary<string, Key> KeyNames = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["back"] = Key.Back, ["space"] = Key.Space, ["enter"] = Key.Enter, ["tab"] = Key.Tab,
+        ["back"] = Key.Back, ["space"] = Key.Space, ["enter"] = Key.Enter, ["tab"] = Key.Tab, ["up"] = Key.Up,
+        ["down"] = Key.Down, ["left"] = Key.Left, ["right"] = Key.Right, ["pageup"] = Key.PageUp, ["pagedown"] = Key.PageDown,
+        ["find"] = Key.Find,
     };
 
     public static List<ScriptStep> Parse(IEnumerable<string> lines)
@@ -55,7 +57,7 @@ public static class ScriptParser
         "swipe" => Swipe(a),
         "type" => new TypeStep(a.First("PATH"), a.RestAsText("TEXT", allowEmpty: true)),
         "key" => new KeyStep(KeyNames.TryGetValue(a.Only(a.Word), out var key) ? key
-            : throw new ScriptSyntaxException("key must be back, space, enter or tab")),
+            : throw new ScriptSyntaxException("key must be one of " + string.Join(", ", KeyNames.Keys))),
         "select" => new SelectStep(a.PathThen(out var n, required: 1), n.Index(0)),
         "slide" => new SlideStep(a.PathThen(out var v, required: 1), v.Number(0)),
         "screenshot" => new ScreenshotStep(a.Only(a.Word)),

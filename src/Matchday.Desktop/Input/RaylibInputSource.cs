@@ -20,12 +20,14 @@ public sealed class RaylibInputSource
     {
         (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Delete, Key.Delete), (KeyboardKey.Left, Key.Left),
         (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
-        (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
+        (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End), (KeyboardKey.PageUp, Key.PageUp),
+        (KeyboardKey.PageDown, Key.PageDown),
     };
 
     private static readonly (KeyboardKey Key, Key As)[] ControlChords =
     {
         (KeyboardKey.C, Key.Copy), (KeyboardKey.V, Key.Paste), (KeyboardKey.X, Key.Cut), (KeyboardKey.A, Key.SelectAll),
+        (KeyboardKey.F, Key.Find),
     };
 
     private static readonly MouseButton[] BackButtons = { MouseButton.Side, MouseButton.Back };

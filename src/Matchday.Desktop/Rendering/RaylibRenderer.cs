@@ -4,6 +4,8 @@ using Matchday.Toolkit.Rendering;
 using Raylib_cs;
 using Color = Matchday.Toolkit.Rendering.Color;
 
+using Matchday.Toolkit;
+
 namespace Matchday.Desktop.Rendering;
 
 /// <summary>

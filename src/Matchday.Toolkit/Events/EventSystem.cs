@@ -83,7 +83,10 @@ public sealed class EventSystem
         var data = gesture!;
         data.Position = position;
         data.Delta = delta;
-        if (!data.Dragging && dragTarget != null && Vector2.Distance(position, data.PressPosition) >= DragThreshold)
+        // A press that travelled this far is a drag, whether or not anything takes it (a panel that follows the
+        // finger keeps the pressed button under it, and a click there would be a surprise).
+        NoteTravel(data, position);
+        if (!data.Dragging && dragTarget != null && data.MovedPastThreshold)
         {
             data.Dragging = true;
             dragTarget = AcceptingDragHandler(dragTarget, position - data.PressPosition);
@@ -97,12 +100,18 @@ public sealed class EventSystem
         var data = gesture!;
         data.Position = position;
         data.Delta = delta;
+        NoteTravel(data, position);
         Send<IPointerUpHandler>(FindHandler<IPointerUpHandler>(data.PressElement), h => h.OnPointerUp(data));
-        if (!data.Dragging && clickTarget != null && FindHandler<IPointerClickHandler>(CurrentPointerElement) == clickTarget)
+        if (!data.MovedPastThreshold && clickTarget != null && FindHandler<IPointerClickHandler>(CurrentPointerElement) == clickTarget)
             Send<IPointerClickHandler>(clickTarget, h => h.OnPointerClick(data));
         if (data.Dragging) Send<IEndDragHandler>(dragTarget, h => h.OnEndDrag(data));
         gesture = null;
         downTarget = clickTarget = dragTarget = null;
+    }
+
+    private void NoteTravel(PointerEventData data, Vector2 position)
+    {
+        if (Vector2.Distance(position, data.PressPosition) >= DragThreshold) data.MovedPastThreshold = true;
     }
 
     private void Scroll(Vector2 position, float wheel)

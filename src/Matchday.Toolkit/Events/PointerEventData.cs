@@ -25,6 +25,9 @@ public sealed class PointerEventData
     /// <summary>True once a drag began in this gesture: a release then clicks nothing.</summary>
     public bool Dragging { get; internal set; }
 
+    /// <summary>The pointer has moved at least the drag threshold from where it was pressed; such a press is no click.</summary>
+    public bool MovedPastThreshold { get; internal set; }
+
     /// <summary>The element hit when the press began.</summary>
     public Element? PressElement { get; internal set; }
 

@@ -30,7 +30,8 @@ internal static class DrawPass
             foreach (var component in element.Components)
                 if (component is Graphic { IsActiveAndEnabled: true } graphic) DrawSafely(graphic, renderer, alpha, element);
         }
-        DrawChildren(element, 0, renderer, alpha, clip);
+        // Laid-out rectangles below a transform are not where they are drawn: only the renderer's clip applies there.
+        DrawChildren(element, 0, renderer, alpha, transformed ? null : clip);
         if (transformed) renderer.PopTransform();
     }
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Matchday.Toolkit.Input;
 
 /// <summary>Keys the toolkit reacts to, besides typed characters.</summary>
-public enum Key { Back, Space, Enter, Tab, Backspace, Delete, Left, Right, Home, End, Up, Down, Copy, Paste, Cut, SelectAll }
+public enum Key { Back, Space, Enter, Tab, Backspace, Delete, Left, Right, Home, End, Up, Down, PageUp, PageDown, Copy, Paste, Cut, SelectAll, Find }
 
 /// <summary>
 /// What the user did since the previous frame, as one snapshot. The desktop backend fills it from

@@ -9,11 +9,15 @@ namespace Matchday.Toolkit;
 /// its own size unless the list controls that size (then it gets its preferred size); across the axis
 /// a controlled child fills the inner width or height. Children that are lists sizing themselves use
 /// their preferred size. With FitWidth / FitHeight the element takes the size of its content, so a
-/// scroll view's content grows with its rows.
+/// scroll view's content grows with its rows. A child's <see cref="LayoutItem"/> can make it flexible
+/// (it takes a share of the room left along the axis), place it across on its own, or keep it out of
+/// the list.
 /// </summary>
 public abstract class ListLayout : Component, ILayoutGroup, ILayoutElement
 {
     [NotCopied] private readonly List<Vector2> sizes = new();
+    [NotCopied] private readonly List<float> grows = new();
+    [NotCopied] private readonly List<float> spacesBefore = new();
 
     public Padding Padding { get; set; }
     public float Spacing { get; set; }
@@ -42,32 +46,44 @@ public abstract class ListLayout : Component, ILayoutGroup, ILayoutElement
     {
         var inner = new RectF(rect.X + Padding.Left, rect.Y + Padding.Top, rect.W - Padding.Horizontal, rect.H - Padding.Vertical);
         var content = MeasureChildren(inner.W, inner.H);
+        var room = IsVertical ? inner.H - content.Y : inner.W - content.X;
+        var totalGrow = grows.Sum();
+        var grown = room > 0 && totalGrow > 0;
         var alignX = ChildAlignment.Horizontal();
         var alignY = ChildAlignment.Vertical();
-        var cursor = IsVertical ? inner.Y + (inner.H - content.Y) * alignY : inner.X + (inner.W - content.X) * alignX;
+        var cursor = grown ? (IsVertical ? inner.Y : inner.X)
+            : IsVertical ? inner.Y + room * alignY : inner.X + room * alignX;
         var index = 0;
         foreach (var child in Element.ChildList)
         {
-            if (!child.ActiveSelf)
+            if (!Takes(child))
             {
                 LayoutPass.Place(child, rect);
                 continue;
             }
-            var size = sizes[index++];
+            var size = sizes[index];
+            var extra = grown ? room * grows[index] / totalGrow : 0;
+            cursor += spacesBefore[index];
+            var across = LayoutPass.FindLive<LayoutItem>(child)?.Across;
+            index++;
             RectF placed;
             if (IsVertical)
             {
-                placed = new RectF(inner.X + (inner.W - size.X) * alignX, cursor, size.X, size.Y);
-                cursor += size.Y + Spacing;
+                placed = new RectF(inner.X + (inner.W - size.X) * (across ?? alignX), cursor, size.X, size.Y + extra);
+                cursor += size.Y + extra + Spacing;
             }
             else
             {
-                placed = new RectF(cursor, inner.Y + (inner.H - size.Y) * alignY, size.X, size.Y);
-                cursor += size.X + Spacing;
+                placed = new RectF(cursor, inner.Y + (inner.H - size.Y) * (across ?? alignY), size.X + extra, size.Y);
+                cursor += size.X + extra + Spacing;
             }
             LayoutPass.PlaceAt(child, placed);
         }
     }
+
+    /// <summary>Whether the list places <paramref name="child"/>: it is shown and not kept out of the list.</summary>
+    private static bool Takes(Element child) =>
+        child.ActiveSelf && LayoutPass.FindLive<LayoutItem>(child) is not { IgnoreLayout: true };
 
     /// <summary>The size of the element that holds its content at <paramref name="width"/>.</summary>
     private Vector2 ContentSize(float width)
@@ -76,20 +92,25 @@ public abstract class ListLayout : Component, ILayoutGroup, ILayoutElement
         return content + new Vector2(Padding.Horizontal, Padding.Vertical);
     }
 
-    /// <summary>Fills <see cref="sizes"/> with the active children's sizes; returns the block's size.</summary>
+    /// <summary>Fills <see cref="sizes"/>, <see cref="grows"/> and <see cref="spacesBefore"/> for the children the list places; returns the block's size.</summary>
     private Vector2 MeasureChildren(float innerW, float innerH)
     {
         sizes.Clear();
+        grows.Clear();
+        spacesBefore.Clear();
         var block = Vector2.Zero;
         foreach (var child in Element.ChildList)
         {
-            if (!child.ActiveSelf) continue;
+            if (!Takes(child)) continue;
             var size = Measure(child, innerW, innerH);
             sizes.Add(size);
+            var item = LayoutPass.FindLive<LayoutItem>(child);
+            grows.Add(Math.Max(0, item?.Grow ?? 0));
+            spacesBefore.Add(item?.SpaceBefore ?? 0);
             if (IsVertical) block = new Vector2(Math.Max(block.X, size.X), block.Y + size.Y);
             else block = new Vector2(block.X + size.X, Math.Max(block.Y, size.Y));
         }
-        var gaps = Math.Max(0, sizes.Count - 1) * Spacing;
+        var gaps = Math.Max(0, sizes.Count - 1) * Spacing + spacesBefore.Sum();
         return IsVertical ? block with { Y = block.Y + gaps } : block with { X = block.X + gaps };
     }
 

@@ -79,6 +79,15 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
+    /// <summary>Moves the content the least that brings <paramref name="rect"/> (canvas units) inside the viewport.</summary>
+    public void ScrollIntoView(RectF rect)
+    {
+        var view = ViewElement.Rect;
+        var move = new Vector2(Reach(rect.X, rect.Right, view.X, view.Right), Reach(rect.Y, rect.Bottom, view.Y, view.Bottom));
+        MoveContent(Mask(move));
+        Velocity = Vector2.Zero;
+    }
+
     /// <summary>A view scrolling one way only leaves drags mostly along the other axis to its parents.</summary>
     public bool AcceptsDrag(Vector2 movement) =>
         (Horizontal && Vertical) || (Horizontal ? Math.Abs(movement.X) >= Math.Abs(movement.Y) : Math.Abs(movement.Y) >= Math.Abs(movement.X));
@@ -170,6 +179,10 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         pendingNormalized = null;
         Content.AnchoredPosition += move;
     }
+
+    /// <summary>How far a span must move to lie inside the view's span: its start first when it is the larger.</summary>
+    private static float Reach(float start, float end, float viewStart, float viewEnd) =>
+        start < viewStart || end - start > viewEnd - viewStart ? viewStart - start : end > viewEnd ? viewEnd - end : 0;
 
     private Vector2 Mask(Vector2 v) => new(Horizontal ? v.X : 0, Vertical ? v.Y : 0);
 }

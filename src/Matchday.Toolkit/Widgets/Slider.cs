@@ -84,11 +84,15 @@ public sealed class Slider : Selectable, IDragHandler
         if (IsInteractable()) SetFromPointer(data.Position);
     }
 
-    /// <summary>Changes a setting of the range and brings the value back inside it.</summary>
+    /// <summary>
+    /// Changes a setting of the range and brings the value back inside it. The handle and fill move even when the
+    /// value stays, since the same value stands elsewhere on a new range.
+    /// </summary>
     private void ChangeRange<T>(ref T setting, T newSetting)
     {
         setting = newSetting;
         Set(value, notify: true);
+        UpdateVisuals();
     }
 
     private void SetFromPointer(Vector2 position)

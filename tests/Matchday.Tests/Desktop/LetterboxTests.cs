@@ -1,6 +1,8 @@
 using System.Numerics;
 using Matchday.Desktop.Rendering;
 
+using Matchday.Toolkit;
+
 namespace Matchday.Tests.Desktop;
 
 public sealed class LetterboxTests

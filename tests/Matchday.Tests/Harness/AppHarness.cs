@@ -4,7 +4,6 @@ using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Features.Provisioning;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
-using Matchday.App.Theme;
 using Matchday.Data;
 using Matchday.Desktop.Automation;
 using Matchday.Tests.Data;
@@ -31,7 +30,7 @@ internal sealed class AppHarness : IDisposable
     public AppHarness(AppHarnessOptions options)
     {
         Options = options;
-        Test = new TestScene(AppTheme.CanvasWidth, AppTheme.CanvasHeight, options.Fonts);
+        Test = new TestScene(CanvasSize.Width, CanvasSize.Height, options.Fonts);
         if (options.StartedBefore) Preferences.SetString(FirstTimeStart.PreferenceKey, "false");
         if (options.KeptVersion is not null) Preferences.SetString(ProvisioningFlow.DatabaseVersionKey, options.KeptVersion);
         Tables = new TableLocalization(TableLocalization.DefaultFolder, Preferences, Log);

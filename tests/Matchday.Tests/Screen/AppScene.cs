@@ -3,7 +3,6 @@ using Matchday.App.Features.Menu;
 using Matchday.App.Features.Provisioning;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
-using Matchday.App.Theme;
 using Matchday.Tests.Platform;
 using Matchday.Tests.Toolkit;
 using Matchday.Toolkit;
@@ -26,7 +25,7 @@ internal sealed class AppScene : IDisposable
     public AppScene(string contentServer, bool provisioning, Func<ILocalization, ILocalization>? wrapLocalization = null,
         string? keptVersion = null, IFontMetrics? fonts = null)
     {
-        test = new TestScene(AppTheme.CanvasWidth, AppTheme.CanvasHeight, fonts);
+        test = new TestScene(CanvasSize.Width, CanvasSize.Height, fonts);
         Preferences.SetString(FirstTimeStart.PreferenceKey, "false");
         if (keptVersion is not null) Preferences.SetString(ProvisioningFlow.DatabaseVersionKey, keptVersion);
         Tables = new TableLocalization(TableLocalization.DefaultFolder, Preferences, Log);

@@ -7,6 +7,10 @@ public class BackKeyTableTests
     public static TheoryData<string, BackKeyState, BackKeyAction, int> Cases => new()
     {
         { "title screen: nothing", new BackKeyState(), BackKeyAction.None, 0 },
+        { "exit dialog over a page closes the dialog only", new BackKeyState(ExitDialogShown: true, SlideOutMenuOpen: true, PlayerDatabaseShown: true), BackKeyAction.CloseExitDialog, 1 },
+        { "exit dialog over an open list closes the dialog first", new BackKeyState(ExitDialogShown: true, DropdownListOpen: true, PlayerDatabaseShown: true), BackKeyAction.CloseExitDialog, 1 },
+        { "open dropdown list on a page closes the list", new BackKeyState(DropdownListOpen: true, PlayerDatabaseShown: true), BackKeyAction.CloseDropdownList, 1 },
+        { "open dropdown list on a profile closes the list", new BackKeyState(DropdownListOpen: true, PlayerProfileShown: true, PlayerDatabaseShown: true), BackKeyAction.CloseDropdownList, 1 },
         { "menu over a profile hides the menu first", new BackKeyState(SlideOutMenuOpen: true, PlayerProfileShown: true, PlayerDatabaseShown: true), BackKeyAction.HideSlideOutMenu, 1 },
         { "detail over additional menu closes the detail", new BackKeyState(FocusedScreenShown: true, AdditionalMenuShown: true, ShownControlsPanels: 1), BackKeyAction.CloseFocusScreen, 1 },
         { "additional menu over its page", new BackKeyState(AdditionalMenuShown: true, ShownControlsPanels: 1), BackKeyAction.CloseAdditionalScreen, 1 },

@@ -78,6 +78,23 @@ public class EventSystemTests
     }
 
     [Theory]
+    [InlineData(4f, 1)]
+    [InlineData(30f, 0)]
+    public void A_press_that_moved_past_the_threshold_is_no_click_even_with_nothing_to_drag(float travel, int expectedClicks)
+    {
+        // The button is wide, so the pointer ends on it after the move, as on a panel that follows the finger.
+        var e = scene.Add("wide", 0, 0, 400, 50);
+        e.AddComponent<Image>();
+        var clicks = 0;
+        e.AddComponent<Button>().OnClick.Add(() => clicks++);
+        scene.Frame();
+
+        scene.Drag(new Vector2(200, 25), new Vector2(200 - travel, 25), steps: 3);
+
+        Assert.Equal(expectedClicks, clicks);
+    }
+
+    [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]
     public void Graphic_on_top_blocks_the_button_behind_only_when_it_catches_the_pointer(bool raycastTarget, int expectedClicks)

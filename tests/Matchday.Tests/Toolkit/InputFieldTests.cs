@@ -132,4 +132,38 @@ public class InputFieldTests
         Assert.Equal(0, field.SelectionAnchorPosition);
         Assert.Equal(3, field.CaretPosition);
     }
+
+    [Fact]
+    public void Tab_and_shift_tab_walk_the_shown_fields_in_tree_order_round_the_ends()
+    {
+        var fields = new[] { "a", "b", "hidden", "c" }.Select((name, i) =>
+        {
+            var e = scene.Add(name, 100, 100 + i * 100, 400, 60);
+            e.AddComponent<Image>();
+            var field = e.AddComponent<InputField>();
+            field.Text = name;
+            return field;
+        }).ToList();
+        fields[2].Element.SetActive(false);
+        scene.Frame();
+        scene.Tap(120, 120);
+
+        var focused = new List<string>();
+        void Step(bool shift)
+        {
+            scene.Input.Shift = shift;
+            scene.Press(Key.Tab);
+            scene.Input.Shift = false;
+            focused.Add(fields.Single(f => f.IsFocused).Element.Name);
+        }
+        Step(false);
+        Step(false);
+        Step(false);
+        Step(true);
+
+        Assert.Equal(["b", "c", "a", "c"], focused);
+        var c = fields[3];
+        scene.Type("z"); // the tabbed-in field's text is selected, so typing replaces it
+        Assert.Equal("z", c.Text);
+    }
 }

@@ -79,4 +79,79 @@ public class ListLayoutTests
         Assert.Equal(35, list.Rect.W);
         Assert.Equal(40, a.Rect.H);
     }
+
+    [Theory]
+    // grow of the two flexible rows, then the tops and heights of the fixed row and the two flexible rows
+    [InlineData(1f, 3f, 0f, 20f, 20f, 42.5f, 62.5f, 137.5f)]
+    [InlineData(1f, 1f, 0f, 20f, 20f, 85f, 105f, 95f)]
+    [InlineData(0f, 0f, 0f, 20f, 20f, 0f, 20f, 10f)]
+    public void Flexible_rows_share_the_room_left_in_proportion_to_their_grow(float growB, float growC,
+        float topA, float heightA, float topB, float heightB, float topC, float heightC)
+    {
+        var list = scene.Add("stack", 0, 0, 100, 200);
+        var layout = list.AddComponent<VerticalList>();
+        layout.FitHeight = false;
+        var a = scene.Add("fixed", 0, 0, 0, 20, list);
+        var b = scene.Add("flexible", 0, 0, 0, 0, list);
+        b.AddComponent<LayoutItem>().Grow = growB;
+        var c = scene.Add("flexible with a size", 0, 0, 0, 10, list);
+        c.AddComponent<LayoutItem>().Grow = growC;
+        scene.Scene.UpdateLayout();
+
+        Assert.Equal(new RectF(0, topA, 100, heightA), a.Rect);
+        Assert.Equal(new RectF(0, topB, 100, heightB), b.Rect);
+        Assert.Equal(new RectF(0, topC, 100, heightC), c.Rect);
+    }
+
+    [Fact]
+    public void A_list_that_fits_its_content_keeps_the_space_before_a_child_and_leaves_flexible_children_their_size()
+    {
+        var list = scene.Add("stack", 0, 0, 100, 0);
+        list.AddComponent<VerticalList>().Spacing = 10;
+        scene.Add("fixed", 0, 0, 0, 20, list);
+        var flexible = scene.Add("flexible", 0, 0, 0, 30, list);
+        var item = flexible.AddComponent<LayoutItem>();
+        item.Grow = 1;
+        item.SpaceBefore = 5;
+        scene.Scene.UpdateLayout();
+
+        Assert.Equal(65, list.Rect.H);
+        Assert.Equal(new RectF(0, 35, 100, 30), flexible.Rect);
+    }
+
+    [Theory]
+    [InlineData(null, 0f)]
+    [InlineData(0.5f, 40f)]
+    [InlineData(1f, 80f)]
+    public void A_child_can_sit_across_the_row_on_its_own(float? across, float top)
+    {
+        var row = scene.Add("row", 0, 0, 100, 100);
+        var layout = row.AddComponent<HorizontalList>();
+        layout.FitWidth = false;
+        layout.ControlChildHeight = false;
+        var first = scene.Add("first", 0, 0, 10, 20, row);
+        var placed = scene.Add("placed", 0, 0, 10, 20, row);
+        if (across is not null) placed.AddComponent<LayoutItem>().Across = across;
+        scene.Scene.UpdateLayout();
+
+        Assert.Equal(new RectF(0, 0, 10, 20), first.Rect);
+        Assert.Equal(new RectF(10, top, 10, 20), placed.Rect);
+    }
+
+    [Fact]
+    public void A_child_kept_out_of_the_list_stays_on_its_anchors_and_takes_no_room()
+    {
+        var list = scene.Add("stack", 0, 0, 100, 0);
+        list.AddComponent<VerticalList>();
+        var first = scene.Add("first", 0, 0, 0, 20, list);
+        var mark = scene.Add("mark", 70, 5, 30, 10, list);
+        mark.AddComponent<LayoutItem>().IgnoreLayout = true;
+        var second = scene.Add("second", 0, 0, 0, 20, list);
+        scene.Scene.UpdateLayout();
+
+        Assert.Equal(new RectF(70, 5, 30, 10), mark.Rect);
+        Assert.Equal(new RectF(0, 20, 100, 20), second.Rect);
+        Assert.Equal(new RectF(0, 0, 100, 20), first.Rect);
+        Assert.Equal(40, list.Rect.H);
+    }
 }

@@ -110,4 +110,21 @@ public class ScrollViewTests
         scene.Tap(150, 350);
         Assert.Equal(0, clicks);
     }
+
+    [Theory]
+    [InlineData(7, 1f, -100f)] // below the view (450 to 500): its bottom comes to the view's bottom at 300
+    [InlineData(1, 0f, 50f)] // above the view: its top comes to the view's top
+    [InlineData(2, 1f, 100f)] // already in view: nothing moves
+    public void Scroll_into_view_moves_the_least_that_shows_the_row(int row, float startNormalized, float contentTop)
+    {
+        view.VerticalNormalizedPosition = startNormalized;
+        scene.Frame();
+
+        view.ScrollIntoView(scene.Root.Find($"row{row}")!.Rect);
+        scene.Frame();
+
+        Assert.Equal(contentTop, content.Rect.Y, 3);
+        var shown = scene.Root.Find($"row{row}")!.Rect;
+        Assert.InRange(shown.Y, 100, 300 - shown.H);
+    }
 }

@@ -57,6 +57,22 @@ public class ValueControlTests
         Assert.Equal(100, slider.FillRect.Rect.W, 3);
     }
 
+    [Fact]
+    public void A_range_change_that_keeps_the_value_moves_the_fill()
+    {
+        var slider = MakeSlider();
+        slider.MaxValue = 30;
+        slider.Value = 30;
+        scene.Frame();
+        Assert.Equal(200, slider.FillRect!.Rect.W, 3);
+
+        slider.MaxValue = 45;
+        scene.Frame();
+
+        Assert.Equal(30, slider.Value);
+        Assert.Equal(200 * 30 / 45f, slider.FillRect.Rect.W, 3);
+    }
+
     private Dropdown MakeDropdown(int options)
     {
         var e = scene.Add("dropdown", 100, 100, 300, 80);

@@ -1,11 +1,12 @@
 using Matchday.App.Theme;
+using Matchday.Toolkit;
 
 namespace Matchday.App.Features.Comparison;
 
 /// <summary>Sizes of the radar above the comparison's tables.</summary>
 public static class ComparisonRadarMetrics
 {
-    public const float Width = AppTheme.CanvasWidth - 2 * AppTheme.PageMargin;
+    public const float Width = CanvasSize.Width - 2 * AppTheme.PageMargin;
     public const float RadarHeight = 660;
     public const float LabelRoom = 100;
 

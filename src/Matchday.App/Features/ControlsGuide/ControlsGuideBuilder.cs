@@ -39,7 +39,7 @@ public static class ControlsGuideBuilder
     {
         var bar = Ui.Band(root, "possessionPanel", AppTheme.HeaderHeight, PossessionBarHeight).WithRoles(ElementRoles.FullBleed);
         Ui.Paint(bar, AppTheme.HeaderBar, catchesTouches: true);
-        float half = (AppTheme.CanvasWidth - 2 * AppTheme.PageMargin - AppTheme.SpaceM) / 2;
+        float half = (CanvasSize.Width - 2 * AppTheme.PageMargin - AppTheme.SpaceM) / 2;
         float top = AppTheme.SpaceS, height = PossessionBarHeight - 2 * AppTheme.SpaceS;
         var inside = Ui.At(bar, InPossessionName, AppTheme.PageMargin, top, half, height);
         var outside = Ui.At(bar, OutPossessionName, AppTheme.PageMargin + half + AppTheme.SpaceM, top, half, height);

@@ -8,7 +8,8 @@ namespace Matchday.App.Features.Home;
 
 /// <summary>
 /// What a face tile shows in place of a photo: the player's initials on his position colour and his name under
-/// them. The tile reads its player once, as soon as a database has been handed over.
+/// them. The tile reads its player once, as soon as a database has been handed over; a tile whose player the
+/// database lacks hides rather than stand there empty.
 /// </summary>
 public sealed class PlayerFaceTile : Component
 {
@@ -29,10 +30,12 @@ public sealed class PlayerFaceTile : Component
         {
             var found = session.Query<Player>(TileQuery(tile.playerID));
             if (found.Count > 0) Show(found[0]);
+            else Element.SetActive(false);
         }
         catch (QueryFailedException e)
         {
             query.debugLog?.Log(": Error: " + e.Message);
+            Element.SetActive(false);
         }
     }
 

@@ -17,7 +17,7 @@ public static class PlayerProfileFaceTiles
     public static void Build(Element titleScreen, AppServices services, ScreenLayout layout)
     {
         float rowWidth = L.FaceTileCount * L.FaceTileWidth + (L.FaceTileCount - 1) * L.FaceTileGap;
-        var row = Ui.At(titleScreen, "Featured Players", (AppTheme.CanvasWidth - rowWidth) / 2, L.FaceRowTop, rowWidth, L.FaceTileHeight);
+        var row = Ui.At(titleScreen, "Featured Players", (CanvasSize.Width - rowWidth) / 2, L.FaceRowTop, rowWidth, L.FaceTileHeight);
         for (int i = 0; i < L.FaceTileCount; i++)
             Tile(row, i * (L.FaceTileWidth + L.FaceTileGap), FeaturedPlayer.FirstId + i, layout);
     }

@@ -31,7 +31,6 @@ public static class TitleScreenPageBuilder
     private const float TileAccentHeight = 12;
     private const float NewsTop = 1320;
     private const float NewsHeight = 430;
-    private const float HintWidth = 700;
     private const float HintHeight = 96;
     private const float HintBottom = 44;
 
@@ -77,10 +76,16 @@ public static class TitleScreenPageBuilder
         hint.AnchorMin = hint.AnchorMax = new(0, 1);
         hint.Pivot = new(0, 1);
         hint.AnchoredPosition = new(AppTheme.PageMargin, -HintBottom);
-        hint.SizeDelta = new(HintWidth, HintHeight);
+        hint.SizeDelta = new(0, HintHeight);
         Ui.Paint(hint, AppTheme.SurfaceRaised, HintHeight / 2);
-        Ui.Term(Ui.Fill(hint, "Hint Text", AppTheme.SpaceL), loc, "Swipe right to open the menu", AppTheme.CaptionSize,
-            AppTheme.Gold, TextAlign.MiddleLeft, FontStyle.Bold, wrap: true);
+        // The pill takes the width of its one line in the current language, so no translation runs past it.
+        var fit = hint.AddComponent<HorizontalList>();
+        fit.FitWidth = true;
+        fit.ControlChildWidth = true;
+        fit.ControlChildHeight = true;
+        fit.Padding = new Padding(AppTheme.SpaceL, 0, AppTheme.SpaceL, 0);
+        Ui.Term(Ui.Child(hint, "Hint Text"), loc, "Swipe right to open the menu", AppTheme.CaptionSize,
+            AppTheme.Gold, TextAlign.MiddleLeft, FontStyle.Bold);
         hint.AddComponent<SwipeHintMotion>();
         hint.SetActive(false);
 
@@ -97,7 +102,7 @@ public static class TitleScreenPageBuilder
     public static void BuildQuickLinks(Element titleCanvas, ILocalization loc, IReadOnlyDictionary<string, CatergoryButtonScript> buttons)
     {
         var area = titleCanvas.Find(QuickLinksName)!;
-        float tileWidth = (AppTheme.CanvasWidth - 2 * AppTheme.PageMargin - TileGap) / 2;
+        float tileWidth = (CanvasSize.Width - 2 * AppTheme.PageMargin - TileGap) / 2;
         for (int i = 0; i < QuickLinks.Length; i++)
         {
             var (category, accent) = QuickLinks[i];

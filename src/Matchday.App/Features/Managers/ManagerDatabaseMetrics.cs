@@ -29,7 +29,7 @@ public static class ManagerDatabaseMetrics
     public const float TeamHeight = 60;
 
     // The profile.
-    public const float ContentWidth = AppTheme.CanvasWidth - 2 * AppTheme.PageMargin;
+    public const float ContentWidth = CanvasSize.Width - 2 * AppTheme.PageMargin;
     public const float TacticRowHeight = 76;
     public const float BarRowHeight = 100;
     public const float BarHeight = 34;

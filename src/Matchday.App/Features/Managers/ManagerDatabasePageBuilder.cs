@@ -27,6 +27,7 @@ public static class ManagerDatabasePageBuilder
         var query = layout.PlayerDbManager.AddComponent<SimpleManagerQuery>();
         var form = layout.PlayerDbManager.AddComponent<SearchManagerDatabase>();
         query.debugLog = services.Log;
+        query.looseAccentMatching = new LooseAccentMatching(services.Preferences);
         query.controller = layout.GameController;
         query.searchResultLimitPublic = M.PageSize;
 
@@ -45,6 +46,8 @@ public static class ManagerDatabasePageBuilder
         Ui.Paint(band, AppTheme.HeaderBar);
         BuildPageBar(band, form);
         BuildFormActions(band, loc, query, form);
+        DatabasePageKeys.AddTo(page, form.SearchInputField, query, query.searchResultParent, form.pageButtonParent,
+            query.NextPage, layout.Controller);
     }
 
     private static void BuildNewSearch(Element resultsPanel, ILocalization loc, SimpleManagerQuery query)
@@ -58,6 +61,12 @@ public static class ManagerDatabasePageBuilder
             .OnClick.Add(query, q => q.ShowManagerSearchPanel());
         newSearch.SetActive(false);
         query.newSearchButton = newSearch;
+
+        var count = Ui.Fill(toolbar, ManagerElementNames.Of("resultCountText"), 0, 0, L.NewSearchWidth + AppTheme.SpaceM);
+        var counter = toolbar.AddComponent<PlayerDatabaseResultCount>();
+        counter.query = query;
+        counter.localization = loc;
+        counter.countText = Ui.Label(count, "", AppTheme.CaptionSize, AppTheme.TextSecondary);
     }
 
     private static void BuildResultList(Element panel, SimpleManagerQuery query)
@@ -75,7 +84,7 @@ public static class ManagerDatabasePageBuilder
     private static Element RowTemplate(Element panel)
     {
         var row = Ui.Child(panel, nameof(SimpleManagerQuery.managerDBResultObject));
-        row.SetRect(0, 0, AppTheme.CanvasWidth, M.RowHeight);
+        row.SetRect(0, 0, CanvasSize.Width, M.RowHeight);
         row.Tag = Controller.ButtonTag;
         var button = Ui.Button(row, AppTheme.ButtonColors, AppTheme.CornerRadius);
         var result = row.AddComponent<ManagerDBResultObject>();

@@ -63,6 +63,7 @@ public static class ManagerProfileBuilder
         Section(content, loc, "Squad");
         var roster = gameController.AddComponent<ManagerTeamRoster>();
         roster.positionGroupColors = AppTheme.PositionGroups;
+        roster.rowColor = PlayerDatabasePageLayout.NonFeaturedRow;
         var rows = Ui.Child(content, nameof(roster.teamRosterParent));
         var list = rows.AddComponent<VerticalList>();
         list.ControlChildWidth = true;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Matchday.Data;
 
 namespace Matchday.App.Features.Managers;
 
@@ -19,12 +20,16 @@ public static class ManagerQueryText
     public static string FilterSearch(IReadOnlyCollection<string> conditions, string managerQueryString) =>
         ListSelect + Join + (conditions.Count > 0 ? " WHERE " : "") + managerQueryString;
 
-    /// <summary>Managers whose own name or whose team's name matches the bound pattern (one parameter, used twice).</summary>
-    public static string NameSearch { get; } =
-        ListSelect + Join + " WHERE coaches.coachesName LIKE " + PatternParameter + " OR teams.teamsName LIKE " + PatternParameter;
+    /// <summary>
+    /// Managers whose own name or whose team's name matches the bound pattern (one parameter, used twice); with
+    /// <paramref name="loose"/> both names are folded first (see <see cref="LooseText"/>).
+    /// </summary>
+    public static string NameSearch(bool loose = false) =>
+        ListSelect + Join + " WHERE " + LooseText.Operand("coaches.coachesName", loose) + " LIKE " + PatternParameter
+        + " OR " + LooseText.Operand("teams.teamsName", loose) + " LIKE " + PatternParameter;
 
-    /// <summary>A LIKE pattern for the names ending with <paramref name="typed"/>; it is only ever bound.</summary>
-    public static string EndsWithPattern(string typed) => "%" + typed;
+    /// <summary>A LIKE pattern for the names ending with <paramref name="typed"/>, folded when matching loosely; it is only ever bound.</summary>
+    public static string EndsWithPattern(string typed, bool loose = false) => LooseText.Pattern("%" + typed, loose);
 
     /// <summary>The manager's identifiers and his team's ten tactics.</summary>
     public static string Tactics(int coachId) =>

@@ -3,6 +3,7 @@ using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Theme;
 using Matchday.Data;
 using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
 
 // Field names are the ones the layout and the other components know.
 #pragma warning disable IDE1006
@@ -20,12 +21,14 @@ public sealed class ManagerTeamRoster : Component
     public Element? rosterRowObject;
 
     public PositionGroupColors positionGroupColors;
+    public Color rowColor = Color.White;
 
     /// <summary>Rebuilds the rows for <paramref name="players"/>, in their order.</summary>
     public void Show(IReadOnlyList<Player> players)
     {
         if (teamRosterParent is null || rosterRowObject?.GetComponent<DBResultObject>() is not { } template) return;
         teamRosterParent.DestroyChildren();
+        if (rosterRowObject.GetComponent<Image>() is { } background) background.Color = rowColor;
         foreach (var player in players)
         {
             template.Fill(player, player.attacking_prowess.ToString(CultureInfo.InvariantCulture), positionGroupColors);

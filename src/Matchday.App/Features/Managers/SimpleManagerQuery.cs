@@ -16,7 +16,7 @@ namespace Matchday.App.Features.Managers;
 /// formation. Lives on "Player DB Manager" beside the player search; the profile and formation queries of one
 /// manager, and those of the squad builder, are further parts of this class.
 /// </summary>
-public sealed partial class SimpleManagerQuery : Component, IManagerQuery
+public sealed partial class SimpleManagerQuery : Component, IManagerQuery, IPagedResult
 {
     public const string HostElementName = "Player DB Manager";
     public const string NoResultsLine = "No results found";
@@ -24,6 +24,7 @@ public sealed partial class SimpleManagerQuery : Component, IManagerQuery
 
     public DatabaseSession? dbManager;
     public IDebugLog? debugLog;
+    public LooseAccentMatching? looseAccentMatching;
 
     public List<Manager> managers = new();
     public int resultsCount;
@@ -76,8 +77,9 @@ public sealed partial class SimpleManagerQuery : Component, IManagerQuery
     {
         var typed = Form?.SearchInputField?.Text ?? "";
         if (typed.Length == 0) return;
-        if (!TryQuery(ManagerQueryText.NameSearch, out List<Manager> result,
-                (ManagerQueryText.PatternParameter, ManagerQueryText.EndsWithPattern(typed)))) return;
+        var loose = looseAccentMatching?.Enabled ?? false;
+        if (!TryQuery(ManagerQueryText.NameSearch(loose), out List<Manager> result,
+                (ManagerQueryText.PatternParameter, ManagerQueryText.EndsWithPattern(typed, loose)))) return;
         managers = result;
         resultNumber = 0;
         searchResultLimit = searchResultLimitPublic;
@@ -142,6 +144,9 @@ public sealed partial class SimpleManagerQuery : Component, IManagerQuery
 
     public void ShowManagerSearchPanel() => ShowPanels(results: false);
 
+    int IPagedResult.ResultsCount => resultsCount;
+    int IPagedResult.FirstShown => resultNumber;
+    int IPagedResult.PageSize => searchResultLimitPublic;
     Element? ISearchPanels.NewSearchButton => newSearchButton;
     Element? ISearchPanels.SearchButton => searchButton;
     Element? ISearchPanels.ResultsPanel => resultsPanel;

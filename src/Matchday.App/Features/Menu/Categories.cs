@@ -11,6 +11,7 @@ public static class Categories
     public const string SquadBuilder = "Squad Builder";
     public const string TeamOfTheWeek = "Team of the Week";
     public const string PlayerComparison = "Player Comparison";
+    public const string Favourites = "Favourites";
     public const string GeneralControls = "General Controls";
     public const string Settings = "Settings";
     public const string Language = "Language";
@@ -24,7 +25,7 @@ public static class Categories
     /// <summary>Menu sections (their captions are terms) and the categories under each.</summary>
     public static readonly IReadOnlyList<(string Section, string[] Members)> Sections =
     [
-        ("Database", [PlayerDatabase, ManagerDatabase, SquadBuilder, TeamOfTheWeek, PlayerComparison]),
+        ("Database", [PlayerDatabase, ManagerDatabase, SquadBuilder, TeamOfTheWeek, PlayerComparison, Favourites]),
         ("App", [Settings, Language]),
         // Last, as it grows with the guide's categories and the menu scrolls to reach them.
         (ControlsGuide, [GeneralControls]),

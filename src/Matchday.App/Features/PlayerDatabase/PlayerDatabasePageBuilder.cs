@@ -54,6 +54,8 @@ public static class PlayerDatabasePageBuilder
         BuildFormActions(band, loc, query, form);
         query.notice = PageNotice.Build(content, SearchNoticeName, L.ActionBarHeight + AppTheme.SpaceM);
         query.localization = loc;
+        DatabasePageKeys.AddTo(page, form.playerSearchInputField, query, query.searchResultParent, form.pageButtonParent,
+            query.NextPage, layout.Controller);
         return query;
     }
 

@@ -4,12 +4,12 @@ using Matchday.Toolkit;
 
 namespace Matchday.App.Features.PlayerDatabase;
 
-/// <summary>Shows how many players the last search found, and which page of them is on screen.</summary>
+/// <summary>Shows how many records the last search of a list found, and which page of them is on screen.</summary>
 public sealed class PlayerDatabaseResultCount : Component
 {
     public const string ResultsTerm = "Results";
 
-    public SimplePlayerQuery? query;
+    public IPagedResult? query;
     public Text? countText;
     public ILocalization? localization;
 
@@ -18,10 +18,10 @@ public sealed class PlayerDatabaseResultCount : Component
     public override void LateUpdate()
     {
         if (query is null || countText is null || localization is null) return;
-        var now = (query.resultsCount, query.resultNumber, localization.Language);
+        var now = (query.ResultsCount, query.FirstShown, localization.Language);
         if (now == shown) return;
         shown = now;
-        countText.Content = Describe(query.resultsCount, query.resultNumber, query.searchResultLimitPublic, localization);
+        countText.Content = Describe(query.ResultsCount, query.FirstShown, query.PageSize, localization);
     }
 
     /// <summary>"Results: 1234 · 2/50" in the current language: the count, then the page shown of all pages.</summary>

@@ -31,7 +31,7 @@ public static class PlayerDatabaseResultListBuilder
     public static Element RowTemplate(Element panel, string templateName)
     {
         var row = Ui.Child(panel, templateName);
-        row.SetRect(0, 0, AppTheme.CanvasWidth, AppTheme.RowHeight);
+        row.SetRect(0, 0, CanvasSize.Width, AppTheme.RowHeight);
         row.Tag = Controller.ButtonTag;
         var button = Ui.Button(row, L.FieldTint, AppTheme.CornerRadius);
         var result = row.AddComponent<DBResultObject>();

@@ -12,11 +12,22 @@ public static class PlayerQueryText
     /// <summary>The ORDER BY fragment, beginning with a blank: " ORDER BY speed DESC".</summary>
     public static string SortFragment(string sortColumn) => " ORDER BY " + sortColumn + " DESC";
 
-    /// <summary>The filter search: the listed columns of every player that meets all conditions.</summary>
+    /// <summary>
+    /// The ORDER BY fragment of a search that picks a part of the table: " ORDER BY +speed DESC". The working copy's
+    /// sort indexes serve the whole-table list; for a part, walking such an index and fetching every row costs far
+    /// more than filtering and sorting what is left, and the "+" keeps SQLite from taking the index for the order.
+    /// </summary>
+    public static string PartSortFragment(string sortColumn) => " ORDER BY +" + sortColumn + " DESC";
+
+    /// <summary>
+    /// The filter search: the listed columns of every player that meets all conditions; without conditions the
+    /// order is <paramref name="sortFragment"/>, with them that of <see cref="PartSortFragment"/>.
+    /// </summary>
     public static string FilterSearch(string sortColumn, IReadOnlyCollection<string> conditions, string queryString, string sortFragment) =>
         "SELECT name, id, position, " + sortColumn
-        + (conditions.Count > 0 ? " FROM " + PlayerTable + " WHERE " : " FROM " + PlayerTable)
-        + queryString + sortFragment;
+        + (conditions.Count > 0
+            ? " FROM " + PlayerTable + " WHERE " + queryString + PartSortFragment(sortColumn)
+            : " FROM " + PlayerTable + queryString + sortFragment);
 
     /// <summary>
     /// Players whose name matches the bound pattern (see <see cref="EndsWithPattern"/>); with
@@ -31,7 +42,7 @@ public static class PlayerQueryText
         "SELECT DISTINCT p.name, p.id, p.position, p." + sortColumn + " FROM " + PlayerTable + " AS p"
         + " INNER JOIN players_and_teams ON player_name_teams = p.name"
         + " INNER JOIN teams ON teamid = id_team_teams"
-        + " WHERE " + LooseText.Operand("teamsName", loose) + " LIKE " + PatternParameter + " ORDER BY p." + sortColumn + " DESC";
+        + " WHERE " + LooseText.Operand("teamsName", loose) + " LIKE " + PatternParameter + PartSortFragment("p." + sortColumn);
 
     /// <summary>The top list by attacking prowess.</summary>
     public static string TopList(int limit) =>
@@ -42,7 +53,7 @@ public static class PlayerQueryText
     public static string SpeedBetween(string sortColumn, int lowerBound, int upperBound) =>
         "SELECT DISTINCT name, id, position, " + sortColumn + " FROM " + PlayerTable
         + " WHERE speed > '" + lowerBound.ToString(CultureInfo.InvariantCulture)
-        + "' AND speed < '" + upperBound.ToString(CultureInfo.InvariantCulture) + "'" + SortFragment(sortColumn);
+        + "' AND speed < '" + upperBound.ToString(CultureInfo.InvariantCulture) + "'" + PartSortFragment(sortColumn);
 
     /// <summary>
     /// LIKE pattern that matches texts ending with <paramref name="typed"/>, letter case of ASCII letters ignored.

@@ -1,3 +1,4 @@
+using System.Collections;
 using Matchday.App.Features.Provisioning;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
@@ -13,7 +14,7 @@ namespace Matchday.App.Features.PlayerDatabase;
 /// result as a paged list of rows. Lives on "Player DB Manager"; the lookups of one player by id that feed
 /// the profile and the other player screens are further parts of this class.
 /// </summary>
-public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
+public sealed partial class SimplePlayerQuery : Component, IPlayerQuery, IPagedResult
 {
     public const string HostElementName = "Player DB Manager";
     public const string NoResultsLine = "No results found";
@@ -21,6 +22,7 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
     public const string NoDataPackTerm = "No data pack loaded";
 
     public DatabaseSession? dbManager;
+    [NotCopied] private readonly HashSet<Task> watchedIndexBuilds = new();
     public IDebugLog? debugLog;
     public LooseAccentMatching? looseAccentMatching;
     /// <summary>Says on the page why a search changed nothing; null says it in the log only.</summary>
@@ -92,6 +94,7 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
         form.SortOrderStringBuilder(sort);
         var text = PlayerQueryText.FilterSearch(form.sortOrderValueList[sort], form.queryStringList, form.queryString, form.sortOrderString);
         if (!TryQuery(text, out var result)) return;
+        RequestSortIndex(form.sortOrderValueList[sort]);
         players = result;
         resultNumber = 0;
         ShowPlayerResults();
@@ -150,9 +153,11 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
     /// <summary>Tints the row template's background for the player about to be listed.</summary>
     public void SearchResultColor(int id)
     {
-        if (databaseSearchResulObject?.GetComponent<Image>() is { } background)
-            background.Color = FeaturedPlayer.IsFeatured(id) ? featuredColor : nonFeaturedColor;
+        if (databaseSearchResulObject?.GetComponent<Image>() is { } background) background.Color = RowColor(id);
     }
+
+    /// <summary>The background of a row listing player <paramref name="id"/>: featured players stand out.</summary>
+    public Color RowColor(int id) => FeaturedPlayer.IsFeatured(id) ? featuredColor : nonFeaturedColor;
 
     /// <summary>Shows page <paramref name="pageNo"/> (from 1) of the last result; no query runs.</summary>
     public void NextPage(int pageNo)
@@ -180,6 +185,9 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
 
     int IPlayerQuery.SearchId => searchId;
     bool IPlayerQuery.PlayerDatabaseMode { set => playerDatabaseMode = value; }
+    int IPagedResult.ResultsCount => resultsCount;
+    int IPagedResult.FirstShown => resultNumber;
+    int IPagedResult.PageSize => searchResultLimitPublic;
     Element? ISearchPanels.NewSearchButton => newSearchButton;
     Element? ISearchPanels.SearchButton => searchButton;
     Element? ISearchPanels.ResultsPanel => resultsPanel;
@@ -199,6 +207,20 @@ public sealed partial class SimplePlayerQuery : Component, IPlayerQuery
         if (typed.Length == 0 || SortColumn is not { } column) return;
         var loose = looseAccentMatching?.Enabled ?? false;
         ShowSearchResult(queryText(column, loose), (PlayerQueryText.PatternParameter, PlayerQueryText.EndsWithPattern(typed, loose)));
+        RequestSortIndex(column);
+    }
+
+    /// <summary>Has the working copy build the column's sort index (once, off the UI thread); a failed build is logged once.</summary>
+    private void RequestSortIndex(string column)
+    {
+        if (dbManager?.EnsureSortIndex(column) is not { } build || !watchedIndexBuilds.Add(build)) return;
+        StartTask(LogIndexFailure(build));
+    }
+
+    private IEnumerator LogIndexFailure(Task build)
+    {
+        yield return Wait.For(build);
+        if (build.Exception?.GetBaseException() is { } failure) debugLog?.Log(": Error: " + failure.Message);
     }
 
     private void ShowSearchResult(string text, params (string Name, object? Value)[] parameters)

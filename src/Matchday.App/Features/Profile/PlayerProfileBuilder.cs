@@ -1,5 +1,4 @@
 using Matchday.App.Features.Comparison;
-using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.App.Theme;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Matchday.App.Features.Comparison;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.App.Theme;

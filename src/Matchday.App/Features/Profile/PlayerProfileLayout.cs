@@ -1,4 +1,5 @@
 using Matchday.App.Theme;
+using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 
 namespace Matchday.App.Features.Profile;
@@ -7,7 +8,7 @@ namespace Matchday.App.Features.Profile;
 public static class PlayerProfileLayout
 {
     // The profile page.
-    public const float ContentWidth = AppTheme.CanvasWidth - 2 * AppTheme.PageMargin;
+    public const float ContentWidth = CanvasSize.Width - 2 * AppTheme.PageMargin;
     public const float HeaderTop = AppTheme.SpaceM;
     public const float HeaderHeight = 300;
     public const float BadgeSize = 220;
@@ -44,7 +45,7 @@ public static class PlayerProfileLayout
     public const float ChipGap = AppTheme.SpaceS;
 
     // The comparison page: two sides side by side, each with a difference column.
-    public const float SideWidth = (AppTheme.CanvasWidth - 2 * AppTheme.PageMargin - AppTheme.SpaceM) / 2;
+    public const float SideWidth = (CanvasSize.Width - 2 * AppTheme.PageMargin - AppTheme.SpaceM) / 2;
     public const float SideHeaderHeight = 110;
     public const float SideBadgeSize = 120;
     public const float SideInfoHeight = 200;

@@ -1,8 +1,5 @@
 using System.Numerics;
-using Matchday.App.Features.Menu;
-using Matchday.App.Features.Settings;
 using Matchday.App.Platform;
-using Matchday.App.Screen;
 using Matchday.App.Theme;
 using Matchday.Data;
 using Matchday.Toolkit;

@@ -35,14 +35,6 @@ public static class SettingsPageBuilder
 
     private const string DetailLineName = "Detail Line";
 
-    private const float CaptionHeight = 84;
-    private const float RowGap = 14;
-    private const float TitleTop = 22;
-    private const float TitleHeight = 52;
-    private const float DetailHeight = 42;
-    private const float ChevronWidth = AppTheme.SpaceXl;
-    private const float ChevronSize = AppTheme.CaptionSize - 6;
-
     /// <param name="provisioning">
     /// The screen set's provisioning, if it has one: "Check for updates" downloads the package again, "Reload data"
     /// reloads the screen set, and the data pack line follows the hand-over. Without one the two rows do nothing.
@@ -51,24 +43,24 @@ public static class SettingsPageBuilder
     {
         var loc = services.Localization;
         var content = ScrollingRows(page.Find(ScreenSet.ContentName)!);
-        var y = AppTheme.SpaceS;
+        Ui.Stack(content, SettingsMetrics.RowGap, new Padding(0, AppTheme.SpaceS, 0, AppTheme.SpaceL)).FitHeight = true;
 
-        Caption(content, loc, "Language", ref y);
-        var language = Row(content, loc, LanguageRowName, "Language", ref y, pressable: true);
+        Caption(content, loc, "Language");
+        var language = Row(content, loc, LanguageRowName, "Language", pressable: true);
         Detail(language, "Current Language Text").Element.AddComponent<CurrentLanguageText>().Localization = loc;
         var languageButton = layout.CategoryButtons[Categories.Language];
         language.GetComponent<Button>()!.OnClick.Add(languageButton, b => b.CategoryButtonClicked());
 
-        Caption(content, loc, "Database", ref y);
-        var dataPack = Row(content, loc, DataPackName, "Data pack", ref y, pressable: false);
+        Caption(content, loc, "Database");
+        var dataPack = Row(content, loc, DataPackName, "Data pack", pressable: false);
         var version = Detail(dataPack, DatabaseVersionName).Element.AddComponent<SettingsDataPackVersion>();
         version.preferences = services.Preferences;
         version.localization = loc;
         version.provisioning = provisioning;
         version.Refresh();
-        var checkForUpdates = Row(content, loc, CheckForUpdatesName, "Check for updates", ref y, pressable: true);
+        var checkForUpdates = Row(content, loc, CheckForUpdatesName, "Check for updates", pressable: true);
         DetailTerm(checkForUpdates, loc, "Look for a newer data pack");
-        var reloadData = Row(content, loc, ReloadDataName, "Reload data", ref y, pressable: true);
+        var reloadData = Row(content, loc, ReloadDataName, "Reload data", pressable: true);
         DetailTerm(reloadData, loc, "Reload everything from the server");
         if (provisioning is not null)
         {
@@ -76,27 +68,25 @@ public static class SettingsPageBuilder
             reloadData.GetComponent<Button>()!.OnClick.Add(provisioning, p => p.LiveUpdateButton());
         }
 
-        LooseAccentMatchingRow(content, loc, new LooseAccentMatching(services.Preferences), ref y);
+        LooseAccentMatchingRow(content, loc, new LooseAccentMatching(services.Preferences));
 
-        Caption(content, loc, "About", ref y);
-        Detail(Row(content, loc, AppVersionRowName, "Version", ref y, pressable: false), AppVersionName).Content = AppVersion();
-        Detail(Row(content, loc, ContentServerRowName, "Content server", ref y, pressable: false), ContentServerName).Content =
+        Caption(content, loc, "About");
+        Detail(Row(content, loc, AppVersionRowName, "Version", pressable: false), AppVersionName).Content = AppVersion();
+        Detail(Row(content, loc, ContentServerRowName, "Content server", pressable: false), ContentServerName).Content =
             services.Settings.ContentServer;
-        var site = Row(content, loc, PlayerSiteRowName, "Player Website", ref y, pressable: true);
+        var site = Row(content, loc, PlayerSiteRowName, "Player Website", pressable: true);
         Detail(site, PlayerSiteName).Content = services.Settings.PlayerSite;
         site.GetComponent<Button>()!.OnClick.Add(layout.Controller, c => c.OpenPESDBWebPage());
 
-        y += AppTheme.SpaceM;
-        var quit = Ui.Band(content, QuitButtonName, y, AppTheme.ButtonHeight, AppTheme.PageMargin);
+        var quit = Ui.Band(content, QuitButtonName, 0, AppTheme.ButtonHeight, AppTheme.PageMargin);
+        Ui.Item(quit).SpaceBefore = AppTheme.SpaceM;
         Ui.TextButton(quit, loc, "Exit", AppTheme.DangerButtonColors)
             .OnClick.Add(layout.Controller, c => c.exitApplicationPanel?.SetActive(true));
-        y += AppTheme.ButtonHeight;
         // Below the way out, reached by scrolling: the links to the game's other editions.
-        y += OutboundLinksBuilder.BuildAt(content, y, AppTheme.PageMargin, services, layout);
-        content.SizeDelta = new(0, y + AppTheme.SpaceL);
+        OutboundLinksBuilder.BuildAt(content, 0, AppTheme.PageMargin, services, layout);
     }
 
-    /// <summary>A vertical scroll view filling the page, over the element the rows are placed in (sized once they are).</summary>
+    /// <summary>A vertical scroll view filling the page, over the element the rows are stacked in (as tall as they are).</summary>
     private static Element ScrollingRows(Element page)
     {
         Ui.Paint(page, Color.Clear, catchesTouches: true);
@@ -107,17 +97,16 @@ public static class SettingsPageBuilder
         return rows;
     }
 
-    private static void Caption(Element content, ILocalization loc, string term, ref float y)
+    private static void Caption(Element content, ILocalization loc, string term)
     {
-        var caption = Ui.Band(content, term + " Caption", y, CaptionHeight, AppTheme.PageMargin + AppTheme.SpaceS);
+        var caption = Ui.Band(content, term + " Caption", 0, SettingsMetrics.CaptionHeight, AppTheme.PageMargin + AppTheme.SpaceS);
         Ui.Term(caption, loc, term, AppTheme.CaptionSize, AppTheme.TextMuted, TextAlign.LowerLeft, FontStyle.Bold);
-        y += CaptionHeight + AppTheme.SpaceS;
     }
 
     /// <summary>The row whose press turns loose accent matching on or off, with its switch and a line saying what it does.</summary>
-    private static void LooseAccentMatchingRow(Element content, ILocalization loc, LooseAccentMatching setting, ref float y)
+    private static void LooseAccentMatchingRow(Element content, ILocalization loc, LooseAccentMatching setting)
     {
-        var row = Row(content, loc, LooseAccentMatchingName, "Loose Accent Matching", ref y, pressable: true, chevron: false);
+        var row = Row(content, loc, LooseAccentMatchingName, "Loose Accent Matching", pressable: true, chevron: false);
         var switchElement = Ui.Pinned(row, "Switch", new(1, 0.5f), new(SettingsMetrics.SwitchWidth, SettingsMetrics.SwitchHeight),
             new(-SettingsMetrics.SwitchRight, 0));
         var toggle = switchElement.AddComponent<SettingSwitch>();
@@ -134,10 +123,10 @@ public static class SettingsPageBuilder
     /// A row with its localised title at the top; pressable rows are buttons, with a chevron unless
     /// <paramref name="chevron"/> is off (a row that holds a switch instead).
     /// </summary>
-    private static Element Row(Element content, ILocalization loc, string name, string term, ref float y, bool pressable,
+    private static Element Row(Element content, ILocalization loc, string name, string term, bool pressable,
         bool chevron = true)
     {
-        var row = Ui.Band(content, name, y, AppTheme.RowHeight, AppTheme.PageMargin);
+        var row = Ui.Band(content, name, 0, AppTheme.RowHeight, AppTheme.PageMargin);
         var right = AppTheme.SpaceL;
         if (pressable) Ui.Button(row, AppTheme.ButtonColors);
         if (!pressable) Ui.Paint(row, AppTheme.Surface, AppTheme.CornerRadius).Outline = AppTheme.Divider;
@@ -149,14 +138,13 @@ public static class SettingsPageBuilder
             glyph.AnchorMax = new(1, 1);
             glyph.Pivot = new(1, 0);
             glyph.AnchoredPosition = new(-AppTheme.SpaceL, 0);
-            glyph.SizeDelta = new(ChevronWidth, 0);
-            Ui.Label(glyph, AppTheme.ChevronGlyph, ChevronSize, AppTheme.TextMuted, TextAlign.MiddleRight);
-            right += ChevronWidth;
+            glyph.SizeDelta = new(SettingsMetrics.ChevronWidth, 0);
+            Ui.Label(glyph, AppTheme.ChevronGlyph, SettingsMetrics.ChevronSize, AppTheme.TextMuted, TextAlign.MiddleRight);
+            right += SettingsMetrics.ChevronWidth;
         }
-        Ui.Term(Line(row, "Label", TitleTop, TitleHeight, right), loc, term, AppTheme.BodySize, AppTheme.TextPrimary,
+        Ui.Term(Line(row, "Label", SettingsMetrics.TitleTop, SettingsMetrics.TitleHeight, right), loc, term, AppTheme.BodySize, AppTheme.TextPrimary,
             TextAlign.MiddleLeft, FontStyle.Bold);
-        Line(row, DetailLineName, TitleTop + TitleHeight, DetailHeight, right);
-        y += AppTheme.RowHeight + RowGap;
+        Line(row, DetailLineName, SettingsMetrics.TitleTop + SettingsMetrics.TitleHeight, SettingsMetrics.DetailHeight, right);
         return row;
     }
 

@@ -10,6 +10,21 @@ public sealed partial class SquadBuilder
     public KeptJsonFile<SquadDocument>? squadFile;
     public bool squadRestored;
 
+    private EventHandler? flushOnExit;
+
+    /// <summary>A change made just before the app ends is still written: the process waits for the pending writes.</summary>
+    private void FlushOnExit()
+    {
+        flushOnExit = (_, _) => squadFile?.Flush();
+        AppDomain.CurrentDomain.ProcessExit += flushOnExit;
+    }
+
+    public override void OnDestroy()
+    {
+        if (flushOnExit != null) AppDomain.CurrentDomain.ProcessExit -= flushOnExit;
+        squadFile?.Flush();
+    }
+
     /// <summary>Writes the squad as it is now (off the UI thread), once the kept one has been restored.</summary>
     public void SaveSquad()
     {
@@ -45,7 +60,8 @@ public sealed partial class SquadBuilder
         if (dropped) debugLog?.Log($"{SquadDocument.FileName}: manager {kept.ManagerId} is not in the database; the squad is kept without him");
         // Kept labels and places belong to the kept manager's formation; without it the markers keep their own.
         var placesHold = !dropped;
-        var slots = kept.Slots.Where(s => s.Slot is >= 0 and < SlotCount).GroupBy(s => s.Slot).Select(g => g.First()).ToList();
+        // A hand-edited file may leave out the slots or repeat one; the first of each slot number counts.
+        var slots = (kept.Slots ?? []).Where(s => s.Slot is >= 0 and < SlotCount).GroupBy(s => s.Slot).Select(g => g.First()).ToList();
         var found = (simplePlayerQueryScript?.SquadPlayers([.. slots.Where(s => s.PlayerId != 0).Select(s => s.PlayerId).Distinct()]) ?? [])
             .ToDictionary(p => p.id);
         foreach (var slot in slots)

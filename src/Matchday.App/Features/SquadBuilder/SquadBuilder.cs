@@ -46,6 +46,7 @@ public sealed partial class SquadBuilder : Component, ISquadBuilder
         simplePlayerQueryScript = dataBaseManager?.GetComponent<SimplePlayerQuery>();
         controllerScript = GetComponent<Controller>();
         StartManagerSlot();
+        FlushOnExit();
         EnableSquadBuilder();
         selectedSquadBuilderPlayer = -1;
     }

@@ -13,11 +13,17 @@ public sealed class SquadManagerSlotText : LanguageFollower
     public string emptyTerm = "";
     public Color emptyColor, managerColor;
 
+    private string shownInvitation = "";
+
     public override void Refresh()
     {
         if (GetComponent<Text>() is not { } text || squadBuilder == null) return;
-        var empty = squadBuilder.ManagerId == 0;
+        // A manager's text written before his id is taken (the page opens in between) is not an invitation to replace.
+        var invited = text.Content.Length == 0 || text.Content == shownInvitation;
+        var empty = squadBuilder.ManagerId == 0 && invited;
         text.Color = empty ? emptyColor : managerColor;
-        if (empty && Localization is { } l) text.Content = l.Get(emptyTerm);
+        if (!empty || Localization is not { } l) return;
+        shownInvitation = l.Get(emptyTerm);
+        text.Content = shownInvitation;
     }
 }

@@ -16,16 +16,27 @@ public sealed class TeamOfTheWeekPage : LanguageFollower
 {
     public const string SubtitleTerm = "The standout players of the week";
     public const string VersionTerm = "Data pack";
+    public const string EmptyTerm = "The team of the week appears once the data pack is loaded.";
+    public const string NoListTerm = "There is no team of the week in this data pack.";
 
     public Element? totwRowTemplate;
     public Element? totwParent;
     public Element? emptyNotice;
     public Text? subtitleText;
+    /// <summary>The provisioning the list comes from; once it has handed a database over, an empty list means the pack has none.</summary>
+    public ProvisioningComponent? provisioning;
 
     /// <summary>The data pack's version the subtitle names; empty for none.</summary>
     public string shownVersion = "";
 
-    public override void Update() => emptyNotice?.SetActive(totwParent is { Children.Count: 0 });
+    public override void Update()
+    {
+        var empty = totwParent is { Children.Count: 0 };
+        emptyNotice?.SetActive(empty);
+        if (!empty || emptyNotice?.GetComponent<LocalizedText>() is not { } notice) return;
+        var term = provisioning?.sqlManager?.session is { HasDatabase: true } ? NoListTerm : EmptyTerm;
+        if (notice.term != term) notice.SetTerm(term);
+    }
 
     /// <summary>
     /// Has <paramref name="liveUpdate"/> build its list from the package's document into this page, showing the data
@@ -33,6 +44,7 @@ public sealed class TeamOfTheWeekPage : LanguageFollower
     /// </summary>
     public void TakeRowsFrom(LiveUpdate liveUpdate, IDebugLog log)
     {
+        provisioning = liveUpdate;
         liveUpdate.totwRowTemplate = totwRowTemplate;
         liveUpdate.totwParent = totwParent;
         if (totwRowTemplate?.GetComponent<TOTWRow>() is { } row) row.databaseManager = liveUpdate.sqlManager;

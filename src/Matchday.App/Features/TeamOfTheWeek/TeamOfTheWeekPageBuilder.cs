@@ -19,7 +19,6 @@ public static class TeamOfTheWeekPageBuilder
     public const string TitleTerm = "Team of the Week";
     public const string LoadingTerm = "Loading...";
     public const string NotFoundTerm = "Player not in the database";
-    public const string EmptyTerm = "The team of the week appears once the data pack is loaded.";
     public const string ScrollViewName = "totwScrollView";
     public const string RowTemplateName = "totwRowTemplate";
     public const string RowParentName = "totwParent";
@@ -79,7 +78,7 @@ public static class TeamOfTheWeekPageBuilder
             new Padding(AppTheme.PageMargin, 0, AppTheme.PageMargin, AppTheme.SpaceXl));
 
         var notice = Ui.Band(content, EmptyNoticeName, HeadingHeight + EmptyNoticeTop, EmptyNoticeHeight, AppTheme.PageMargin * 2);
-        Ui.Term(notice, loc, EmptyTerm, AppTheme.BodySize, AppTheme.TextMuted, TextAlign.MiddleCenter, wrap: true);
+        Ui.Term(notice, loc, TeamOfTheWeekPage.EmptyTerm, AppTheme.BodySize, AppTheme.TextMuted, TextAlign.MiddleCenter, wrap: true);
         list.emptyNotice = notice;
 
         var holder = Ui.Child(content, TemplateHolderName);
@@ -96,7 +95,7 @@ public static class TeamOfTheWeekPageBuilder
     {
         var loc = services.Localization;
         var row = Ui.Child(holder, RowTemplateName);
-        row.SetRect(0, 0, AppTheme.CanvasWidth, RowHeight);
+        row.SetRect(0, 0, CanvasSize.Width, RowHeight);
         row.Tag = Controller.ButtonTag;
         var button = Ui.Button(row, AppTheme.ButtonColors);
         var result = row.AddComponent<DBResultObject>();

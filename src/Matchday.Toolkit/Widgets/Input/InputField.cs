@@ -24,6 +24,8 @@ public sealed class InputField : Selectable, IDragHandler, IFocusable
     [NotCopied] private Element? caretElement;
     [NotCopied] private float caretShownSince;
 
+    [NotCopied] private int tabbedInFrame = -1;
+
     public ValueEvent<string> OnValueChanged { get; private set; } = new();
     public ValueEvent<string> OnEndEdit { get; private set; } = new();
     public ValueEvent<string> OnSubmit { get; private set; } = new();
@@ -115,7 +117,8 @@ public sealed class InputField : Selectable, IDragHandler, IFocusable
     public override void Update()
     {
         base.Update();
-        if (IsFocused) Edit(Scene.Input);
+        // A field that Tab focused this frame starts with the next frame's keys, not the Tab that brought it.
+        if (IsFocused && tabbedInFrame != Scene.FrameCount) Edit(Scene.Input);
     }
 
     public override void OnDisable()
@@ -169,6 +172,7 @@ public sealed class InputField : Selectable, IDragHandler, IFocusable
         var before = text;
         if (input.TypedText.Length > 0) buffer.Insert(input.TypedText.ToString());
         var submitted = false;
+        var tab = 0;
         foreach (var key in input.KeysPressed)
         {
             switch (key)
@@ -187,6 +191,7 @@ public sealed class InputField : Selectable, IDragHandler, IFocusable
                     break;
                 case Key.Paste: buffer.Insert(Scene.Clipboard.GetText()); break;
                 case Key.Enter: submitted = true; break;
+                case Key.Tab: tab = input.Shift ? -1 : 1; break;
             }
         }
         if (input.TypedText.Length > 0 || input.KeysPressed.Count > 0) caretShownSince = Scene.Time;
@@ -196,9 +201,28 @@ public sealed class InputField : Selectable, IDragHandler, IFocusable
             RefreshDisplay();
             OnValueChanged.Invoke(text);
         }
+        if (tab != 0) MoveFocus(tab);
         if (!submitted) return;
         OnSubmit.Invoke(text);
         DeactivateInputField();
+    }
+
+    /// <summary>
+    /// Tab and Shift+Tab: focus goes to the next or previous shown, interactable field of the scene in tree order
+    /// (round at the ends), its text selected and scrolled into view.
+    /// </summary>
+    private void MoveFocus(int step)
+    {
+        var fields = Scene.Root.GetComponentsInChildren<InputField>().Where(f => f.IsInteractable()).ToList();
+        var at = fields.IndexOf(this);
+        if (at < 0 || fields.Count < 2) return;
+        var next = fields[(at + step + fields.Count) % fields.Count];
+        DeactivateInputField();
+        next.ActivateInputField();
+        next.buffer.SelectAll();
+        next.tabbedInFrame = Scene.FrameCount;
+        for (var e = next.Element.Parent; e is not null; e = e.Parent)
+            if (e.GetComponent<ScrollView>() is { } view) view.ScrollIntoView(next.Element.Rect);
     }
 
     private void CopySelection()

@@ -41,6 +41,22 @@ public class InputTimelineTests
     }
 
     [Fact]
+    public void A_second_roll_carries_on_from_where_the_first_ended()
+    {
+        var twice = new InputTimeline(
+        [
+            new InputStep { Seconds = 0.2f, Right = "N" },
+            new InputStep { Seconds = 0.4f, Right = "rotate-cw" },
+            new InputStep { Seconds = 0.4f, Right = "rotate-cw" },
+        ]);
+        var secondStart = twice.At(0.6f).Right.Cap; // the first roll took N round to S
+        Assert.Equal(0f, secondStart.X, 2);
+        Assert.Equal(1f, secondStart.Y, 2);
+        var rolls = twice.Still().Right.Rolls;
+        Assert.Equal([new Vector2(0, -1), new Vector2(0, 1)], rolls.Select(r => new Vector2(MathF.Round(r.From.X, 3), MathF.Round(r.From.Y, 3))));
+    }
+
+    [Fact]
     public void The_still_picture_lights_every_input_and_marks_every_direction_once()
     {
         var still = Timeline.Still();

@@ -1,5 +1,4 @@
 using Matchday.App.Features.ControlsGuide;
-using Matchday.App.Features.Profile;
 using Matchday.Data;
 
 namespace Matchday.Tests.Features.ControlsGuide;

@@ -39,4 +39,23 @@ public class FaceTileTests
         Assert.Equal(FeaturedPlayer.FirstId, app.Lookup.playerId);
         Assert.True(app.Screen.focusBackButton.ActiveSelf);
     }
+
+    [Fact]
+    public void Tiles_of_players_the_database_lacks_hide_and_the_others_stay()
+    {
+        var featured = new Player { id = FeaturedPlayer.FirstId, name = "Ada Striker", position = 4 };
+        using var app = new AnalysisScene(featured);
+        var home = app.Layout.Scene.Root.Find(ScreenSet.TitleScreenName)!;
+        if (home.Find(PlayerProfileFaceTiles.TileName) == null) PlayerProfileFaceTiles.Build(home, app.Services, app.Layout);
+        home.SetActive(true);
+
+        app.Frame();
+        app.Frame();
+
+        var tiles = Descendants(home).Select(e => e.GetComponent<PlayerFaceTile>()).OfType<PlayerFaceTile>().ToList();
+        Assert.True(tiles.Count > 1);
+        Assert.All(tiles, t => Assert.Equal(t.GetComponent<PlayerFaceScript>()!.playerID == FeaturedPlayer.FirstId, t.Element.ActiveSelf));
+    }
+
+    private static IEnumerable<Element> Descendants(Element element) => element.Children.SelectMany(Descendants).Prepend(element);
 }

@@ -125,7 +125,7 @@ public sealed class ManagerProfileTests : IDisposable
         page.Shell.Settle(1.2f);
         Assert.False(Overlay.ActiveSelf);
         Assert.True(page.Page.ActiveSelf);
-        Assert.Equal(4, page.RowIds.Count);
+        Assert.Equal(ManagerFixtureDatabase.Listed.Count(), page.RowIds.Count);
         Assert.False(page.Shell.Controller.managerFocusedScrollView!.ActiveSelf);
     }
 

@@ -6,7 +6,7 @@ public class PlayerQueryTextTests
 {
     [Theory]
     [InlineData("speed", new[] { "speed >= '85'", " AND stamina <= '70'" },
-        "SELECT name, id, position, speed FROM 'Player export' WHERE speed >= '85' AND stamina <= '70' ORDER BY speed DESC")]
+        "SELECT name, id, position, speed FROM 'Player export' WHERE speed >= '85' AND stamina <= '70' ORDER BY +speed DESC")]
     [InlineData("attacking_prowess", new string[0],
         "SELECT name, id, position, attacking_prowess FROM 'Player export' ORDER BY attacking_prowess DESC")]
     public void Filter_search_writes_WHERE_only_with_conditions(string sortColumn, string[] conditions, string expected)
@@ -47,7 +47,7 @@ public class PlayerQueryTextTests
             PlayerQueryText.NameSearch("speed"));
         Assert.Equal("SELECT DISTINCT p.name, p.id, p.position, p.speed FROM 'Player export' AS p"
             + " INNER JOIN players_and_teams ON player_name_teams = p.name INNER JOIN teams ON teamid = id_team_teams"
-            + " WHERE teamsName LIKE $pattern ORDER BY p.speed DESC",
+            + " WHERE teamsName LIKE $pattern ORDER BY +p.speed DESC",
             PlayerQueryText.TeamSearch("speed"));
     }
 }

@@ -1,5 +1,3 @@
-using Matchday.App.Features.Profile;
-
 using Matchday.Data;
 
 namespace Matchday.Tests.Features.Profile;

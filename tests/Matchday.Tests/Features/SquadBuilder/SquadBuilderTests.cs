@@ -157,6 +157,35 @@ public class SquadBuilderTests : IDisposable
         Assert.Equal(75, SquadMarkerPlace.Of(marker.Element).Y, 0.01f);
     }
 
+    [Fact]
+    public void A_marker_button_pressed_with_a_pending_player_over_a_filled_marker_logs_and_places_him()
+    {
+        PutOn(1, 9);
+        app.OpenProfile(7);
+        app.Tap(app.Squad.playerAddToSquadButton!);
+        Assert.Equal(7, app.Squad.playerId);
+        app.Layout.Controller.selectedElement = app.Marker(1).Element;
+
+        app.Squad.PlayerObjectButton(1);
+
+        Assert.Contains(MarkerTapTable.SelectedMarkerLine, app.Log.Lines);
+        Assert.Equal((7, 0), (app.Marker(1).Id, app.Squad.playerId));
+    }
+
+    [Fact]
+    public void Without_the_squad_builder_its_buttons_hide_and_marker_buttons_do_nothing()
+    {
+        var squad = app.Squad;
+        squad.enableSquadBuilder = false;
+        squad.EnableSquadBuilder();
+        Assert.All([squad.squadBuilderButton, squad.managerAddToSquadButton, squad.playerAddToSquadButton, squad.changeManagerButton,
+            squad.removePlayerFromSquadButton], button => Assert.False(button!.ActiveSelf));
+
+        squad.PlayerObjectButton(4);
+        Assert.Equal(-1, squad.selectedSquadBuilderPlayer);
+        Assert.False(app.Layout.Controller.mainSearchPlayerDBPanel!.ActiveSelf);
+    }
+
     private void OpenSquadPage()
     {
         app.Layout.CategoryButtons[Categories.SquadBuilder].CategoryButtonClicked();

@@ -78,6 +78,19 @@ public class SquadKeepingTests : IDisposable
         Assert.Empty(app.Test.Errors);
     }
 
+    [Theory]
+    [InlineData("{ \"ManagerId\": 0, \"Slots\": null }")]
+    [InlineData("{ \"Slots\": [ { \"Slot\": 42, \"PlayerId\": 7 }, { \"Slot\": -1, \"PlayerId\": 9 } ] }")]
+    public void A_file_without_usable_slots_starts_an_empty_squad(string content)
+    {
+        File.WriteAllText(KeptPath, content);
+        using var app = new SquadScene(folder.Folder, database);
+        app.Frame();
+
+        Assert.All(Enumerable.Range(0, 11), slot => Assert.Equal(0, app.Marker(slot).Id));
+        Assert.Empty(app.Test.Errors);
+    }
+
     [Fact]
     public void A_start_without_a_database_does_not_overwrite_the_kept_squad()
     {

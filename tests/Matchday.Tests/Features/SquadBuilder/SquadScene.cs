@@ -1,4 +1,5 @@
 using Matchday.App.Features.Language;
+using Matchday.App.Features.Managers;
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
@@ -6,12 +7,14 @@ using Matchday.Data;
 using Matchday.Desktop.Automation;
 using Matchday.Desktop.Hosting;
 using Matchday.Tests.Data;
+using Matchday.Tests.Features.Managers;
 using Matchday.Tests.Features.Profile;
 using Matchday.Tests.Platform;
 using Matchday.Tests.Screen;
 using Matchday.Tests.Toolkit;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Input;
+using Microsoft.Data.Sqlite;
 using SquadBuilderComponent = Matchday.App.Features.SquadBuilder.SquadBuilder;
 using Matchday.App.Features.SquadBuilder;
 
@@ -49,12 +52,30 @@ internal sealed class SquadScene : IDisposable
         Query = Layout.PlayerDbManager.GetComponent<SimplePlayerQuery>()!;
         Query.dbManager = Session;
         Query.debugLog = Log;
+        var managers = Layout.PlayerDbManager.GetComponent<SimpleManagerQuery>()!;
+        managers.dbManager = Session;
+        managers.debugLog = Log;
         test.Frame();
     }
 
-    /// <summary>A database of the player table with <paramref name="players"/>.</summary>
-    public static byte[] Database(params Player[] players) =>
-        SqliteFixture.Build([SqliteFixture.CreatePlayerTable(), .. players.Select(AnalysisScene.Insert)]);
+    /// <summary>The managers of <see cref="ManagerFixtureDatabase"/> and a player table with <paramref name="players"/>.</summary>
+    public static byte[] Database(params Player[] players)
+    {
+        using var managers = new ManagerFixtureDatabase();
+        using (var connection = new SqliteConnection($"Data Source={managers.Path};Pooling=False"))
+        {
+            connection.Open();
+            // The manager fixture's own few players give way to a full player table with these players.
+            string[] table = ["DROP TABLE IF EXISTS 'Player export'", SqliteFixture.CreatePlayerTable()];
+            foreach (var statement in table.Concat(players.Select(AnalysisScene.Insert)))
+            {
+                using var command = connection.CreateCommand();
+                command.CommandText = statement;
+                command.ExecuteNonQuery();
+            }
+        }
+        return managers.Bytes;
+    }
 
     public RecordingLog Log { get; } = new();
     public MemoryPreferences Preferences { get; } = new();

@@ -101,6 +101,23 @@ public sealed class TeamOfTheWeekPageTests : IDisposable
         Assert.Equal(TeamOfTheWeekPage.SubtitleTerm, page.GetComponentInChildren<TeamOfTheWeekPage>()!.subtitleText!.Content);
     }
 
+    [Fact]
+    public void An_empty_list_says_why_before_and_after_the_data_pack_is_loaded()
+    {
+        var session = liveUpdate.sqlManager!.session!;
+        liveUpdate.sqlManager.session = new DatabaseSession(folder.Path);
+        shell.Test.Frame();
+        Assert.Equal(TeamOfTheWeekPage.EmptyTerm, NoticeText);
+
+        liveUpdate.sqlManager.session = session;
+        shell.Test.Frame();
+
+        Assert.True(shell.Find(TeamOfTheWeekPageBuilder.EmptyNoticeName).ActiveSelf);
+        Assert.Equal(TeamOfTheWeekPage.NoListTerm, NoticeText);
+    }
+
+    private string NoticeText => shell.Find(TeamOfTheWeekPageBuilder.EmptyNoticeName).GetComponent<Text>()!.Content;
+
     public void Dispose()
     {
         dbManager.Destroy();
