@@ -170,6 +170,22 @@ public sealed class ManagerProfileTests : IDisposable
     }
 
     [Fact]
+    public void Comparing_a_player_of_the_team_leaves_the_comparison_page_uncovered()
+    {
+        OpenProfile(1);
+        var roster = page.Shell.Layout.GameController.GetComponent<ManagerTeamRoster>()!;
+        Overlay.Find(ManagerProfileBuilder.ScrollViewName)!.GetComponent<ScrollView>()!.VerticalNormalizedPosition = 0;
+        page.Shell.Test.Frame();
+        page.Tap(roster.teamRosterParent!.Children[0]);
+        page.Shell.Settle(1.2f);
+        page.Shell.Controller.ShowPlayerComparisonScreen();
+        page.Shell.Settle(1.2f);
+        Assert.True(page.Shell.Controller.playerComparisonScreen!.ActiveSelf);
+        Assert.False(page.Shell.Controller.playerFocusedPanelViewport!.ActiveSelf);
+        Assert.False(Overlay.ActiveSelf);
+    }
+
+    [Fact]
     public void Another_manager_replaces_the_roster()
     {
         OpenProfile(1);
