@@ -114,6 +114,18 @@ public sealed class GuideMediaTests : IDisposable
         Assert.Equal(ContentCommands.UsageError, (await Media()).Code);
     }
 
+    [Fact]
+    public void The_shipped_guide_has_the_media_of_every_control_and_general_page()
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, "content", "guide");
+        var guide = GuideInputDocument.Load(shipped);
+        var expected = guide.Controls.Where(c => c.Steps.Count > 0).SelectMany(c => new[] { c.PadPicturePath, c.ClipPath })
+            .Concat(guide.General.Select(g => g.PadPicturePath));
+        var missing = expected.Where(path => !File.Exists(Path.Combine(shipped, path))).ToList();
+        Assert.True(missing.Count == 0,
+            $"missing {string.Join(", ", missing)}: run dotnet run --project src/Matchday.Content -- media --content content");
+    }
+
     private static ImageFrame<Rgba32> FrameAt(Image<Rgba32> gif, GifStructure structure, float seconds)
     {
         var end = 0f;
