@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.PlayerDatabase;
+using Matchday.App.Platform;
 using Matchday.Content.Generation;
 using Matchday.Data;
 
@@ -26,6 +27,8 @@ public class SearchBenchmarks
     private string typedName = "";
     private string typedTeam = "";
     private int page;
+    private LooseAccentMatching strictMatching = null!;
+    private LooseAccentMatching looseMatching = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -45,6 +48,9 @@ public class SearchBenchmarks
         query = layout.PlayerDbManager.GetComponent<SimplePlayerQuery>()!;
         form = layout.PlayerDbManager.GetComponent<SearchPlayerDatabaseScript>()!;
         query.dbManager = session;
+        strictMatching = query.looseAccentMatching!;
+        var looseFolder = new DataFolder(Path.Combine(folder, "loose"));
+        looseMatching = new LooseAccentMatching(new JsonPreferences(looseFolder, new DebugLog(looseFolder, TextWriter.Null))) { Enabled = true };
         app.Frame();
 
         form.sortOrderDropdown!.SetValueWithoutNotify(0);
@@ -89,6 +95,17 @@ public class SearchBenchmarks
     {
         form.playerSearchInputField!.SetTextWithoutNotify(typedName);
         query.PlayerSearchDropdown();
+        return query.resultsCount;
+    }
+
+    /// <summary>The name search with loose accent matching on: every name folded by the SQL function.</summary>
+    [Benchmark, BenchmarkCategory("pattern")]
+    public int LooseNameSearch()
+    {
+        query.looseAccentMatching = looseMatching;
+        form.playerSearchInputField!.SetTextWithoutNotify(typedName);
+        query.PlayerSearchDropdown();
+        query.looseAccentMatching = strictMatching;
         return query.resultsCount;
     }
 
