@@ -29,8 +29,21 @@ public class ChartBenchmarks
     private string abilityString = "";
     private int formStep;
 
-    [GlobalSetup]
-    public void SetUp()
+    [GlobalSetup(Targets = [nameof(ProfileFrameWithChart), nameof(ChartRebuild)])]
+    public void SetUpChart()
+    {
+        SetUp();
+        ShowChart();
+    }
+
+    [GlobalSetup(Targets = [nameof(ComparisonFrameWithRadar), nameof(RadarRebuild)])]
+    public void SetUpRadar()
+    {
+        SetUp();
+        ShowRadar();
+    }
+
+    private void SetUp()
     {
         folder = Directory.CreateTempSubdirectory("chart-bench-").FullName;
         string database = Path.Combine(folder, "players.sqlite");
@@ -60,27 +73,23 @@ public class ChartBenchmarks
         Directory.Delete(folder, recursive: true);
     }
 
-    [IterationSetup(Targets = [nameof(ProfileFrameWithChart), nameof(ChartRebuild)])]
-    public void ShowChart()
+    private void ShowChart()
     {
-        if (chart.chartPanel!.ActiveInHierarchy) return;
         Open(1);
         lookup.playerLevelSlider.Element.SetActive(true);
         app.Frame();
         ChartRebuild();
-        if (!chart.chartPanel.ActiveInHierarchy) throw new InvalidOperationException("The chart is not shown.");
+        if (!chart.chartPanel!.ActiveInHierarchy) throw new InvalidOperationException("The chart is not shown.");
     }
 
-    [IterationSetup(Targets = [nameof(ComparisonFrameWithRadar), nameof(RadarRebuild)])]
-    public void ShowRadar()
+    private void ShowRadar()
     {
-        if (radar.radar!.Series is [{ Values.Count: > 0 }, { Values.Count: > 0 }]) return;
         Open(1);
         layout.GameController.GetComponent<PlayerComparisonMain>()!.SearchPlayerId();
         Open(2);
         layout.GameController.GetComponent<PlayerComparisonMain>()!.SearchPlayerId();
         app.Frame();
-        if (radar.radar.Series is not [{ Values.Count: > 0 }, { Values.Count: > 0 }]) throw new InvalidOperationException("The radar is empty.");
+        if (radar.radar!.Series is not [{ Values.Count: > 0 }, { Values.Count: > 0 }]) throw new InvalidOperationException("The radar is empty.");
     }
 
     [Benchmark(Baseline = true), BenchmarkCategory("chart")]

@@ -98,13 +98,23 @@ public class SearchBenchmarks
         return query.resultsCount;
     }
 
-    /// <summary>The name search with loose accent matching on: every name folded by the SQL function.</summary>
-    [Benchmark, BenchmarkCategory("pattern")]
-    public int LooseNameSearch()
+    /// <summary>
+    /// The name search with loose accent matching on (every name folded by the SQL function), and the frame that
+    /// lays out and clears away what the search made, as the app runs it.
+    /// </summary>
+    [Benchmark, BenchmarkCategory("loose")]
+    public int LooseNameSearch() => NameSearchWith(looseMatching);
+
+    /// <summary>The same search matching exactly, the baseline of the loose one.</summary>
+    [Benchmark(Baseline = true), BenchmarkCategory("loose")]
+    public int ExactNameSearch() => NameSearchWith(strictMatching);
+
+    private int NameSearchWith(LooseAccentMatching matching)
     {
-        query.looseAccentMatching = looseMatching;
+        query.looseAccentMatching = matching;
         form.playerSearchInputField!.SetTextWithoutNotify(typedName);
         query.PlayerSearchDropdown();
+        app.Frame();
         query.looseAccentMatching = strictMatching;
         return query.resultsCount;
     }
