@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Matchday.App.Features.ControlsGuide;
+using Matchday.Desktop.Fonts;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Input;
 
@@ -36,7 +37,7 @@ public class FigureAnimationBenchmarks
 
     private static Scene FigureScene(AnimationClip clip, bool play)
     {
-        var scene = new Scene(new FixedWidthFonts());
+        var scene = new Scene(TrueTypeMetrics.LoadBundled());
         var host = new Element("controlsAnimObject");
         host.SetRect(40, 600, 1000, 620);
         host.SetParent(scene.Root);

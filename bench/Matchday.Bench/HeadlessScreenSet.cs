@@ -1,11 +1,15 @@
 using Matchday.App.Platform;
+using Matchday.Desktop.Fonts;
 using Matchday.App.Screen;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Input;
 
 namespace Matchday.Bench;
 
-/// <summary>The app's whole screen set on a headless scene over a data folder, run a frame at a time as the app runs it.</summary>
+/// <summary>
+/// The app's whole screen set on a headless scene over a data folder, measuring text with the bundled fonts as the
+/// app does, run a frame at a time as the app runs it.
+/// </summary>
 internal sealed class HeadlessScreenSet : IDisposable
 {
     private const float FrameTime = 1f / 60f;
@@ -14,7 +18,7 @@ internal sealed class HeadlessScreenSet : IDisposable
     public HeadlessScreenSet(string dataFolder, TextWriter? stderr = null)
     {
         Services = AppServices.CreateDefault(new AppSettings { DataDir = dataFolder, Headless = true }, new DataFolder(dataFolder), new MemoryClipboard(), stderr: stderr);
-        Scene = new Scene(new FixedWidthFonts());
+        Scene = new Scene(TrueTypeMetrics.LoadBundled());
         Layout = ScreenSet.Build(Scene, Services);
     }
 

@@ -4,8 +4,9 @@ using Microsoft.Data.Sqlite;
 namespace Matchday.Bench;
 
 /// <summary>
-/// A database session opened over a copy of a database file, with a read-only connection of its own to the
-/// session's working file for the hand-written reader loop that the session's list query is measured against.
+/// A database session opened over a copy of a database file put in the data folder as the working copy (as
+/// provisioning puts it), with a read-only connection of its own to that file for the hand-written reader loops
+/// that the session's queries are measured against.
 /// </summary>
 internal sealed class OpenedDatabase : IDisposable
 {
@@ -14,9 +15,10 @@ internal sealed class OpenedDatabase : IDisposable
     public OpenedDatabase(string dataFolder, string databaseFile)
     {
         Session = new DatabaseSession(dataFolder);
-        Session.HandOver(databaseFile);
+        File.Copy(databaseFile, Session.WorkingFilePath, overwrite: true);
+        Session.HandOver(Session.WorkingFilePath);
         Session.Open();
-        rawConnection = new SqliteConnection($"Data Source={databaseFile};Mode=ReadOnly;Pooling=False");
+        rawConnection = new SqliteConnection($"Data Source={Session.WorkingFilePath};Mode=ReadOnly;Pooling=False");
         rawConnection.Open();
     }
 
@@ -26,10 +28,11 @@ internal sealed class OpenedDatabase : IDisposable
     /// The baseline reader loop: runs a query whose columns are name, id, position and an ability, which
     /// <paramref name="setAbility"/> stores.
     /// </summary>
-    public List<Player> RawReaderLoop(string query, Action<Player, int> setAbility)
+    public List<Player> RawReaderLoop(string query, Action<Player, int> setAbility, params (string Name, object Value)[] parameters)
     {
         using var command = rawConnection.CreateCommand();
         command.CommandText = query;
+        foreach (var (name, value) in parameters) command.Parameters.AddWithValue(name, value);
         using var reader = command.ExecuteReader();
         var players = new List<Player>();
         while (reader.Read())

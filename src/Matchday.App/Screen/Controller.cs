@@ -181,6 +181,8 @@ public sealed class Controller : Component
         playerFocusedPanelViewport?.SetActive(false);
         playerComparisonScreen?.SetActive(true);
         playerFocusedScreenScript?.ClosePlayerFocusScreen();
+        // A player of a manager's team lies over the manager profile; the comparison page takes the place of both.
+        if (managerFocusedScrollView.IsShown()) managerFocusedScreenScript?.CloseManagerFocusScreen();
         if (comparisonHeaderTerm.Length > 0 && HeaderTerm() is { } beneath && beneath != comparisonHeaderTerm)
         {
             headerTermBeneathComparison = beneath;

@@ -9,28 +9,28 @@ namespace Matchday.App.Features.Managers;
 public static class TacticTerms
 {
     // Attacking style.
-    public static string PossessionGame(this ILocalization l) => l.Get("Possession Game");
-    public static string CounterAttack(this ILocalization l) => l.Get("Counter Attack");
+    public static string PossessionGame(this ILocalization l) => l.Get(TacticWords.AttackingStyle.NonZero);
+    public static string CounterAttack(this ILocalization l) => l.Get(TacticWords.AttackingStyle.Zero);
 
     // Build-up.
-    public static string ShortPass(this ILocalization l) => l.Get("Short Pass");
-    public static string LongPass(this ILocalization l) => l.Get("Long Pass");
+    public static string ShortPass(this ILocalization l) => l.Get(TacticWords.BuildUp.NonZero);
+    public static string LongPass(this ILocalization l) => l.Get(TacticWords.BuildUp.Zero);
 
     // Attacking area and containment area.
-    public static string Center(this ILocalization l) => l.Get("Center");
-    public static string Wide(this ILocalization l) => l.Get("Wide");
+    public static string Center(this ILocalization l) => l.Get(TacticWords.AttackingArea.NonZero);
+    public static string Wide(this ILocalization l) => l.Get(TacticWords.AttackingArea.Zero);
 
     // Positioning.
-    public static string Flexible(this ILocalization l) => l.Get("Flexible");
-    public static string MaintainFormation(this ILocalization l) => l.Get("Maintain Formation");
+    public static string Flexible(this ILocalization l) => l.Get(TacticWords.Positioning.NonZero);
+    public static string MaintainFormation(this ILocalization l) => l.Get(TacticWords.Positioning.Zero);
 
     // Defensive style.
-    public static string AllOutDefence(this ILocalization l) => l.Get("All Out Defence");
-    public static string FrontlinePressure(this ILocalization l) => l.Get("Frontline Pressure");
+    public static string AllOutDefence(this ILocalization l) => l.Get(TacticWords.DefensiveStyle.NonZero);
+    public static string FrontlinePressure(this ILocalization l) => l.Get(TacticWords.DefensiveStyle.Zero);
 
     // Pressuring.
-    public static string Conservative(this ILocalization l) => l.Get("Conservative");
-    public static string Aggressive(this ILocalization l) => l.Get("Aggressive");
+    public static string Conservative(this ILocalization l) => l.Get(TacticWords.Pressuring.NonZero);
+    public static string Aggressive(this ILocalization l) => l.Get(TacticWords.Pressuring.Zero);
 
     // The squad builder's option list.
     public static string ViewPlayerStats(this ILocalization l) => l.Get("View Player Stats");

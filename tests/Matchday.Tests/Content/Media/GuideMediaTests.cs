@@ -73,6 +73,7 @@ public sealed class GuideMediaTests : IDisposable
         var rightStick = PadLayout.RightStick + new SKPoint(0, -PadLayout.StickRadius * 0.6f);
         Assert.All(new[] { r2, cross, leftStick }, p => Assert.Equal(MediaColors.Lit, Pixel(picture, p, 1)));
         Assert.All(new[] { r1, circle, rightStick }, p => Assert.Equal(MediaColors.Idle, Pixel(picture, p, 1)));
+        Assert.Equal(0, picture.GetPixel(2, MediaPainter.PadHeight - 2).Alpha); // the ground outside the pad is clear
     }
 
     [Fact]
@@ -112,6 +113,18 @@ public sealed class GuideMediaTests : IDisposable
     {
         File.Delete(Path.Combine(GuideFolder, GuideInputDocument.FileName));
         Assert.Equal(ContentCommands.UsageError, (await Media()).Code);
+    }
+
+    [Fact]
+    public void The_shipped_guide_has_the_media_of_every_control_and_general_page()
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, "content", "guide");
+        var guide = GuideInputDocument.Load(shipped);
+        var expected = guide.Controls.Where(c => c.Steps.Count > 0).SelectMany(c => new[] { c.PadPicturePath, c.ClipPath })
+            .Concat(guide.General.Select(g => g.PadPicturePath));
+        var missing = expected.Where(path => !File.Exists(Path.Combine(shipped, path))).ToList();
+        Assert.True(missing.Count == 0,
+            $"missing {string.Join(", ", missing)}: run dotnet run --project src/Matchday.Content -- media --content content");
     }
 
     private static ImageFrame<Rgba32> FrameAt(Image<Rgba32> gif, GifStructure structure, float seconds)

@@ -20,6 +20,8 @@ internal sealed class ManagerFixtureDatabase : IDisposable
         new(4, "Ann O'Brien", "Nowhere FC", true, [0, 1, 1, 2, 3, 4, 5, 12, 6, 7, 8], 0, 3),
         new(5, "Free Agent Ona", null, false, [], 0, 1),
         new(6, "Lonely Ona", "Empty Club Barcelona", false, [], 0, 1),
+        // Enough further counter-attacking 4-2-3-1 sides, without strikers, for two long pages.
+        .. Enumerable.Range(7, 12).Select(id => new Coach(id, $"Coach {id}", $"Town {id}", true, [0, 1, 1, 2, 3, 4, 5, 12, 6, 7, 8], 0, 8)),
     ];
 
     /// <summary>Players of coach 1's team "Alpha United", by name: id, position, attacking prowess. Bob is also linked to Girona.</summary>

@@ -125,7 +125,7 @@ public sealed class ManagerProfileTests : IDisposable
         page.Shell.Settle(1.2f);
         Assert.False(Overlay.ActiveSelf);
         Assert.True(page.Page.ActiveSelf);
-        Assert.Equal(4, page.RowIds.Count);
+        Assert.Equal(ManagerFixtureDatabase.Listed.Count(), page.RowIds.Count);
         Assert.False(page.Shell.Controller.managerFocusedScrollView!.ActiveSelf);
     }
 
@@ -167,6 +167,22 @@ public sealed class ManagerProfileTests : IDisposable
         page.Shell.Settle(1.2f);
         Assert.False(Overlay.ActiveSelf);
         Assert.True(page.Page.ActiveSelf);
+    }
+
+    [Fact]
+    public void Comparing_a_player_of_the_team_leaves_the_comparison_page_uncovered()
+    {
+        OpenProfile(1);
+        var roster = page.Shell.Layout.GameController.GetComponent<ManagerTeamRoster>()!;
+        Overlay.Find(ManagerProfileBuilder.ScrollViewName)!.GetComponent<ScrollView>()!.VerticalNormalizedPosition = 0;
+        page.Shell.Test.Frame();
+        page.Tap(roster.teamRosterParent!.Children[0]);
+        page.Shell.Settle(1.2f);
+        page.Shell.Controller.ShowPlayerComparisonScreen();
+        page.Shell.Settle(1.2f);
+        Assert.True(page.Shell.Controller.playerComparisonScreen!.ActiveSelf);
+        Assert.False(page.Shell.Controller.playerFocusedPanelViewport!.ActiveSelf);
+        Assert.False(Overlay.ActiveSelf);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class ManagerSearchTests : IDisposable
     {
         page.Search();
         Assert.Equal(ManagerFixtureDatabase.Listed.Select(c => c.Id), page.RowIds);
-        Assert.Equal(["4-2-2-2", "4-3-3", "5-2-1-2", "4-2-3-1"], page.Rows.Select(r => r.formationText!.Content));
+        Assert.Equal(["4-2-2-2", "4-3-3", "5-2-1-2", "4-2-3-1", "4-2-3-1"], page.Rows.Take(5).Select(r => r.formationText!.Content));
         Assert.Equal("Alpha United", page.Rows[0].teamName!.Content);
         Assert.True(page.Query.resultsPanel!.ActiveSelf);
         Assert.False(page.Query.searchPanel!.ActiveSelf);
@@ -43,6 +43,12 @@ public sealed class ManagerSearchTests : IDisposable
         Assert.Equal("7", Form.supportRangeValueText!.Content);
         page.Search();
         Assert.Equal([1, 4], page.RowIds);
+        page.Tap(ManagerElementNames.Of(nameof(SimpleManagerQuery.newSearchButton)));
+        Assert.True(page.Query.searchPanel!.ActiveSelf);
+        Form.supportRangeSlider.Value = 9;
+        page.Search();
+        Assert.Equal("ZonaApoyoF1 <= '9'", Form.managerQueryString);
+        Assert.Equal([1, 2, 4, .. Enumerable.Range(7, 12)], page.RowIds.Take(20));
     }
 
     [Theory]
@@ -62,7 +68,8 @@ public sealed class ManagerSearchTests : IDisposable
     {
         Assert.True(Form.FormationOptionsBuilt);
         var options = Form.formationDropdown!.Options;
-        Assert.Equal(["Any", "4-2-2-2", "4-2-3-1", "4-3-3", "5-2-1-2"], options);
+        // 4-2-3-1 is the commonest; the others, once each, in text order.
+        Assert.Equal(["Any", "4-2-3-1", "4-2-2-2", "4-3-3", "5-2-1-2"], options);
         Form.formationDropdown.Value = options.IndexOf("4-3-3");
         page.Search();
         Assert.Equal([2], page.RowIds);
@@ -125,9 +132,9 @@ public sealed class ManagerSearchTests : IDisposable
         Form.SearchInputField!.Text = "ona";
         page.Search();
         Assert.Equal("", Form.SearchInputField.Text);
-        Assert.Equal(4, page.RowIds.Count);
+        Assert.Equal(ManagerFixtureDatabase.Listed.Count(), page.RowIds.Count);
         page.Query.ManagerOrTeamNameSearch();
-        Assert.Equal(4, page.RowIds.Count);
+        Assert.Equal(ManagerFixtureDatabase.Listed.Count(), page.RowIds.Count);
     }
 
     [Fact]
@@ -156,7 +163,7 @@ public sealed class ManagerSearchTests : IDisposable
         var logged = page.Shell.Log.Lines.Count;
         page.Query.StringBuilder();
         Assert.Same(before, page.Query.managers);
-        Assert.Equal(4, page.RowIds.Count);
+        Assert.Equal(ManagerFixtureDatabase.Listed.Count(), page.RowIds.Count);
         Assert.Contains(page.Shell.Log.Lines.Skip(logged), l => l.StartsWith(SimpleManagerQuery.ErrorLinePrefix, StringComparison.Ordinal));
     }
 
@@ -166,11 +173,27 @@ public sealed class ManagerSearchTests : IDisposable
         page.Query.searchResultLimitPublic = 3;
         page.Search();
         Assert.Equal([1, 2, 3], page.RowIds);
-        Assert.Equal(2, page.Strip.PageCount);
-        page.Tap(page.PageButtons[1]);
-        Assert.Equal([4], page.RowIds);
-        Assert.Equal(2, page.Strip.CurrentPage);
-        Assert.Equal(Form.pageButtonColorOn, page.PageButtons[1].GetComponent<Button>()!.Colors);
+        Assert.Equal(6, page.Strip.PageCount);
+        page.Tap(page.PageButtons[5]);
+        Assert.Equal([18], page.RowIds);
+        Assert.Equal(6, page.Strip.CurrentPage);
+        Assert.Equal(Form.pageButtonColorOn, page.PageButtons[5].GetComponent<Button>()!.Colors);
         Assert.Equal(Form.pageButtonColorOff, page.PageButtons[0].GetComponent<Button>()!.Colors);
+    }
+
+    [Fact]
+    public void Changing_the_page_keeps_the_scroll_position_of_the_list()
+    {
+        page.Query.searchResultLimitPublic = 8;
+        page.Search();
+        page.Shell.Test.Frame();
+        var results = page.Find(ManagerDatabasePageBuilder.ResultsScrollViewName).GetComponent<ScrollView>()!;
+        results.VerticalNormalizedPosition = 0.5f;
+        page.Shell.Test.Frame();
+        Assert.Equal(0.5f, results.VerticalNormalizedPosition);
+        page.Tap(page.PageButtons[1]);
+        page.Shell.Test.Frame();
+        Assert.Equal([11, 12, 13, 14, 15, 16, 17, 18], page.RowIds);
+        Assert.Equal(0.5f, results.VerticalNormalizedPosition);
     }
 }
