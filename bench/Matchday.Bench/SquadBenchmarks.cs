@@ -24,6 +24,9 @@ public class SquadBenchmarks
 {
     private const float DragStep = 40;
 
+    /// <summary>A midfielder of the first manager's shape, whose zone leaves room for the steps.</summary>
+    private const int DraggedSlot = 6;
+
     private string folder = "";
     private OpenedDatabase database = null!;
     private HeadlessScreenSet app = null!;
@@ -60,6 +63,10 @@ public class SquadBenchmarks
         if (keptFile.Load() is not { ManagerId: not 0 } kept || kept.Slots.Count(s => s.PlayerId != 0) != SquadBuilderComponent.SlotCount)
             throw new InvalidOperationException("The kept squad is not full.");
         PressMarker();
+        var marker = squad.Marker(DraggedSlot)!.Element;
+        var before = SquadMarkerPlace.Of(marker);
+        DragStepOfAMarker();
+        if (SquadMarkerPlace.Of(marker) == before) throw new InvalidOperationException("A drag step did not move the marker.");
     }
 
     [GlobalCleanup]
@@ -80,7 +87,7 @@ public class SquadBenchmarks
     /// <summary>Presses a marker and drags it past the threshold; the drag benchmarks go on with that gesture.</summary>
     private void PressMarker()
     {
-        var marker = squad.Marker(6)!.Element;
+        var marker = squad.Marker(DraggedSlot)!.Element;
         dragAt = marker.Rect.Center;
         app.Frame(Pointer(dragAt));
         // Past the drag threshold, so the gesture is a drag from here on.

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Matchday.Content.Media;
 
 /// <summary>
-/// Turns pad states into files: a PNG pad picture at <see cref="PadWidth"/> × <see cref="PadHeight"/>, and
-/// a GIF clip at <see cref="ClipWidth"/> × <see cref="ClipHeight"/> that plays an input sequence at
+/// Turns pad states into files: a PNG pad picture at <see cref="PadWidth"/> × <see cref="PadHeight"/> on a
+/// transparent ground, so it sits on any page, and a GIF clip at <see cref="ClipWidth"/> × <see cref="ClipHeight"/> that plays an input sequence at
 /// <see cref="FramesPerSecond"/> with a bar of its steps below the pad, resting idle before it loops.
 /// </summary>
 internal sealed class MediaPainter : IDisposable
@@ -29,7 +29,7 @@ internal sealed class MediaPainter : IDisposable
 
     public byte[] PadPicture(PadState state)
     {
-        using var bitmap = Draw(PadWidth, PadHeight, canvas => pad.Paint(canvas, state));
+        using var bitmap = Draw(PadWidth, PadHeight, SKColors.Transparent, canvas => pad.Paint(canvas, state));
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
@@ -42,7 +42,7 @@ internal sealed class MediaPainter : IDisposable
         for (var i = 0; i < count; i++)
         {
             var time = i / (float)FramesPerSecond;
-            using var frame = Draw(ClipWidth, ClipHeight, canvas =>
+            using var frame = Draw(ClipWidth, ClipHeight, MediaColors.Background, canvas =>
             {
                 pad.Paint(canvas, timeline.At(time));
                 StepBar(canvas, timeline, time);
@@ -81,12 +81,12 @@ internal sealed class MediaPainter : IDisposable
         }
     }
 
-    /// <summary>A bitmap of the given size with the background and <paramref name="paint"/> drawn in design units.</summary>
-    private static SKBitmap Draw(int width, int height, Action<SKCanvas> paint)
+    /// <summary>A bitmap of the given size on <paramref name="background"/> with <paramref name="paint"/> drawn in design units.</summary>
+    private static SKBitmap Draw(int width, int height, SKColor background, Action<SKCanvas> paint)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(MediaColors.Background);
+        canvas.Clear(background);
         canvas.Scale(width / PadLayout.Width, height / PadLayout.Height);
         paint(canvas);
         return bitmap;

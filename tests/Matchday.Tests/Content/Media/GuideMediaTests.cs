@@ -73,6 +73,7 @@ public sealed class GuideMediaTests : IDisposable
         var rightStick = PadLayout.RightStick + new SKPoint(0, -PadLayout.StickRadius * 0.6f);
         Assert.All(new[] { r2, cross, leftStick }, p => Assert.Equal(MediaColors.Lit, Pixel(picture, p, 1)));
         Assert.All(new[] { r1, circle, rightStick }, p => Assert.Equal(MediaColors.Idle, Pixel(picture, p, 1)));
+        Assert.Equal(0, picture.GetPixel(2, MediaPainter.PadHeight - 2).Alpha); // the ground outside the pad is clear
     }
 
     [Fact]

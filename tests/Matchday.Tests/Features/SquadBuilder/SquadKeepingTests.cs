@@ -61,27 +61,15 @@ public class SquadKeepingTests : IDisposable
         Assert.Contains("\"PlayerId\": 7", rewritten);
     }
 
+    /// <summary>An unreadable file is set aside as bad; a readable one without usable slots is simply an empty squad.</summary>
     [Theory]
-    [InlineData("{{ this is not a squad")]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("{ \"ManagerId\": \"seven\" }")]
-    public void An_unreadable_file_starts_an_empty_squad_and_is_kept_aside(string content)
-    {
-        File.WriteAllText(KeptPath, content);
-        using var app = new SquadScene(folder.Folder, database);
-        app.Frame();
-
-        Assert.All(Enumerable.Range(0, 11), slot => Assert.Equal(0, app.Marker(slot).Id));
-        Assert.Equal(content, File.ReadAllText(KeptPath + KeptJsonFile<SquadDocument>.BadSuffix));
-        Assert.False(File.Exists(KeptPath), "the bad file is moved aside, not overwritten");
-        Assert.Empty(app.Test.Errors);
-    }
-
-    [Theory]
-    [InlineData("{ \"ManagerId\": 0, \"Slots\": null }")]
-    [InlineData("{ \"Slots\": [ { \"Slot\": 42, \"PlayerId\": 7 }, { \"Slot\": -1, \"PlayerId\": 9 } ] }")]
-    public void A_file_without_usable_slots_starts_an_empty_squad(string content)
+    [InlineData("{{ this is not a squad", true)]
+    [InlineData("", true)]
+    [InlineData("null", true)]
+    [InlineData("{ \"ManagerId\": \"seven\" }", true)]
+    [InlineData("{ \"ManagerId\": 0, \"Slots\": null }", false)]
+    [InlineData("{ \"Slots\": [ { \"Slot\": 42, \"PlayerId\": 7 }, { \"Slot\": -1, \"PlayerId\": 9 } ] }", false)]
+    public void A_file_that_holds_no_usable_squad_starts_an_empty_one(string content, bool keptAside)
     {
         File.WriteAllText(KeptPath, content);
         using var app = new SquadScene(folder.Folder, database);
@@ -89,6 +77,13 @@ public class SquadKeepingTests : IDisposable
 
         Assert.All(Enumerable.Range(0, 11), slot => Assert.Equal(0, app.Marker(slot).Id));
         Assert.Empty(app.Test.Errors);
+        var badPath = KeptPath + KeptJsonFile<SquadDocument>.BadSuffix;
+        Assert.Equal(keptAside, File.Exists(badPath));
+        if (keptAside)
+        {
+            Assert.Equal(content, File.ReadAllText(badPath));
+            Assert.False(File.Exists(KeptPath), "the bad file is moved aside, not overwritten");
+        }
     }
 
     [Fact]
