@@ -1,5 +1,3 @@
-using Matchday.App.Features.Menu;
-using Matchday.App.Features.Profile;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.App.Theme;

@@ -1,4 +1,3 @@
-using Matchday.App.Screen;
 using Matchday.App.Theme;
 
 namespace Matchday.App.Features.ControlsGuide;

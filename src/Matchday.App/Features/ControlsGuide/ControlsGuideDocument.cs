@@ -21,9 +21,10 @@ public sealed partial record ControlsGuideDocument
     public const string FileName = "controls.json";
     public const string SkillsCategory = "skills";
 
-    private static readonly Lazy<ControlsGuideDocument> shipped = new(() => Load(DefaultFolder));
+    private static readonly Lazy<ControlsGuideDocument> shipped = new(() =>
+        File.Exists(Path.Combine(DefaultFolder, FileName)) ? Load(DefaultFolder) : new ControlsGuideDocument());
 
-    /// <summary>The guide shipped with the app, read once.</summary>
+    /// <summary>The guide shipped with the app, read once; an empty guide where the app runs without its content.</summary>
     public static ControlsGuideDocument Shipped => shipped.Value;
 
     /// <summary>The controls of a category's pages, in page order, with the entries of its families after each family.</summary>

@@ -1,5 +1,3 @@
-using Matchday.App.Features.Menu;
-using Matchday.App.Screen;
 using Matchday.App.Theme;
 
 namespace Matchday.App.Features.ControlsGuide;

@@ -1,7 +1,6 @@
 using System.Collections;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
-using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 

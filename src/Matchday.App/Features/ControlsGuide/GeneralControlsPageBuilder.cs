@@ -1,4 +1,4 @@
-using Matchday.App.Features.Menu;
+using System.Globalization;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
@@ -25,6 +25,8 @@ public static class GeneralControlsPageBuilder
 
         float top = AppTheme.SpaceS + M.GeneralTitleHeight;
         var panel = Ui.Fill(content, "generalControlsPanel", 0, top, 0, M.IndicatorHeight + AppTheme.SpaceM);
+        // Catches the swipes that turn the pages, wherever on them they start.
+        Ui.Paint(panel, Color.Clear, catchesTouches: true);
         var carousel = panel.AddComponent<Carousel>();
         foreach (var situation in document.General) SituationPage(panel, situation, loc, services.TextureLoader, mediaFolder);
 
@@ -59,16 +61,24 @@ public static class GeneralControlsPageBuilder
         picture.Texture = GuidePicture.IfExists(Path.Combine(mediaFolder, situation.PadPicturePath), textures)?.Texture;
         if (picture.Texture == null) pad.SetActive(false);
 
-        foreach (var button in situation.Buttons)
+        foreach (var (button, index) in situation.Buttons.Select((b, i) => (b, i)))
         {
             var row = Ui.Child(page, button.Input);
             row.SizeDelta = new(0, M.GeneralRowHeight);
             Ui.Paint(row, AppTheme.Surface, AppTheme.CornerRadius);
-            var input = Ui.At(row, "Input", AppTheme.SpaceS, AppTheme.SpaceXs, M.GeneralInputWidth, M.GeneralRowHeight - 2 * AppTheme.SpaceXs);
+            // The number the pad picture marks this input with.
+            float badge = M.GeneralRowHeight - 2 * AppTheme.SpaceS;
+            var number = Ui.At(row, "Number", AppTheme.SpaceS, AppTheme.SpaceS, badge, badge);
+            Ui.Paint(number, AppTheme.TextPrimary, badge / 2);
+            Ui.Label(Ui.Fill(number, "Number Text"), (index + 1).ToString(CultureInfo.InvariantCulture), AppTheme.CaptionSize - 8,
+                AppTheme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
+            var input = Ui.At(row, "Input", 2 * AppTheme.SpaceS + badge, AppTheme.SpaceXs, M.GeneralInputWidth,
+                M.GeneralRowHeight - 2 * AppTheme.SpaceXs);
             Ui.Paint(input, AppTheme.SurfaceHighlight, AppTheme.CornerRadius);
             Ui.Label(Ui.Fill(input, "Input Name"), InputName(button.Input), AppTheme.CaptionSize, AppTheme.Gold, TextAlign.MiddleCenter,
                 FontStyle.Bold);
-            Ui.Term(Ui.Fill(row, "Action", M.GeneralInputWidth + AppTheme.SpaceL), loc, button.Action, AppTheme.CaptionSize,
+            Ui.Term(Ui.Fill(row, "Action", 2 * AppTheme.SpaceS + badge + M.GeneralInputWidth + AppTheme.SpaceM), loc, button.Action,
+                AppTheme.CaptionSize,
                 AppTheme.TextPrimary);
         }
     }

@@ -1,5 +1,4 @@
 using Matchday.App.Platform;
-using Matchday.App.Screen;
 using Matchday.App.Theme;
 using Matchday.Toolkit;
 

@@ -1,4 +1,3 @@
-using Matchday.App.Features.Menu;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
