@@ -30,11 +30,11 @@ public sealed class ClipNode
     /// <summary>A clip that does not loop is done once its end is reached.</summary>
     public bool IsDone => !Clip.Loop && Time >= Clip.Length;
 
-    /// <summary>Moves to <paramref name="seconds"/> and poses the outputs it feeds at once, playing or not.</summary>
+    /// <summary>Moves to <paramref name="seconds"/> (a time that is not a finite number counts as 0) and poses the outputs it feeds at once, playing or not.</summary>
     public void SetTime(double seconds)
     {
         graph.EnsureValid();
-        time = Math.Max(0, seconds);
+        time = double.IsFinite(seconds) ? Math.Max(0, seconds) : 0;
         Changed?.Invoke();
     }
 

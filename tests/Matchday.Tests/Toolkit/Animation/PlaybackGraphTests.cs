@@ -92,6 +92,11 @@ public class PlaybackGraphTests
 
         node.SetTime(0.5);
         Assert.Equal(30f, arm.Rotation, 2);
+
+        node.SetTime(double.NaN);
+        Assert.Equal(0f, arm.Rotation);
+        node.SetTime(-3);
+        Assert.Equal(0, node.Time);
     }
 
     [Fact]
