@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.PlayerDatabase;
+using Matchday.App.Platform;
 using Matchday.Data;
 using Matchday.Toolkit;
 
@@ -28,6 +29,8 @@ public class SearchBenchmarks
     private string typedName = "";
     private string typedTeam = "";
     private int page;
+    private LooseAccentMatching strictMatching = null!;
+    private LooseAccentMatching looseMatching = null!;
 
     [Params(14_000, 140_000)]
     public int Players { get; set; }
@@ -47,6 +50,9 @@ public class SearchBenchmarks
         query = layout.PlayerDbManager.GetComponent<SimplePlayerQuery>()!;
         form = layout.PlayerDbManager.GetComponent<SearchPlayerDatabaseScript>()!;
         query.dbManager = session;
+        strictMatching = query.looseAccentMatching!;
+        var looseFolder = new DataFolder(Path.Combine(folder, "loose"));
+        looseMatching = new LooseAccentMatching(new JsonPreferences(looseFolder, new DebugLog(looseFolder, TextWriter.Null))) { Enabled = true };
         app.Frame();
         ShowPlayerDatabasePage(app.Scene.Root);
 
@@ -101,6 +107,16 @@ public class SearchBenchmarks
         query.PlayerSearchDropdown();
         app.Frame();
         return query.resultsCount;
+    }
+
+    /// <summary>The name search with loose accent matching on: every name folded by the SQL function.</summary>
+    [Benchmark, BenchmarkCategory("name")]
+    public int LooseNameSearch()
+    {
+        query.looseAccentMatching = looseMatching;
+        var found = NameSearch();
+        query.looseAccentMatching = strictMatching;
+        return found;
     }
 
     [Benchmark(Baseline = true), BenchmarkCategory("team")]
