@@ -173,7 +173,7 @@ public static class ScreenSet
         var profile = PlayerProfileBuilder.Build(playerProfile, services, layout, form, comparison);
         FavouritesPageBuilder.Build(pages[Categories.Favourites], services, query, playerProfile);
         var (sideOne, sideTwo) = PlayerComparisonPageBuilder.Build(pages[Categories.PlayerComparison], services, layout, form, comparison);
-        PlayerProfileFaceTiles.Build(title, services, layout);
+        PlayerProfileFaceTiles.Build(title, layout);
         ManagerDatabasePageBuilder.Build(pages[Categories.ManagerDatabase], services, layout);
         ManagerProfileBuilder.Build(layout.Controller.managerFocusedScrollView!, services, layout);
         // After both profiles, which carry the squad builder's buttons.
