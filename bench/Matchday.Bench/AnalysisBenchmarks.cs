@@ -45,7 +45,6 @@ public class AnalysisBenchmarks
         query.dbManager = new DatabaseSession(folder);
         query.dbManager.HandOver(database);
         var home = app.Scene.Root.Find(ScreenSet.TitleScreenName)!;
-        if (home.Find(PlayerProfileFaceTiles.TileName) == null) PlayerProfileFaceTiles.Build(home, app.Services, layout);
         faceTile = home.Find(PlayerProfileFaceTiles.TileName)!;
         form = dbManager.GetComponent<PlayerFormCalculator>()!;
         levelSlider = dbManager.GetComponent<PlayerLevelLookup>()!.playerLevelSlider;

@@ -18,6 +18,9 @@ public sealed class LayoutItem : Component
     /// <summary>Where the child sits across the list, 0 at the start to 1 at the end; null follows the list's alignment.</summary>
     public float? Across { get; set; }
 
+    /// <summary>While the child is hidden the list keeps its room free, so what follows does not move up.</summary>
+    public bool HoldsPlaceWhenHidden { get; set; }
+
     /// <summary>The list leaves the child where its own anchors place it, and keeps no room for it (marks, overlays).</summary>
     public bool IgnoreLayout { get; set; }
 }

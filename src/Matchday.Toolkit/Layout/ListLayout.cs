@@ -64,7 +64,7 @@ public abstract class ListLayout : Component, ILayoutGroup, ILayoutElement
             var size = sizes[index];
             var extra = grown ? room * grows[index] / totalGrow : 0;
             cursor += spacesBefore[index];
-            var across = LayoutPass.FindLive<LayoutItem>(child)?.Across;
+            var across = ItemOf(child)?.Across;
             index++;
             RectF placed;
             if (IsVertical)
@@ -81,9 +81,17 @@ public abstract class ListLayout : Component, ILayoutGroup, ILayoutElement
         }
     }
 
-    /// <summary>Whether the list places <paramref name="child"/>: it is shown and not kept out of the list.</summary>
-    private static bool Takes(Element child) =>
-        child.ActiveSelf && LayoutPass.FindLive<LayoutItem>(child) is not { IgnoreLayout: true };
+    /// <summary>
+    /// Whether the list places <paramref name="child"/>: it is shown and not kept out of the list, or it is hidden
+    /// and holds its place.
+    /// </summary>
+    private static bool Takes(Element child) => child.ActiveSelf
+        ? ItemOf(child) is not { IgnoreLayout: true }
+        : ItemOf(child) is { HoldsPlaceWhenHidden: true, IgnoreLayout: false };
+
+    /// <summary>The child's <see cref="LayoutItem"/>; a hidden child's counts too, for the place it holds.</summary>
+    private static LayoutItem? ItemOf(Element child) =>
+        child.ActiveSelf ? LayoutPass.FindLive<LayoutItem>(child) : child.GetComponent<LayoutItem>() is { Enabled: true } item ? item : null;
 
     /// <summary>The size of the element that holds its content at <paramref name="width"/>.</summary>
     private Vector2 ContentSize(float width)
@@ -104,7 +112,7 @@ public abstract class ListLayout : Component, ILayoutGroup, ILayoutElement
             if (!Takes(child)) continue;
             var size = Measure(child, innerW, innerH);
             sizes.Add(size);
-            var item = LayoutPass.FindLive<LayoutItem>(child);
+            var item = ItemOf(child);
             grows.Add(Math.Max(0, item?.Grow ?? 0));
             spacesBefore.Add(item?.SpaceBefore ?? 0);
             if (IsVertical) block = new Vector2(Math.Max(block.X, size.X), block.Y + size.Y);

@@ -154,4 +154,24 @@ public class ListLayoutTests
         Assert.Equal(new RectF(0, 0, 100, 20), first.Rect);
         Assert.Equal(40, list.Rect.H);
     }
+
+    [Theory]
+    [InlineData(false, 20f)]
+    [InlineData(true, 60f)]
+    public void A_hidden_child_that_holds_its_place_keeps_what_follows_where_it_was(bool holdsPlace, float followerTop)
+    {
+        var list = scene.Add("stack", 0, 0, 100, 0);
+        list.AddComponent<VerticalList>();
+        scene.Add("first", 0, 0, 0, 20, list);
+        var hidden = scene.Add("hidden", 0, 0, 0, 30, list);
+        var item = hidden.AddComponent<LayoutItem>();
+        item.HoldsPlaceWhenHidden = holdsPlace;
+        item.SpaceBefore = 10;
+        hidden.SetActive(false);
+        var follower = scene.Add("follower", 0, 0, 0, 20, list);
+        scene.Scene.UpdateLayout();
+
+        Assert.Equal(followerTop, follower.Rect.Y);
+        Assert.Equal(followerTop + 20, list.Rect.H);
+    }
 }

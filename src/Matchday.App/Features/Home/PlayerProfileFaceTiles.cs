@@ -4,7 +4,7 @@ using Matchday.App.Screen;
 using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
-using L = Matchday.App.Features.Profile.PlayerProfileLayout;
+using L = Matchday.App.Features.Home.HomeMetrics;
 
 namespace Matchday.App.Features.Home;
 
@@ -13,11 +13,10 @@ public static class PlayerProfileFaceTiles
 {
     public const string TileName = "Face Tile";
 
-    /// <summary>Builds the row on the title screen; the services are not needed (the signature is the page builders').</summary>
-    public static void Build(Element titleScreen, AppServices services, ScreenLayout layout)
+    /// <summary>Fills the title screen's row of featured players (<see cref="TitleScreenPageBuilder.FeaturedPlayersName"/>).</summary>
+    public static void Build(Element titleScreen, ScreenLayout layout)
     {
-        float rowWidth = L.FaceTileCount * L.FaceTileWidth + (L.FaceTileCount - 1) * L.FaceTileGap;
-        var row = Ui.At(titleScreen, "Featured Players", (CanvasSize.Width - rowWidth) / 2, L.FaceRowTop, rowWidth, L.FaceTileHeight);
+        var row = titleScreen.Find(TitleScreenPageBuilder.FeaturedPlayersName)!;
         for (int i = 0; i < L.FaceTileCount; i++)
             Tile(row, i * (L.FaceTileWidth + L.FaceTileGap), FeaturedPlayer.FirstId + i, layout);
     }

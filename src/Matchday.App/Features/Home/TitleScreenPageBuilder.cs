@@ -1,3 +1,4 @@
+using System.Numerics;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.News;
 using Matchday.App.Platform;
@@ -5,34 +6,20 @@ using Matchday.App.Screen;
 using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
+using M = Matchday.App.Features.Home.HomeMetrics;
 
 namespace Matchday.App.Features.Home;
 
 /// <summary>
-/// The home screen: the wordmark over a pitch, the intro clip (while it plays it covers the quick links
-/// that otherwise sit in its place; a tap skips it), room for the news feed, and the swipe hint.
+/// The home screen, a stack over a pitch: the wordmark and tagline, the quick links (while the intro clip plays
+/// it covers them; a tap skips it), the featured players' row, the news feed, and the swipe hint pinned below.
 /// </summary>
 public static class TitleScreenPageBuilder
 {
     /// <summary>The intro clip shipped beside the app.</summary>
     public static string IntroClipPath => Path.Combine(AppContext.BaseDirectory, "content", "clips", "intro.gif");
     public const string QuickLinksName = "Quick Links";
-
-    // From the top: wordmark, tagline, the clip or the quick links, the featured players' row (its
-    // builder places it from 1090 down), the news feed, and the swipe hint at the bottom.
-    private const float WordmarkTop = 150;
-    private const float WordmarkHeight = 160;
-    private const float TaglineHeight = 64;
-    private const float ClipTop = 410;
-    private const float ClipHeight = 650;
-    private const float ClipWidth = ClipHeight * 876 / 1024; // the intro clip's proportions
-    private const float TileGap = 30;
-    private const float TileHeight = 300;
-    private const float TileAccentHeight = 12;
-    private const float NewsTop = 1320;
-    private const float NewsHeight = 430;
-    private const float HintHeight = 96;
-    private const float HintBottom = 44;
+    public const string FeaturedPlayersName = "Featured Players";
 
     /// <summary>The pages the home screen offers directly, each with the colour of its tile.</summary>
     private static readonly (string Category, Color Accent)[] QuickLinks =
@@ -47,21 +34,23 @@ public static class TitleScreenPageBuilder
     {
         var loc = services.Localization;
         Ui.Paint(titleCanvas, AppTheme.Background);
-        PitchBackdrop.Build(titleCanvas, AppTheme.PitchLine);
+        Ui.Stack(titleCanvas, 0, new Padding(0, M.WordmarkTop, 0, 0));
+        Ui.Item(PitchBackdrop.Build(titleCanvas, AppTheme.PitchLine)).IgnoreLayout = true;
 
-        var wordmark = Ui.Band(titleCanvas, "Wordmark", WordmarkTop, WordmarkHeight);
+        var wordmark = Ui.Band(titleCanvas, "Wordmark", 0, M.WordmarkHeight);
         Ui.Label(wordmark, "MATCHDAY", AppTheme.DisplaySize, AppTheme.Gold, TextAlign.MiddleCenter, FontStyle.Bold);
-        var tagline = Ui.Band(titleCanvas, "Tagline", WordmarkTop + WordmarkHeight, TaglineHeight);
+        var tagline = Ui.Band(titleCanvas, "Tagline", 0, M.TaglineHeight);
         Ui.Term(tagline, loc, "The PES 2019 companion database", AppTheme.BodySize, AppTheme.TextSecondary, TextAlign.MiddleCenter);
 
-        var quickLinks = Ui.Band(titleCanvas, QuickLinksName, ClipTop, 2 * TileHeight + TileGap, AppTheme.PageMargin);
+        // Hidden while the clip plays over it, it keeps its room so the sections below stay put.
+        var quickLinks = Ui.Band(titleCanvas, QuickLinksName, 0, M.QuickLinksHeight, AppTheme.PageMargin);
         quickLinks.AddComponent<CanvasGroup>();
+        var quickLinksItem = Ui.Item(quickLinks);
+        quickLinksItem.SpaceBefore = M.QuickLinksSpaceBefore;
+        quickLinksItem.HoldsPlaceWhenHidden = true;
 
-        var clip = Ui.Child(titleCanvas, "titleVideoImage");
-        clip.AnchorMin = clip.AnchorMax = new(0.5f, 0);
-        clip.Pivot = new(0.5f, 0);
-        clip.AnchoredPosition = new(0, ClipTop);
-        clip.SizeDelta = new(ClipWidth, ClipHeight);
+        var clip = Ui.Pinned(titleCanvas, "titleVideoImage", new(0.5f, 0), new(M.ClipWidth, M.ClipHeight), new(0, M.QuickLinksTop));
+        Ui.Item(clip).IgnoreLayout = true;
         clip.AddComponent<RawImage>(); // catches touches, so the covered quick links cannot be pressed
         // A tap on the clip skips the rest of it, so the quick links are never more than a tap away.
         var skip = clip.AddComponent<Button>();
@@ -69,21 +58,23 @@ public static class TitleScreenPageBuilder
         skip.OnClick.Add(titleScreen, t => t.SkipTitleVideo());
         clip.SetActive(false);
 
-        LatestNewsSectionBuilder.Build(
-            Ui.Band(titleCanvas, ScreenSet.ContentName, NewsTop, NewsHeight, AppTheme.PageMargin), services, titleCanvas);
+        // The featured players' row, filled by its own builder once the profile exists.
+        Ui.Item(Ui.Pinned(titleCanvas, FeaturedPlayersName, Vector2.Zero, new(M.FaceRowWidth, M.FaceTileHeight)))
+            .SpaceBefore = M.FaceRowSpaceBefore;
 
-        var hint = Ui.Child(titleCanvas, "swipeHelper");
-        hint.AnchorMin = hint.AnchorMax = new(0, 1);
-        hint.Pivot = new(0, 1);
-        hint.AnchoredPosition = new(AppTheme.PageMargin, -HintBottom);
-        hint.SizeDelta = new(0, HintHeight);
-        Ui.Paint(hint, AppTheme.SurfaceRaised, HintHeight / 2);
+        var news = Ui.Band(titleCanvas, ScreenSet.ContentName, 0, M.NewsHeight, AppTheme.PageMargin);
+        Ui.Item(news).SpaceBefore = M.NewsSpaceBefore;
+        LatestNewsSectionBuilder.Build(news, services, titleCanvas);
+
+        var hint = Ui.Pinned(titleCanvas, "swipeHelper", new(0, 1), new(0, M.HintHeight), new(AppTheme.PageMargin, -M.HintBottom));
+        Ui.Item(hint).IgnoreLayout = true;
+        Ui.Paint(hint, AppTheme.SurfaceRaised, M.HintHeight / 2);
         // The pill takes the width of its one line in the current language, so no translation runs past it.
         var fit = hint.AddComponent<HorizontalList>();
         fit.FitWidth = true;
         fit.ControlChildWidth = true;
         fit.ControlChildHeight = true;
-        fit.Padding = new Padding(AppTheme.SpaceL, 0, AppTheme.SpaceL, 0);
+        fit.Padding = new Padding(M.HintInset, 0, M.HintInset, 0);
         Ui.Term(Ui.Child(hint, "Hint Text"), loc, "Swipe right to open the menu", AppTheme.CaptionSize,
             AppTheme.Gold, TextAlign.MiddleLeft, FontStyle.Bold);
         hint.AddComponent<SwipeHintMotion>();
@@ -102,14 +93,14 @@ public static class TitleScreenPageBuilder
     public static void BuildQuickLinks(Element titleCanvas, ILocalization loc, IReadOnlyDictionary<string, CatergoryButtonScript> buttons)
     {
         var area = titleCanvas.Find(QuickLinksName)!;
-        float tileWidth = (CanvasSize.Width - 2 * AppTheme.PageMargin - TileGap) / 2;
+        float tileWidth = (CanvasSize.Width - 2 * AppTheme.PageMargin - M.TileGap) / 2;
         for (int i = 0; i < QuickLinks.Length; i++)
         {
             var (category, accent) = QuickLinks[i];
-            var tile = Ui.At(area, category + " Tile", i % 2 * (tileWidth + TileGap), i / 2 * (TileHeight + TileGap),
-                tileWidth, TileHeight);
+            var tile = Ui.At(area, category + " Tile", i % 2 * (tileWidth + M.TileGap), i / 2 * (M.TileHeight + M.TileGap),
+                tileWidth, M.TileHeight);
             Ui.Button(tile, AppTheme.ButtonColors).OnClick.Add(buttons[category], b => b.CategoryButtonClicked());
-            Ui.Paint(Ui.Band(tile, "Accent", 0, TileAccentHeight, AppTheme.CornerRadius), accent, TileAccentHeight / 2);
+            Ui.Paint(Ui.Band(tile, "Accent", 0, M.TileAccentHeight, AppTheme.CornerRadius), accent, M.TileAccentHeight / 2);
             var label = Ui.Fill(tile, "Label", AppTheme.SpaceL, AppTheme.SpaceL, AppTheme.SpaceL, AppTheme.SpaceXl);
             Ui.Term(label, loc, category, AppTheme.TitleSize, AppTheme.TextPrimary, TextAlign.UpperLeft, FontStyle.Bold, wrap: true);
             label.AddComponent<LongestWordFits>().maxSize = AppTheme.TitleSize;

@@ -61,20 +61,6 @@ public static class PlayerProfileLayout
     public const float SideChipAreaHeight = 700;
     public const float SmallSize = 28;
 
-    // Face tiles on the home screen, centred in the gap between the quick links (down to 1040) and the
-    // news (from 1320); five of them span the page's width. The name below the face wraps onto a second
-    // and a third line rather than shrinking out of reach at half scale.
-    public const float FaceTileWidth = 184;
-    public const float FaceTileHeight = 216;
-    public const float FaceSize = 96;
-    public const float FaceInset = 10;
-    public const float FaceCaptionHeight = 100;
-    public const float FaceCaptionSize = SmallSize;
-    public const float FaceInitialsSize = 40;
-    public const float FaceTileGap = 20;
-    public const float FaceRowTop = 1072;
-    public const int FaceTileCount = 5;
-
     // Colours.
     public static readonly Color CardColor = AppTheme.Surface;
     public static readonly Color EmptyBadgeColor = AppTheme.SurfaceRaised;

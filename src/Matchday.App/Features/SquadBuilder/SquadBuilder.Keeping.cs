@@ -54,8 +54,23 @@ public sealed partial class SquadBuilder
     /// </summary>
     public void RestoreSquad()
     {
-        squadRestored = true;
-        if (squadFile?.Load() is not { } kept) return;
+        var dropped = false;
+        try
+        {
+            dropped = PutBack(squadFile?.Load());
+        }
+        finally
+        {
+            // Saving waits for this: the steps of the restore (the manager first) must not write a half-restored squad.
+            squadRestored = true;
+        }
+        if (dropped) SaveSquad();
+    }
+
+    /// <summary>Puts <paramref name="kept"/> on the page; true when a manager or player of it was dropped.</summary>
+    private bool PutBack(SquadDocument? kept)
+    {
+        if (kept is null) return false;
         var dropped = kept.ManagerId != 0 && !RestoreManager(kept.ManagerId);
         if (dropped) debugLog?.Log($"{SquadDocument.FileName}: manager {kept.ManagerId} is not in the database; the squad is kept without him");
         // Kept labels and places belong to the kept manager's formation; without it the markers keep their own.
@@ -76,7 +91,7 @@ public sealed partial class SquadBuilder
                 dropped = true;
             }
         }
-        if (dropped) SaveSquad();
+        return dropped;
     }
 
     /// <summary>A kept label and place, on a marker laid out by the squad's formation.</summary>
@@ -84,8 +99,8 @@ public sealed partial class SquadBuilder
     {
         if (slot.Label == PlayerDragHandler.NoLabelOption || SquadPositionOptions.For(marker.position, marker.startingPosition.Y).Contains(slot.Label))
             marker.ShowLabel(slot.Label);
-        if (!float.IsFinite(slot.Across) || !float.IsFinite(slot.Up)) return;
-        var zone = SquadZone.For(marker.position, marker.ShownLabel, marker.startingPosition.Y) ?? SquadZone.Pitch;
-        SquadMarkerPlace.Place(marker.Element, zone.Clamp(new Vector2(slot.Across, slot.Up)));
+        // Only on the pitch: a marker not dragged yet may stand outside its zone, where its formation puts it.
+        if (float.IsFinite(slot.Across) && float.IsFinite(slot.Up))
+            SquadMarkerPlace.Place(marker.Element, SquadZone.Pitch.Clamp(new Vector2(slot.Across, slot.Up)));
     }
 }

@@ -24,7 +24,7 @@ public static class SquadBuilderMetrics
     public const float MarkerSize = 124;
     public const float MarkerOutline = 4;
     public const float EmptyRingWidth = 10;
-    public const float NameWidth = 250;
+    public const float NameWidth = 200;
     public const float NameHeight = 72;
     public const float NameGap = AppTheme.SpaceXs;
     public const float NameSize = 28;

@@ -24,7 +24,6 @@ public class FaceTileTests
         var featured = new Player { id = FeaturedPlayer.FirstId, name = "Ada Striker", position = 4, ball_control = 88 };
         using var app = new AnalysisScene(featured);
         var home = app.Layout.Scene.Root.Find(ScreenSet.TitleScreenName)!;
-        if (home.Find(PlayerProfileFaceTiles.TileName) == null) PlayerProfileFaceTiles.Build(home, app.Services, app.Layout);
         home.SetActive(true);
         app.Frame();
         var tile = app.Layout.Scene.Root.Find(PlayerProfileFaceTiles.TileName)!;
@@ -46,7 +45,6 @@ public class FaceTileTests
         var featured = new Player { id = FeaturedPlayer.FirstId, name = "Ada Striker", position = 4 };
         using var app = new AnalysisScene(featured);
         var home = app.Layout.Scene.Root.Find(ScreenSet.TitleScreenName)!;
-        if (home.Find(PlayerProfileFaceTiles.TileName) == null) PlayerProfileFaceTiles.Build(home, app.Services, app.Layout);
         home.SetActive(true);
 
         app.Frame();

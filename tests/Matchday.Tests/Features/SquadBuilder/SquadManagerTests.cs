@@ -90,12 +90,17 @@ public class SquadManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_manager_with_relabelled_and_dragged_markers_comes_back_at_the_next_start()
+    public void The_manager_his_players_and_the_relabelled_and_dragged_markers_come_back_at_the_next_start()
     {
         Vector2 dragged;
         using (var first = Start())
         {
             AddManager(first, FirstCoach);
+            first.Squad.ChoosePlayer(9);
+            first.OpenProfile(7);
+            first.Tap(first.Squad.playerAddToSquadButton!);
+            first.Layout.CategoryButtons[Categories.SquadBuilder].CategoryButtonClicked();
+            first.Frame();
             var striker = first.Marker(9);
             first.Tap(striker.Element);
             first.Tap(first.Squad.playerDropDownMenu!.Popup!.Find("Item 3: SS")!);
@@ -109,6 +114,11 @@ public class SquadManagerTests : IDisposable
         Assert.Equal("CF", second.Marker(9).position);
         Assert.Equal(dragged, SquadMarkerPlace.Of(second.Marker(9).Element));
         Assert.Equal("LB", second.Marker(3).overallRating!.Content);
+        Assert.Equal((7, "Ada Striker"), (second.Marker(9).Id, second.Marker(9).playerName!.Content));
+        // Laying out the manager's shape during the restore does not write a squad without its players.
+        Assert.Contains("\"PlayerId\": 7", second.KeptText());
+        // A marker not dragged stays where its formation put it, even outside its zone.
+        Assert.Equal(new Vector2(37, 32), SquadMarkerPlace.Of(second.Marker(3).Element));
     }
 
     [Fact]
