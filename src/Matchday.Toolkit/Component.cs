@@ -53,8 +53,6 @@ public abstract class Component
 
     public void StopTask(TaskHandle? handle) => handle?.Stop();
 
-    public void StopAllTasks() => Element.Scene?.Tasks.StopOwnedBy(this);
-
     /// <summary>Removes this component from its element (OnDisable, then OnDestroy, at once).</summary>
     public void Destroy()
     {

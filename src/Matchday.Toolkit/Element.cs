@@ -93,8 +93,6 @@ public sealed partial class Element
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
-
     public bool IsDescendantOf(Element ancestor)
     {
         for (var e = Parent; e != null; e = e.Parent)

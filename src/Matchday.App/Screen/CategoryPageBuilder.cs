@@ -1,3 +1,4 @@
+using System.Numerics;
 using Matchday.App.Features.Menu;
 using Matchday.App.Platform;
 using Matchday.App.Theme;
@@ -15,6 +16,7 @@ public static class CategoryPageBuilder
 
     private const float NoticeIconSize = 160;
     private const float NoticeTop = 520;
+    private const float NoticeTextHeight = 120;
 
     public static Element Build(Element root, string category)
     {
@@ -30,15 +32,13 @@ public static class CategoryPageBuilder
     public static Element AddEmptyNotice(Element page, ILocalization localization, string term = NothingYetTerm)
     {
         var notice = Ui.Band(page.Find(ScreenSet.ContentName)!, EmptyNoticeName, NoticeTop, NoticeIconSize + 200, AppTheme.PageMargin);
-        var icon = Ui.Child(notice, "Notice Icon");
-        icon.AnchorMin = icon.AnchorMax = new(0.5f, 0);
-        icon.Pivot = new(0.5f, 0);
-        icon.SizeDelta = new(NoticeIconSize, NoticeIconSize);
+        Ui.Stack(notice, AppTheme.SpaceL);
+        var icon = Ui.Pinned(notice, "Notice Icon", Vector2.Zero, new(NoticeIconSize, NoticeIconSize));
         var ring = Ui.Paint(icon, AppTheme.Surface, NoticeIconSize / 2);
         ring.Outline = AppTheme.Divider;
         ring.OutlineThickness = 6;
         Ui.Label(Ui.Fill(icon, "Notice Glyph"), AppTheme.StarGlyph, AppTheme.HeaderSize, AppTheme.Gold, TextAlign.MiddleCenter);
-        var text = Ui.Band(notice, "Notice Text", NoticeIconSize + AppTheme.SpaceL, 120);
+        var text = Ui.Band(notice, "Notice Text", 0, NoticeTextHeight);
         Ui.Term(text, localization, term, AppTheme.BodySize, AppTheme.TextMuted, TextAlign.UpperCenter, wrap: true);
         return notice;
     }

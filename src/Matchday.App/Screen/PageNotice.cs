@@ -6,14 +6,16 @@ using Matchday.Toolkit.Rendering;
 namespace Matchday.App.Screen;
 
 /// <summary>
-/// A short line pinned near the bottom of a page that says why a press changed nothing ("No players match"). It
-/// shows for <see cref="ShowSeconds"/> and then hides itself; a new message replaces the one shown.
+/// A short message pinned near the bottom of a page that says why a press changed nothing ("No players match"), on
+/// at most two lines. It shows for <see cref="ShowSeconds"/> and then hides itself; a new message replaces the one shown.
 /// </summary>
 public sealed class PageNotice : Component
 {
     public const float ShowSeconds = 3f;
-    private const float Width = 900;
-    private const float Height = 110;
+    public const float Width = 920;
+    public const float Height = 130;
+    public const float TextInset = AppTheme.SpaceL;
+    public const float FontSize = AppTheme.CaptionSize;
 
     public Text? text;
     public float remaining;
@@ -22,10 +24,10 @@ public sealed class PageNotice : Component
     public static PageNotice Build(Element page, string name, float lift)
     {
         var element = Ui.Pinned(page, name, new Vector2(0.5f, 1f), new Vector2(Width, Height), new Vector2(0, -lift));
-        Ui.Paint(element, AppTheme.SurfaceHighlight, Height / 2).Outline = AppTheme.Gold;
+        Ui.Paint(element, AppTheme.SurfaceHighlight, AppTheme.CornerRadius).Outline = AppTheme.Gold;
         var notice = element.AddComponent<PageNotice>();
-        notice.text = Ui.Label(Ui.Fill(element, "Message", AppTheme.SpaceL, 0, AppTheme.SpaceL, 0), "", AppTheme.BodySize,
-            AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
+        notice.text = Ui.Label(Ui.Fill(element, "Message", TextInset, 0, TextInset, 0), "", FontSize,
+            AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold, wrap: true);
         element.SetActive(false);
         return notice;
     }

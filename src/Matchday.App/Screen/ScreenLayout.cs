@@ -26,7 +26,4 @@ public sealed class ScreenLayout
 
     /// <summary>Each category button by category name.</summary>
     public required IReadOnlyDictionary<string, CatergoryButtonScript> CategoryButtons { get; init; }
-
-    /// <summary>The "Content" container of a page, where its feature builds.</summary>
-    public Element ContentOf(string category) => Pages[category].Find(ScreenSet.ContentName)!;
 }

@@ -33,6 +33,9 @@ public static class ScreenSet
     public const string PlayerProfileName = "playerFocusedPanelViewport";
     public const string ManagerProfileName = "managerFocusedScrollView";
 
+    /// <summary>The band along the bottom that holds a database page's page-button bar and its form buttons.</summary>
+    public const string PageBarBandName = "Page Bar Band";
+
     /// <param name="provisioning">
     /// Whether the screen set fetches its database from the content server as it loads (the app always does;
     /// tests of single screens leave it out so no progress panel covers them).
@@ -87,7 +90,7 @@ public static class ScreenSet
         controller.favouritesCanvas = pages[Categories.Favourites];
 
         ControlsGuideBuilder.BuildPossessionPanel(root, loc, controller, gameController);
-        var pageButtons = Ui.BottomBand(root, "pageButtonParent", AppTheme.ButtonHeight + 2 * AppTheme.SpaceM).WithRoles(ElementRoles.FullBleed);
+        var pageButtons = Ui.BottomBand(root, PageBarBandName, AppTheme.ButtonHeight + 2 * AppTheme.SpaceM).WithRoles(ElementRoles.FullBleed);
         pageButtons.SetActive(false);
         controller.pageButtonParent = pageButtons;
         // The comparison page opens over the player database page, so it covers that page's button bar too.

@@ -59,8 +59,6 @@ public static class AppTheme
         Color.Hex("#1FA55B"),
     ];
 
-    public static Color ForBand(int band) => Bands[Math.Clamp(band, 0, Bands.Count - 1)];
-
     // Type sizes.
     public const float DisplaySize = 128;
     public const float HeaderSize = 56;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Platform;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
@@ -144,7 +143,7 @@ public static class Ui
         dropdown.ItemFontSize = itemFontSize;
         dropdown.ItemHeight = itemHeight;
         dropdown.CaptionText = caption;
-        var options = element.AddComponent<PlayerDatabaseLocalizedOptions>();
+        var options = element.AddComponent<LocalizedOptions>();
         options.localization = localization;
         options.terms = optionTerms.ToList();
         options.Refresh();

@@ -6,7 +6,7 @@ namespace Matchday.Content.Media;
 /// Makes the controls guide's media from its document: for each control with an input sequence its pad
 /// picture (<c>pads/ID.png</c>, the inputs it uses lit) and its clip (<c>clips/ID.gif</c>, the sequence
 /// in time), and for each general page its pad picture with the page's inputs lit and numbered in list
-/// order (<c>pads/general-SITUATION.png</c>).
+/// order (<c>pads/general-SITUATION.png</c>); and the manifest of what they were made from.
 /// </summary>
 internal static class GuideMedia
 {
@@ -31,6 +31,7 @@ internal static class GuideMedia
             if (only?.Contains(situation.Situation) == false) continue;
             summary.Add(WriteFile(guideFolder, situation.PadPicturePath, painter.PadPicture(GeneralPad(situation))));
         }
+        WriteManifest(guideFolder, document, summary);
         return summary;
     }
 
@@ -45,6 +46,16 @@ internal static class GuideMedia
             Right = inputs.Contains("RightStick") ? StickState.Rest with { Used = true } : StickState.Rest,
             Badges = inputs.Select((input, i) => (input, i + 1)).ToDictionary(p => p.input, p => p.Item2),
         };
+    }
+
+    /// <summary>The entries of the media written now are brought up to date; those the guide no longer has go.</summary>
+    private static void WriteManifest(string guideFolder, GuideInputDocument document, MediaSummary summary)
+    {
+        var expected = MediaManifest.Expected(document);
+        var manifest = MediaManifest.Read(guideFolder);
+        foreach (var path in manifest.Keys.Where(path => !expected.ContainsKey(path)).ToList()) manifest.Remove(path);
+        foreach (var (path, _) in summary.Files) manifest[path] = expected[path];
+        MediaManifest.Write(guideFolder, manifest);
     }
 
     private static (string Path, int Bytes) WriteFile(string folder, string relative, byte[] bytes)

@@ -77,8 +77,6 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         }
     }
 
-    public void StopMovement() => Velocity = Vector2.Zero;
-
     /// <summary>Moves the content the least that brings <paramref name="rect"/> (canvas units) inside the viewport.</summary>
     public void ScrollIntoView(RectF rect)
     {

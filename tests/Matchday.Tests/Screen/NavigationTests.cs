@@ -66,7 +66,7 @@ public class NavigationTests
         shell.Controller.playerFocusedPanelViewport!.SetActive(true);
         shell.Controller.possessionPanel!.SetActive(true);
         shell.Controller.inPossession = false;
-        Assert.True(shell.Shown("pageButtonParent"));
+        Assert.True(shell.Shown(ScreenSet.PageBarBandName));
 
         shell.Layout.TitleScreen.backTotitleScreen();
 
@@ -77,7 +77,7 @@ public class NavigationTests
         Assert.False(shell.Shown("controlsScrollView"));
         Assert.False(shell.Shown("controlsCategoryTitle"));
         Assert.False(shell.Shown("possessionPanel"));
-        Assert.False(shell.Shown("pageButtonParent"));
+        Assert.False(shell.Shown(ScreenSet.PageBarBandName));
         Assert.True(shell.Controller.inPossession);
         Assert.True(shell.Shown("Title Screen"));
     }

@@ -7,6 +7,8 @@ public static class ControllerInputs
     public const string Rest = "none";
     public const string LeftStick = "LeftStick";
     public const string RightStick = "RightStick";
+    public const string RollClockwise = "rotate-cw";
+    public const string RollAnticlockwise = "rotate-ccw";
 
     public static readonly IReadOnlySet<string> Buttons = new HashSet<string>
     {
@@ -16,8 +18,10 @@ public static class ControllerInputs
 
     public static readonly IReadOnlySet<string> StickPositions = new HashSet<string>
     {
-        Rest, "N", "NE", "E", "SE", "S", "SW", "W", "NW", "rotate-cw", "rotate-ccw",
+        Rest, "N", "NE", "E", "SE", "S", "SW", "W", "NW", RollClockwise, RollAnticlockwise,
     };
+
+    public static bool IsRoll(string stick) => stick is RollClockwise or RollAnticlockwise;
 
     /// <summary>A button or one of the two sticks, as the general-controls pages label them.</summary>
     public static bool IsInput(string name) => Buttons.Contains(name) || name is LeftStick or RightStick;

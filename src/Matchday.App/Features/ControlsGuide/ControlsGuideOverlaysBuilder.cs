@@ -14,7 +14,7 @@ namespace Matchday.App.Features.ControlsGuide;
 /// </summary>
 public static class ControlsGuideOverlaysBuilder
 {
-    public const string AdditionalMenuScreenName = "additionalMenuScreen";
+    public const string AdditionalMenuObjectName = "additionalMenuObject";
     public const string MenuBackgroundName = "BackgroundPanel";
     public const string FocusedBackgroundName = "focusedBackgroundPanel";
     public const string MenuCloseName = "Close Menu";
@@ -35,7 +35,7 @@ public static class ControlsGuideOverlaysBuilder
         menu.BackgroundPanel = Background(root, MenuBackgroundName);
         menu.unfocusedBGColor = AppTheme.ScrimClear;
         menu.focusBGColor = AppTheme.Scrim;
-        var overlay = Ui.Fill(root, AdditionalMenuScreenName).WithRoles(ElementRoles.Overlay);
+        var overlay = Ui.Fill(root, AdditionalMenuObjectName).WithRoles(ElementRoles.Overlay);
         overlay.SetActive(false);
         var card = Card(overlay, "Additional Menu Card");
         var panel = Ui.Child(card, "additionalMenuPanel");

@@ -19,7 +19,7 @@ public static class InputSequenceText
     private static readonly Dictionary<string, string> StickGlyphs = new()
     {
         ["N"] = "\u2191", ["NE"] = "\u2197", ["E"] = "\u2192", ["SE"] = "\u2198", ["S"] = "\u2193", ["SW"] = "\u2199",
-        ["W"] = "\u2190", ["NW"] = "\u2196", ["rotate-cw"] = "\u21BB", ["rotate-ccw"] = "\u21BA",
+        ["W"] = "\u2190", ["NW"] = "\u2196", [ControllerInputs.RollClockwise] = "\u21BB", [ControllerInputs.RollAnticlockwise] = "\u21BA",
     };
 
     public static string Button(string name) => ButtonGlyphs.GetValueOrDefault(name, name);
@@ -33,8 +33,10 @@ public static class InputSequenceText
             if (StickGlyphs.TryGetValue(step.Left, out var left)) parts.Add("L" + left);
             if (StickGlyphs.TryGetValue(step.Right, out var right)) parts.Add("R" + right);
             var group = string.Join(" + ", parts);
-            // A step that only repeats the one before (the stick still held) adds nothing to read.
-            if (group.Length > 0 && (groups.Count == 0 || groups[^1] != group || step.Tap.Count > 0)) groups.Add(group);
+            // A step that only repeats the one before (the stick still held) adds nothing to read; a second tap or
+            // a second roll is a move of its own.
+            bool repeatsAHold = groups.Count > 0 && groups[^1] == group && step.Tap.Count == 0 && !ControllerInputs.IsRoll(step.Left) && !ControllerInputs.IsRoll(step.Right);
+            if (group.Length > 0 && !repeatsAHold) groups.Add(group);
         }
         return string.Join(StepSeparator, groups);
     }

@@ -1,7 +1,5 @@
 using Matchday.Toolkit;
 
-// Field names are the ones the layout and the other components know.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.Managers;
 
 /// <summary>Marks the formation button of the shape the manager profile shows: the base shape, or the shape with the ball.</summary>

@@ -1,5 +1,4 @@
 using Matchday.Data;
-using Matchday.App.Screen;
 using Matchday.App.Theme;
 using Matchday.App.Features.Profile;
 using Matchday.App.Platform;
@@ -104,7 +103,7 @@ internal static class ManagerDatabaseFormBuilder
         var box = ControlBox(list, loc, field, label);
         var dropdown = Dropdown(box, loc, []);
         // The values are shown as they are, not as terms: this list replaces the localised one.
-        box.GetComponent<PlayerDatabaseLocalizedOptions>()?.Destroy();
+        box.GetComponent<LocalizedOptions>()?.Destroy();
         var options = box.AddComponent<AnyFirstOptions>();
         options.Localization = loc;
         options.SetValues(values);

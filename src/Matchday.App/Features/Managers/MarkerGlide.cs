@@ -1,8 +1,6 @@
 using System.Numerics;
 using Matchday.Toolkit;
 
-// Field names are the ones the layout and the other components know.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.Managers;
 
 /// <summary>

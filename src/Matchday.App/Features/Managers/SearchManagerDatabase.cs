@@ -4,8 +4,6 @@ using Matchday.Data;
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.Toolkit;
 
-// Field names are the ones the layout and the other components know.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.Managers;
 
 /// <summary>

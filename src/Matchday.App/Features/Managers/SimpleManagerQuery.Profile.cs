@@ -2,8 +2,6 @@ using System.Numerics;
 using Matchday.Data;
 using Matchday.Toolkit;
 
-// Field names are the ones the layout and the other components know.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.Managers;
 
 /// <summary>The manager profile's queries: the tactics of manager <see cref="searchId"/> and his two formation shapes.</summary>

@@ -1,8 +1,6 @@
 using System.Globalization;
 using Matchday.Data;
 
-// Field names are the ones the layout and the other components know.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.Managers;
 
 // The component shares its name with its feature's namespace, which lies nearer in this one.

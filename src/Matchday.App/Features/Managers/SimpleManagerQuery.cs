@@ -6,8 +6,6 @@ using Matchday.App.Screen;
 using Matchday.App.Theme;
 using Matchday.Toolkit;
 
-// Field names are the ones the layout and the other components know.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.Managers;
 
 /// <summary>

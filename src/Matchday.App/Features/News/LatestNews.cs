@@ -4,8 +4,6 @@ using Matchday.App.Platform;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 
-// Field and operation names are the ones the layout and the other components know.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.News;
 
 /// <summary>

@@ -1,8 +1,6 @@
 using Matchday.App.Platform;
 using Matchday.Toolkit;
 
-// Field and operation names are the ones the layout and the other components know.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.News;
 
 /// <summary>One page of the news carousel: tapping it opens the entry's web page in the system browser.</summary>

@@ -24,8 +24,6 @@ public static class PlayerSortColumns
     /// <summary>The localisation term of each column's label, in selector order.</summary>
     public static IEnumerable<string> Labels => Columns.Select(c => c.Label);
 
-    public static string LabelOf(string column) => Columns.First(c => c.Column == column).Label;
-
     /// <summary>Decimal text of the player's value in the column at <paramref name="index"/>; empty outside 0–27.</summary>
     public static string ValueText(Player player, int index) =>
         index >= 0 && index < Columns.Length

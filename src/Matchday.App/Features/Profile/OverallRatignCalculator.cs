@@ -6,8 +6,9 @@ using Matchday.Data;
 namespace Matchday.App.Features.Profile;
 
 /// <summary>
-/// The weighted-sum rating of the player last loaded by an id query, recomputed every frame while a player
-/// id is set. No screen shows its results; they stay in its fields. On "Player DB Manager".
+/// Of the two rating calculators, the weighted-sum one on "Player DB Manager" (the points-table one is
+/// <see cref="OverallRatingCalculator"/>). The weighted-sum rating of the player last loaded by an id query, recomputed
+/// every frame while a player id is set. No screen shows its results; they stay in its fields.
 /// </summary>
 public sealed class OverallRatignCalculator : Component
 {

@@ -5,7 +5,9 @@ using Matchday.Toolkit.Input;
 namespace Matchday.App.Features.Profile;
 
 /// <summary>
-/// The points-table rating of the profile's shown attributes, computed when the Space key goes down.
+/// Of the two rating calculators, the points-table one on "Game Controller" (the weighted-sum one is
+/// <see cref="OverallRatignCalculator"/>). The points-table rating of the profile's shown attributes, computed when
+/// the Space key goes down.
 /// No screen shows its results; they stay in its fields.
 /// </summary>
 public sealed class OverallRatingCalculator : Component

@@ -1,7 +1,5 @@
 using Matchday.Toolkit;
 
-// Field and operation names are the ones the layout and the other components know.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.Provisioning;
 
 /// <summary>

@@ -2,8 +2,6 @@ using System.Collections;
 using Matchday.App.Platform;
 using Matchday.Toolkit;
 
-// Field and operation names are the ones the layout and the other components know.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.Provisioning;
 
 /// <summary>

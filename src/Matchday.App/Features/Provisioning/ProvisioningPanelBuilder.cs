@@ -37,6 +37,8 @@ public static class ProvisioningPanelBuilder
     private const float ButtonWidth = (CardWidth - 2 * CardPadding - ButtonGap) / 2;
     private const float NoticeHeight = 500;
     private const float NoticeLineHeight = 60;
+    /// <summary>The width of each line of the failure notice.</summary>
+    public const float NoticeLineWidth = CardWidth - 2 * CardPadding;
 
     private static readonly Color Scrim = AppTheme.Scrim with { A = 0.78f };
 
@@ -116,7 +118,7 @@ public static class ProvisioningPanelBuilder
         notice.SetActive(false);
         provisioning.noticeObject = notice;
         var content = CentredStack(notice);
-        var lineWidth = CardWidth - 2 * CardPadding;
+        const float lineWidth = NoticeLineWidth;
         provisioning.noticeMessageText = Ui.Label(Ui.At(content, "noticeMessageText", 0, 0, lineWidth, NoticeLineHeight), "",
             AppTheme.TitleSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
         provisioning.noticeReasonText = Ui.Label(Ui.At(content, "noticeReasonText", 0, 0, lineWidth, NoticeLineHeight), "",

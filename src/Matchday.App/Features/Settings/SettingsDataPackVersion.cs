@@ -2,8 +2,6 @@ using Matchday.App.Features.Provisioning;
 using Matchday.App.Platform;
 using Matchday.Toolkit;
 
-// Field names follow the layout's references.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.Settings;
 
 /// <summary>

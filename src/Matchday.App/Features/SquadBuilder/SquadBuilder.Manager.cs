@@ -1,8 +1,6 @@
 using System.Numerics;
 using Matchday.App.Features.Managers;
 
-// Field names are the ones the layout and the other components know.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.SquadBuilder;
 
 // The squad's manager: the slot that shows him, and the markers laid out on his base formation.

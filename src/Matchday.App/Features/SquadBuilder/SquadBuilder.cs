@@ -5,8 +5,6 @@ using Matchday.App.Screen;
 using Matchday.App.Features.Menu;
 using Matchday.Toolkit;
 
-// Field names are the ones the layout and the other components know.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.SquadBuilder;
 
 /// <summary>

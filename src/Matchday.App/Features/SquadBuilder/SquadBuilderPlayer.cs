@@ -7,8 +7,6 @@ using Matchday.App.Features.Menu;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 
-// Field names are the ones the layout and the other components know.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.SquadBuilder;
 
 /// <summary>One marker of the squad: the slot's formation position, the player on it and what the marker shows.</summary>

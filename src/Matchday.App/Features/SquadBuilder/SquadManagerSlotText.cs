@@ -2,8 +2,6 @@ using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 
-// Field names are the ones the layout and the other components know.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.SquadBuilder;
 
 /// <summary>The manager slot's text while the squad has no manager: the invitation to choose one, in the current language.</summary>

@@ -5,8 +5,6 @@ using Matchday.App.Theme;
 using Matchday.Data;
 using Matchday.Toolkit;
 
-// Field names are the ones the layout and the other components know.
-#pragma warning disable IDE1006
 namespace Matchday.App.Features.TeamOfTheWeek;
 
 /// <summary>

@@ -116,15 +116,31 @@ public sealed class GuideMediaTests : IDisposable
     }
 
     [Fact]
-    public void The_shipped_guide_has_the_media_of_every_control_and_general_page()
+    public void The_shipped_media_were_made_from_the_shipped_guide()
     {
         var shipped = Path.Combine(AppContext.BaseDirectory, "content", "guide");
-        var guide = GuideInputDocument.Load(shipped);
-        var expected = guide.Controls.Where(c => c.Steps.Count > 0).SelectMany(c => new[] { c.PadPicturePath, c.ClipPath })
-            .Concat(guide.General.Select(g => g.PadPicturePath));
-        var missing = expected.Where(path => !File.Exists(Path.Combine(shipped, path))).ToList();
-        Assert.True(missing.Count == 0,
-            $"missing {string.Join(", ", missing)}: run dotnet run --project src/Matchday.Content -- media --content content");
+        var expected = MediaManifest.Expected(GuideInputDocument.Load(shipped));
+        var made = MediaManifest.Read(shipped);
+        var stale = expected.Where(e => !made.TryGetValue(e.Key, out var fingerprint) || fingerprint != e.Value)
+            .Select(e => e.Key)
+            .Concat(expected.Keys.Where(path => !File.Exists(Path.Combine(shipped, path))))
+            .Distinct().ToList();
+        Assert.True(stale.Count == 0,
+            $"{stale.Count} media missing or out of date ({string.Join(", ", stale.Take(5))}...): run dotnet run --project src/Matchday.Content -- media --content content");
+    }
+
+    [Fact]
+    public async Task The_manifest_follows_a_changed_input_sequence()
+    {
+        await Media();
+        var before = MediaManifest.Read(GuideFolder);
+        Assert.Equal(MediaManifest.Expected(GuideInputDocument.Load(GuideFolder)), before);
+        Assert.Equal(["clips/sharp-touch.gif", "pads/general-attacking.png", "pads/sharp-touch.png"], before.Keys);
+
+        File.WriteAllText(Path.Combine(GuideFolder, GuideInputDocument.FileName), Guide.Replace("\"R2\"", "\"R1\""));
+        Assert.NotEqual(MediaManifest.Expected(GuideInputDocument.Load(GuideFolder))["pads/sharp-touch.png"], before["pads/sharp-touch.png"]);
+        await Media("--only", "sharp-touch");
+        Assert.Equal(MediaManifest.Expected(GuideInputDocument.Load(GuideFolder)), MediaManifest.Read(GuideFolder));
     }
 
     private static ImageFrame<Rgba32> FrameAt(Image<Rgba32> gif, GifStructure structure, float seconds)

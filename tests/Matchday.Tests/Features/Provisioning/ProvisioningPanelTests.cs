@@ -219,7 +219,7 @@ public sealed class ProvisioningPanelTests : IDisposable
     public static TheoryData<string, string, string, string> NoticeTexts => new()
     {
         { "en", "Network Error", "server unreachable", "The stored data pack is in use" },
-        { "de", "Netzwerkfehler", "Server nicht erreichbar", "Das gespeicherte Datenpaket wird verwendet" },
+        { "de", "Netzwerkfehler", "Server nicht erreichbar", "Gespeichertes Datenpaket in Gebrauch" },
         { "es", "Error de red", "servidor inaccesible", "Se usa el paquete de datos guardado" },
         { "fr", "Erreur réseau", "serveur injoignable", "Le pack de données enregistré est utilisé" },
         { "it", "Errore di rete", "server irraggiungibile", "È in uso il pacchetto dati salvato" },

@@ -1,10 +1,10 @@
 using Matchday.App.Platform;
 using Matchday.Toolkit;
 
-namespace Matchday.App.Features.PlayerDatabase;
+namespace Matchday.App.Theme;
 
 /// <summary>Shows the options of the dropdown on its element in the current language and follows language switches.</summary>
-public sealed class PlayerDatabaseLocalizedOptions : Component
+public sealed class LocalizedOptions : Component
 {
     public List<string> terms = new();
     public ILocalization? localization;
