@@ -139,7 +139,8 @@ public sealed class ProvisioningFlow
     {
         if (downloadRunning) yield break;
         downloadRunning = true;
-        var downloaded = dataFolder.Combine("." + Path.GetRandomFileName() + DownloadSuffix);
+        // One name per version: a download cut off by the end of the app is replaced by the next, never piled up.
+        var downloaded = dataFolder.Combine("." + latestVersion + DownloadSuffix);
         var request = http.DownloadAsync(uri, downloaded, limits.PackageRequest);
         State.Phase = ProvisioningPhase.Downloading;
         State.Show(DownloadingLiveUpdate);
