@@ -93,13 +93,7 @@ public sealed class ProvisioningFlow
         ParseXml(read.Result.document, read.Result.problem);
     }
 
-    /// <summary>Reads <see cref="latestVersion"/> and <see cref="dbUpdateUrl"/> from the version document, then checks the version.</summary>
-    public void ParseXml(string xmlData)
-    {
-        var readable = VersionDocument.TryRead(xmlData, out var document, out var problem);
-        ParseXml(readable ? document : null, problem);
-    }
-
+    /// <summary>Takes <see cref="latestVersion"/> and <see cref="dbUpdateUrl"/> from the version document read, then checks the version.</summary>
     private void ParseXml(VersionDocument? document, string problem)
     {
         if (document is null)
