@@ -6,8 +6,9 @@ namespace Matchday.App.Features.ControlsGuide;
 
 /// <summary>
 /// Plays a clip into <see cref="targetImage"/> as the frame loop runs. It does not loop by itself: it raises
-/// <see cref="LoopPointReached"/> at the clip's end, and a handler may start it again. Opened clips are kept
-/// by path, so a clip shown again starts without decoding it a second time.
+/// <see cref="LoopPointReached"/> at the clip's end, and a handler may start it again. The clips opened last are
+/// kept by path, so one shown again soon starts without decoding it a second time; older ones are let go, as a
+/// decoded clip holds all its frames.
 /// </summary>
 public sealed class VideoPlayer : Component
 {
@@ -16,7 +17,10 @@ public sealed class VideoPlayer : Component
 
     [NotCopied] private string? clip;
     [NotCopied] private IClipPlayer? player;
+    public const int KeptClips = 4;
+
     [NotCopied] private readonly Dictionary<string, IClipPlayer> opened = [];
+    [NotCopied] private readonly List<string> openedOrder = [];
 
     /// <summary>Raised with this player each time the clip reaches its end.</summary>
     public event Action<VideoPlayer>? LoopPointReached;
@@ -41,12 +45,7 @@ public sealed class VideoPlayer : Component
         if (clip == null) throw new InvalidOperationException("No clip to play.");
         if (player == null)
         {
-            if (!opened.TryGetValue(clip, out var found))
-            {
-                found = clipLoader?.Load(clip) ?? throw new InvalidOperationException($"The clip {clip} cannot be opened.");
-                opened[clip] = found;
-            }
-            player = found;
+            player = Open(clip);
             player.IsLooping = false;
             player.LoopPointReached += RaiseLoopPoint;
         }
@@ -54,6 +53,21 @@ public sealed class VideoPlayer : Component
     }
 
     public void Stop() => player?.Stop();
+
+    private IClipPlayer Open(string path)
+    {
+        if (!opened.TryGetValue(path, out var player))
+            opened[path] = player = clipLoader?.Load(path) ?? throw new InvalidOperationException($"The clip {path} cannot be opened.");
+        openedOrder.Remove(path);
+        openedOrder.Add(path);
+        while (openedOrder.Count > KeptClips)
+        {
+            opened.Remove(openedOrder[0], out var oldest);
+            openedOrder.RemoveAt(0);
+            oldest?.Dispose();
+        }
+        return player;
+    }
 
     /// <summary>Lets go of the texture the clip played into.</summary>
     public void ReleaseTargetTexture()
@@ -73,6 +87,7 @@ public sealed class VideoPlayer : Component
         Detach();
         foreach (var each in opened.Values) each.Dispose();
         opened.Clear();
+        openedOrder.Clear();
     }
 
     private void Detach()
