@@ -77,8 +77,10 @@ internal static class DrawPass
     }
 
     /// <summary>
-    /// Looks for the element drawn last whose own graphic covers <paramref name="canvas"/> opaquely, in reverse
-    /// draw order; when found, <paramref name="path"/> holds it and its ancestors up to <paramref name="element"/>.
+    /// Looks, in reverse draw order, for an element whose own graphic covers <paramref name="canvas"/> opaquely: the
+    /// first found hides everything drawn before it. An element that covers is taken without looking inside it (a
+    /// cover within it would hide a little more, at the cost of walking all it holds every frame). When found,
+    /// <paramref name="path"/> holds it and its ancestors up to <paramref name="element"/>.
     /// </summary>
     private static bool FindTopCover(Element element, RectF canvas, float alpha, RectF? clip, List<Element> path)
     {
@@ -88,6 +90,11 @@ internal static class DrawPass
         if (alpha < 1f) return false;
         if (clip is { } c && !Contains(c, canvas)) return false;
 
+        if (CoversOpaquely(element, canvas))
+        {
+            path.Add(element);
+            return true;
+        }
         var childClip = ClipOfChildren(element, clip);
         var children = element.ChildList;
         for (var i = children.Count - 1; i >= 0; i--)
@@ -96,13 +103,14 @@ internal static class DrawPass
             path.Add(element);
             return true;
         }
+        return false;
+    }
+
+    private static bool CoversOpaquely(Element element, RectF canvas)
+    {
         if (!Contains(element.Rect, canvas)) return false;
         foreach (var component in element.Components)
-        {
-            if (component is not Graphic { IsActiveAndEnabled: true } graphic || !graphic.IsOpaqueFill) continue;
-            path.Add(element);
-            return true;
-        }
+            if (component is Graphic { IsActiveAndEnabled: true, IsOpaqueFill: true }) return true;
         return false;
     }
 

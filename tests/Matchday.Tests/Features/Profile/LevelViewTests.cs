@@ -110,6 +110,28 @@ public class LevelViewTests
     }
 
     [Fact]
+    public void A_new_highest_level_at_the_same_slider_value_redraws_the_fill_and_handle()
+    {
+        using var app = OpenWithLevelView(Page(30));
+        app.FramesUntil(() => app.Lookup.maxLevel == 30);
+        app.Frame();
+        var slider = app.Screen.playerPotentialSlider;
+        var track = slider.FillRect!.Parent!.Rect;
+        Assert.Equal(track.W, slider.FillRect.Rect.W, 1);
+
+        app.Http.Pages[PageAddress] = Page(45);
+        app.Screen.ShowPlayerPotentialButton();
+        app.FramesUntil(() => app.Lookup.maxLevel == 45);
+        app.Frame();
+
+        Assert.Equal(30, slider.Value);
+        var fraction = (30 - slider.MinValue) / (45 - slider.MinValue);
+        Assert.Equal(track.W * fraction, slider.FillRect.Rect.W, 1);
+        var area = slider.HandleRect!.Parent!.Rect;
+        Assert.Equal(fraction, (slider.HandleRect.Rect.Center.X - area.X) / area.W, 3);
+    }
+
+    [Fact]
     public void Closing_while_the_level_view_is_shown_brings_back_the_button()
     {
         using var app = OpenWithLevelView(Page(45));
