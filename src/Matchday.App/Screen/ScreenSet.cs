@@ -176,7 +176,8 @@ public static class ScreenSet
         form.controller = layout.GameController;
         var comparison = layout.GameController.AddComponent<PlayerComparisonMain>();
         var profile = PlayerProfileBuilder.Build(playerProfile, services, layout, form, comparison);
-        FavouritesPageBuilder.Build(pages[Categories.Favourites], services, query, playerProfile);
+        FavouritesPageBuilder.Build(pages[Categories.Favourites], services, query, playerProfile,
+            title.Find(TitleScreenPageBuilder.FavouritesRowName)!);
         var (sideOne, sideTwo) = PlayerComparisonPageBuilder.Build(pages[Categories.PlayerComparison], services, layout, form, comparison);
         PlayerProfileFaceTiles.Build(title, layout);
         ManagerDatabasePageBuilder.Build(pages[Categories.ManagerDatabase], services, layout);

@@ -38,6 +38,12 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     public Color ItemTextColor { get; set; } = DefaultItemTextColor;
     public Color ChosenItemColor { get; set; } = DefaultChosenItemColor;
 
+    /// <summary>
+    /// When set, picking the chosen option again from the open list notifies too (a list of actions rather than a
+    /// value); setting <see cref="Value"/> still notifies only on a change.
+    /// </summary>
+    public bool ReportsEveryChoice { get; set; }
+
     public int Value
     {
         get => value;
@@ -102,7 +108,9 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
 
     private void Choose(int index)
     {
+        var again = index == value;
         Value = index;
+        if (again && ReportsEveryChoice) OnValueChanged.Invoke(value);
         Hide();
     }
 

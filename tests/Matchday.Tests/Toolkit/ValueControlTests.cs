@@ -116,6 +116,23 @@ public class ValueControlTests
         Assert.Empty(scene.Scene.TopLayer.Children);
     }
 
+    [Theory]
+    [InlineData(false, new int[0])]
+    [InlineData(true, new[] { 0 })]
+    public void Dropdown_picking_the_chosen_option_again_notifies_only_a_list_of_actions(bool reportsEveryChoice, int[] expected)
+    {
+        var dropdown = MakeDropdown(3);
+        dropdown.ReportsEveryChoice = reportsEveryChoice;
+        var seen = new List<int>();
+        dropdown.OnValueChanged.Add(v => seen.Add(v));
+        scene.Tap(150, 120);
+        scene.Tap(150, 180 + 50);
+        Assert.False(dropdown.IsExpanded);
+        Assert.Equal(expected, seen);
+        dropdown.Value = 0;
+        Assert.Equal(expected, seen);
+    }
+
     [Fact]
     public void Dropdown_tap_outside_closes_without_choosing_and_long_lists_scroll()
     {

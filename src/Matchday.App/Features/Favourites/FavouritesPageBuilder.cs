@@ -14,7 +14,8 @@ public static class FavouritesPageBuilder
     public const string StarName = "favouriteToggle";
     public const string EmptyTerm = "Star a player on his profile to keep him here.";
 
-    public static FavouritesStore Build(Element page, AppServices services, SimplePlayerQuery query, Element playerProfile)
+    public static FavouritesStore Build(Element page, AppServices services, SimplePlayerQuery query, Element playerProfile,
+        Element homeRow)
     {
         var favourites = new FavouritesStore(services.DataFolder, services.Log);
         var content = page.Find(ScreenSet.ContentName)!;
@@ -29,7 +30,25 @@ public static class FavouritesPageBuilder
         list.emptyNotice = CategoryPageBuilder.AddEmptyNotice(page, services.Localization, EmptyTerm);
 
         BuildStar(playerProfile.Find(OverlayFrameBuilder.TitleName)!, favourites, query);
+        BuildHomeRow(homeRow, favourites, services.Localization);
         return favourites;
+    }
+
+    private static void BuildHomeRow(Element row, FavouritesStore favourites, ILocalization localization)
+    {
+        var hint = Ui.Label(Ui.Fill(row, "Favourites Hint"), "", FavouritesMetrics.ChipTextSize, AppTheme.TextMuted, TextAlign.MiddleLeft);
+        var holder = Ui.Fill(row, "Favourite Chips");
+        var list = holder.AddComponent<HorizontalList>();
+        list.FitWidth = false; // the chips that fit the row are counted against its whole width
+        list.Spacing = FavouritesMetrics.ChipGap;
+        list.ChildAlignment = TextAlign.MiddleLeft;
+        var chips = holder.AddComponent<HomeFavouritesRow>();
+        chips.favourites = favourites;
+        chips.hint = hint;
+        var templates = Ui.Child(row, "favouriteChipTemplates");
+        templates.SetActive(false);
+        HomeFavouritesRow.BuildChipTemplate(templates, chips);
+        chips.Localization = localization;
     }
 
     private static void BuildStar(Element titleBar, FavouritesStore favourites, SimplePlayerQuery query)

@@ -16,14 +16,14 @@ public static class HomeMetrics
     // The quick links, two rows of tiles; the intro clip covers them while it plays.
     public const float QuickLinksSpaceBefore = 36;
     public const float TileGap = 30;
-    public const float TileHeight = 300;
+    public const float TileHeight = 250;
     public const float TileAccentHeight = 12;
     public const float QuickLinksHeight = 2 * TileHeight + TileGap;
 
     /// <summary>Where the quick links begin, for the clip that lies over them.</summary>
     public const float QuickLinksTop = WordmarkTop + WordmarkHeight + TaglineHeight + QuickLinksSpaceBefore;
 
-    public const float ClipHeight = 650;
+    public const float ClipHeight = QuickLinksHeight;
     public const float ClipWidth = ClipHeight * 876 / 1024; // the intro clip's proportions
 
     // The featured players' row: five face tiles spanning the page's width. The name below a face wraps onto a
@@ -40,8 +40,12 @@ public static class HomeMetrics
     public const float FaceCaptionSize = 28;
     public const float FaceInitialsSize = 40;
 
+    // The favourites' row of chips, under the featured players.
+    public const float FavouritesSpaceBefore = 24;
+    public const float FavouritesHeight = 76;
+
     // The news feed.
-    public const float NewsSpaceBefore = 32;
+    public const float NewsSpaceBefore = 28;
     public const float NewsHeight = 430;
 
     // The swipe hint, pinned to the bottom of the screen, as wide as its line.

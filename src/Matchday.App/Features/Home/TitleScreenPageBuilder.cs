@@ -12,7 +12,8 @@ namespace Matchday.App.Features.Home;
 
 /// <summary>
 /// The home screen, a stack over a pitch: the wordmark and tagline, the quick links (while the intro clip plays
-/// it covers them; a tap skips it), the featured players' row, the news feed, and the swipe hint pinned below.
+/// it covers them; a tap skips it), the featured players' row, the favourites' chips, the news feed, and the swipe
+/// hint pinned below.
 /// </summary>
 public static class TitleScreenPageBuilder
 {
@@ -20,6 +21,7 @@ public static class TitleScreenPageBuilder
     public static string IntroClipPath => Path.Combine(AppContext.BaseDirectory, "content", "clips", "intro.gif");
     public const string QuickLinksName = "Quick Links";
     public const string FeaturedPlayersName = "Featured Players";
+    public const string FavouritesRowName = "Favourites Row";
 
     /// <summary>The pages the home screen offers directly, each with the colour of its tile.</summary>
     private static readonly (string Category, Color Accent)[] QuickLinks =
@@ -61,6 +63,9 @@ public static class TitleScreenPageBuilder
         // The featured players' row, filled by its own builder once the profile exists.
         Ui.Item(Ui.Pinned(titleCanvas, FeaturedPlayersName, Vector2.Zero, new(M.FaceRowWidth, M.FaceTileHeight)))
             .SpaceBefore = M.FaceRowSpaceBefore;
+
+        // The favourites' chips, filled by the favourites once they exist.
+        Ui.Item(Ui.Band(titleCanvas, FavouritesRowName, 0, M.FavouritesHeight, AppTheme.PageMargin)).SpaceBefore = M.FavouritesSpaceBefore;
 
         var news = Ui.Band(titleCanvas, ScreenSet.ContentName, 0, M.NewsHeight, AppTheme.PageMargin);
         Ui.Item(news).SpaceBefore = M.NewsSpaceBefore;

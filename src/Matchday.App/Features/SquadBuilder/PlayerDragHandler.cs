@@ -79,7 +79,7 @@ public sealed class PlayerDragHandler : Component, IPointerClickHandler, IPointe
             options.Add(marker.Id != 0 ? l.ViewPlayerStats() : l.AddPlayer());
         options.AddRange(PlayerPositionOptions());
         menu.AddOptions(options);
-        // The shown label is the current choice, so picking any other entry is a change.
+        // The list opens on the shown label.
         menu.SetValueWithoutNotify(Math.Max(0, options.IndexOf(marker.ShownLabel)));
     }
 

@@ -85,6 +85,8 @@ public static class SquadBuilderPageBuilder
         dropdown.ItemFontSize = AppTheme.CaptionSize;
         dropdown.ItemHeight = M.OptionHeight;
         dropdown.MaxVisibleItems = 6;
+        // Its entries are actions on the tapped marker: the label it shows already, too, is a choice.
+        dropdown.ReportsEveryChoice = true;
         dropdown.OnValueChanged.Add(squad, (s, _) => s.DropDownMenuOnValueChanged());
         squad.playerDropDownMenu = dropdown;
         return dropdown;

@@ -98,4 +98,26 @@ public class FavouritesTests
         Assert.Empty(page.Find(FavouritesPageBuilder.ListName)!.Children);
         Assert.True(page.Find("Empty Page Notice")!.ActiveSelf);
     }
+
+    [Fact]
+    public void The_home_row_shows_a_chip_per_favourite_newest_first_and_a_hint_without_any()
+    {
+        var (app, _, store) = Scene();
+        using var __ = app;
+        var row = app.Scene.Root.Find(App.Features.Home.TitleScreenPageBuilder.FavouritesRowName)!;
+        app.Scene.Root.Find(App.Screen.ScreenSet.TitleScreenName)!.SetActive(true);
+        app.Frame();
+        app.Frame();
+        Assert.True(row.Find("Favourites Hint")!.ActiveSelf);
+
+        store.Toggle(Ada);
+        store.Toggle(Bo);
+        app.Frame();
+
+        var chips = row.Find("Favourite Chips")!.Children.ToList();
+        Assert.Equal(["Keeper", "Striker"], chips.Select(c => c.Find("Surname")!.GetComponent<Text>()!.Content));
+        Assert.Equal(["Bo Keeper", "Ada Striker"], chips.Select(c => c.GetComponent<DBResultObject>()!.playerName!.Content));
+        Assert.Equal([Bo.Id, Ada.Id], chips.Select(c => c.GetComponent<DBResultObject>()!.Id));
+        Assert.False(row.Find("Favourites Hint")!.ActiveSelf);
+    }
 }

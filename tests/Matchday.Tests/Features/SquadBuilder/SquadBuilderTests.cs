@@ -104,6 +104,18 @@ public class SquadBuilderTests : IDisposable
     }
 
     [Fact]
+    public void The_goalkeeper_can_be_left_unlabelled_though_his_label_is_not_among_the_options()
+    {
+        OpenSquadPage();
+        var keeper = app.Marker(0);
+        keeper.ShowSlot("GK", AppTheme.PositionGroups.Goalkeeper);
+        app.Tap(keeper.Element);
+        Assert.Equal([PlayerDragHandler.NoLabelOption, "Add Player"], app.Squad.playerDropDownMenu!.Options);
+        ChooseOption(PlayerDragHandler.NoLabelOption);
+        Assert.Equal(PlayerDragHandler.NoLabelOption, keeper.overallRating!.Content);
+    }
+
+    [Fact]
     public void View_player_stats_opens_the_profile_with_the_remove_button_which_empties_the_slot()
     {
         PutOn(4, 9);
