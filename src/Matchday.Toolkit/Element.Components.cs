@@ -6,6 +6,9 @@ public sealed partial class Element
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The components as their list, for loops of the frame's passes that must not allocate an enumerator.</summary>
+    internal List<Component> ComponentList => components;
+
     /// <summary>Adds a component; its Awake runs at once, OnEnable too when the element is live.</summary>
     public T AddComponent<T>() where T : Component, new()
     {

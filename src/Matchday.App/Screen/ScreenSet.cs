@@ -163,7 +163,9 @@ public static class ScreenSet
     {
         var services = layout.Services;
         var pages = layout.Pages;
-        SettingsPageBuilder.Build(pages[Categories.Settings], services, layout, provisioner);
+        // The links out of the app appear on the settings page and after the controls guide.
+        var links = OutboundLinks.Create(layout.GameController, services);
+        SettingsPageBuilder.Build(pages[Categories.Settings], services, layout, links, provisioner);
         LanguagePageBuilder.Build(pages[Categories.Language], services, layout);
         var query = PlayerDatabasePageBuilder.Build(pages[Categories.PlayerDatabase], services, layout);
         var teamOfTheWeek = TeamOfTheWeekPageBuilder.Build(pages[Categories.TeamOfTheWeek], services, layout);
@@ -183,7 +185,7 @@ public static class ScreenSet
         // After both profiles, which carry the squad builder's buttons.
         SquadBuilderPageBuilder.Build(pages[Categories.SquadBuilder], services, layout);
         // After the profile and the comparison, whose skill controls it hands the guide's buttons.
-        ControlsGuidePageBuilder.Build(pages[Categories.GeneralControls], services, layout);
+        ControlsGuidePageBuilder.Build(pages[Categories.GeneralControls], services, layout, links);
 
         query.focusedPlayerScript = profile;
         query.playerFormCalculator = form;

@@ -26,14 +26,14 @@ internal static class LayoutPass
         if (FindLive<ILayoutGroup>(element) is { } group) group.PlaceChildren(rect);
         else
             foreach (var child in element.ChildList) Place(child, rect);
-        foreach (var c in element.Components)
+        foreach (var c in element.ComponentList)
             if (c is ILayoutHook hook && c.IsActiveAndEnabled) hook.AfterLayout();
     }
 
     /// <summary>Preferred width of <paramref name="element"/>, or <paramref name="fallback"/> when nothing prefers one.</summary>
     public static float PreferredWidth(Element element, float fallback)
     {
-        foreach (var c in element.Components)
+        foreach (var c in element.ComponentList)
             if (c is ILayoutElement le && c.IsActiveAndEnabled && le.GetPreferredWidth() is var w && !float.IsNaN(w)) return w;
         return fallback;
     }
@@ -41,14 +41,14 @@ internal static class LayoutPass
     /// <summary>Preferred height of <paramref name="element"/> at <paramref name="width"/>, or <paramref name="fallback"/>.</summary>
     public static float PreferredHeight(Element element, float width, float fallback)
     {
-        foreach (var c in element.Components)
+        foreach (var c in element.ComponentList)
             if (c is ILayoutElement le && c.IsActiveAndEnabled && le.GetPreferredHeight(width) is var h && !float.IsNaN(h)) return h;
         return fallback;
     }
 
     public static T? FindLive<T>(Element element) where T : class
     {
-        foreach (var c in element.Components)
+        foreach (var c in element.ComponentList)
             if (c is T t && c.IsActiveAndEnabled) return t;
         return null;
     }

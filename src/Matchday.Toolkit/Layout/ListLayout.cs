@@ -16,8 +16,8 @@ namespace Matchday.Toolkit;
 public abstract class ListLayout : Component, ILayoutGroup, ILayoutElement
 {
     [NotCopied] private readonly List<Vector2> sizes = new();
-    [NotCopied] private readonly List<float> grows = new();
-    [NotCopied] private readonly List<float> spacesBefore = new();
+    [NotCopied] private readonly List<LayoutItem?> items = new();
+    [NotCopied] private float totalGrow;
 
     public Padding Padding { get; set; }
     public float Spacing { get; set; }
@@ -47,7 +47,6 @@ public abstract class ListLayout : Component, ILayoutGroup, ILayoutElement
         var inner = new RectF(rect.X + Padding.Left, rect.Y + Padding.Top, rect.W - Padding.Horizontal, rect.H - Padding.Vertical);
         var content = MeasureChildren(inner.W, inner.H);
         var room = IsVertical ? inner.H - content.Y : inner.W - content.X;
-        var totalGrow = grows.Sum();
         var grown = room > 0 && totalGrow > 0;
         var alignX = ChildAlignment.Horizontal();
         var alignY = ChildAlignment.Vertical();
@@ -56,15 +55,16 @@ public abstract class ListLayout : Component, ILayoutGroup, ILayoutElement
         var index = 0;
         foreach (var child in Element.ChildList)
         {
-            if (!Takes(child))
+            if (!Takes(child, ItemOf(child)))
             {
                 LayoutPass.Place(child, rect);
                 continue;
             }
             var size = sizes[index];
-            var extra = grown ? room * grows[index] / totalGrow : 0;
-            cursor += spacesBefore[index];
-            var across = ItemOf(child)?.Across;
+            var item = items[index];
+            var extra = grown ? room * GrowOf(item) / totalGrow : 0;
+            cursor += item?.SpaceBefore ?? 0;
+            var across = item?.Across;
             index++;
             RectF placed;
             if (IsVertical)
@@ -85,9 +85,11 @@ public abstract class ListLayout : Component, ILayoutGroup, ILayoutElement
     /// Whether the list places <paramref name="child"/>: it is shown and not kept out of the list, or it is hidden
     /// and holds its place.
     /// </summary>
-    private static bool Takes(Element child) => child.ActiveSelf
-        ? ItemOf(child) is not { IgnoreLayout: true }
-        : ItemOf(child) is { HoldsPlaceWhenHidden: true, IgnoreLayout: false };
+    private static bool Takes(Element child, LayoutItem? item) => child.ActiveSelf
+        ? item is not { IgnoreLayout: true }
+        : item is { HoldsPlaceWhenHidden: true, IgnoreLayout: false };
+
+    private static float GrowOf(LayoutItem? item) => Math.Max(0, item?.Grow ?? 0);
 
     /// <summary>The child's <see cref="LayoutItem"/>; a hidden child's counts too, for the place it holds.</summary>
     private static LayoutItem? ItemOf(Element child) =>
@@ -100,25 +102,30 @@ public abstract class ListLayout : Component, ILayoutGroup, ILayoutElement
         return content + new Vector2(Padding.Horizontal, Padding.Vertical);
     }
 
-    /// <summary>Fills <see cref="sizes"/>, <see cref="grows"/> and <see cref="spacesBefore"/> for the children the list places; returns the block's size.</summary>
+    /// <summary>
+    /// Fills <see cref="sizes"/> and <see cref="items"/> for the children the list places, and <see cref="totalGrow"/>;
+    /// returns the block's size.
+    /// </summary>
     private Vector2 MeasureChildren(float innerW, float innerH)
     {
         sizes.Clear();
-        grows.Clear();
-        spacesBefore.Clear();
+        items.Clear();
+        totalGrow = 0;
+        var spaceBefore = 0f;
         var block = Vector2.Zero;
         foreach (var child in Element.ChildList)
         {
-            if (!Takes(child)) continue;
+            var item = ItemOf(child);
+            if (!Takes(child, item)) continue;
             var size = Measure(child, innerW, innerH);
             sizes.Add(size);
-            var item = ItemOf(child);
-            grows.Add(Math.Max(0, item?.Grow ?? 0));
-            spacesBefore.Add(item?.SpaceBefore ?? 0);
+            items.Add(item);
+            totalGrow += GrowOf(item);
+            spaceBefore += item?.SpaceBefore ?? 0;
             if (IsVertical) block = new Vector2(Math.Max(block.X, size.X), block.Y + size.Y);
             else block = new Vector2(block.X + size.X, Math.Max(block.Y, size.Y));
         }
-        var gaps = Math.Max(0, sizes.Count - 1) * Spacing + spacesBefore.Sum();
+        var gaps = Math.Max(0, sizes.Count - 1) * Spacing + spaceBefore;
         return IsVertical ? block with { Y = block.Y + gaps } : block with { X = block.X + gaps };
     }
 

@@ -1,3 +1,4 @@
+using Matchday.App.Features.News;
 using Matchday.App.Features.Provisioning;
 using Matchday.App.Theme;
 using Matchday.App.Platform;
@@ -33,6 +34,8 @@ public sealed class ScreenCheckTests(SampleContentServer content)
             Provisioning = true, ContentServer = content.BaseUrl, PlayerSite = content.BaseUrl, Fonts = Fonts, Headless = true,
         });
         app.FramesUntil(() => app.Provisioning?.Flow?.State.Phase == ProvisioningPhase.Ready, "the database hand-over");
+        app.FramesUntil(() => AppHarness.Descendants(app.Root).Select(e => e.GetComponent<LatestNews>())
+            .Any(news => news?.LatestNewsMainElement is { ActiveSelf: true }), "the news feed");
         app.Tables.SetLanguage(language);
 
         var canvas = new RectF(0, 0, app.Scene.Width, app.Scene.Height);

@@ -57,10 +57,16 @@ public sealed class AdditionalMenuScript : Component, IAdditionalMenu
     {
         StartTask(UnFadeBackgroundColor());
         if (additionalMenuObject?.ActiveSelf != true) return;
-        if (additionalMenuPanel != null)
-            for (int i = additionalMenuPanel.Children.Count - 1; i >= 1; i--) additionalMenuPanel.Children[i].Destroy();
+        RemoveEntries();
         additionalMenuObject.SetActive(false);
         if (controller?.focusedScreen?.ActiveSelf != true) focusBackButton?.SetActive(false);
+    }
+
+    /// <summary>Destroys every entry copy; the title row, the panel's first child, stays.</summary>
+    public void RemoveEntries()
+    {
+        if (additionalMenuPanel == null) return;
+        for (int i = additionalMenuPanel.Children.Count - 1; i >= 1; i--) additionalMenuPanel.Children[i].Destroy();
     }
 
     public IEnumerator FadeBackgroundColor() => BackgroundFade.FadeIn(BackgroundPanel, unfocusedBGColor, focusBGColor, fadeDuration);

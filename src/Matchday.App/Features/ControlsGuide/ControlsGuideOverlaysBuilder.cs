@@ -73,8 +73,10 @@ public static class ControlsGuideOverlaysBuilder
         title.SizeDelta = new(0, M.CardTitleHeight);
         Ui.Paint(Ui.BottomBand(title, "Title Accent", 4, AppTheme.SpaceM), AppTheme.PitchGreen);
         var holder = Ui.Child(screen, "Title Text Holder");
-        Ui.Label(Ui.Fill(holder, "Title Text", AppTheme.SpaceL, -M.CardTitleHeight, AppTheme.SpaceL), "", AppTheme.HeaderSize,
-            AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+        // A long name (a translation) takes two lines, each word whole.
+        var titleText = Ui.Fill(holder, "Title Text", AppTheme.SpaceL, -M.CardTitleHeight, AppTheme.SpaceL);
+        Ui.Label(titleText, "", AppTheme.TitleSize, AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold, wrap: true);
+        titleText.AddComponent<LongestWordFits>().maxSize = AppTheme.TitleSize;
 
         var panel = Ui.Child(screen, "focusedPanel");
         var list = panel.AddComponent<VerticalList>();
@@ -174,7 +176,7 @@ public static class ControlsGuideOverlaysBuilder
 
     private static Image Background(Element root, string name)
     {
-        var background = Ui.Fill(root, name).WithRoles(ElementRoles.Backdrop);
+        var background = Ui.Fill(root, name).WithRoles(ElementRoles.Overlay | ElementRoles.Backdrop);
         var image = Ui.Paint(background, AppTheme.ScrimClear);
         background.SetActive(false);
         return image;

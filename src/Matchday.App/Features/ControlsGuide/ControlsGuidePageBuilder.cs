@@ -16,10 +16,11 @@ public static class ControlsGuidePageBuilder
 {
     public const string EntryTemplatesName = "Additional Entries";
 
-    public static void Build(Element generalControlsPage, AppServices services, ScreenLayout layout) =>
-        Build(generalControlsPage, services, layout, ControlsGuideDocument.Shipped, ControlsGuideDocument.DefaultFolder);
+    /// <param name="links">The link components the section of links after the last page binds to.</param>
+    public static void Build(Element generalControlsPage, AppServices services, ScreenLayout layout, OutboundLinks links) =>
+        Build(generalControlsPage, services, layout, links, ControlsGuideDocument.Shipped, ControlsGuideDocument.DefaultFolder);
 
-    public static void Build(Element generalControlsPage, AppServices services, ScreenLayout layout,
+    public static void Build(Element generalControlsPage, AppServices services, ScreenLayout layout, OutboundLinks links,
         ControlsGuideDocument document, string mediaFolder)
     {
         var buttons = new ControlButtonBuilder(services.Localization, services.TextureLoader, layout.Controller, mediaFolder);
@@ -36,7 +37,7 @@ public static class ControlsGuidePageBuilder
             if (outPanel != null) FillPage(outPanel, category.OutOfPossession!, document, buttons, templates, built);
             lastPage = outPanel ?? inPanel;
         }
-        if (lastPage != null) OutboundLinksBuilder.Build(lastPage, services, layout);
+        if (lastPage != null) OutboundLinksBuilder.Build(lastPage, services.Localization, links);
 
         GeneralControlsPageBuilder.Build(generalControlsPage, document, services, mediaFolder);
         StandForGuideButtons(layout, built);

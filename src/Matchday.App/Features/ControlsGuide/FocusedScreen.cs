@@ -92,7 +92,7 @@ public sealed class FocusedScreen : Component, IFocusedScreen
         }
         else
         {
-            DestroyCopies(additionalMenuScript!.additionalMenuPanel, keep: 1);
+            additionalMenuScript!.RemoveEntries();
             menu!.SetActive(false);
         }
         focusBackButton?.SetActive(false);
@@ -223,11 +223,5 @@ public sealed class FocusedScreen : Component, IFocusedScreen
         if (controller?.focusedPanel is not { } panel) return;
         foreach (var child in panel.Children.ToArray())
             if (child.Tag != FocusPanelTag) child.Destroy();
-    }
-
-    private static void DestroyCopies(Element? panel, int keep)
-    {
-        if (panel == null) return;
-        for (int i = panel.Children.Count - 1; i >= keep; i--) panel.Children[i].Destroy();
     }
 }

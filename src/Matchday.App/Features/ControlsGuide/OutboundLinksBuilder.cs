@@ -1,5 +1,4 @@
 using Matchday.App.Platform;
-using Matchday.App.Screen;
 using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
@@ -25,26 +24,25 @@ public static class OutboundLinksBuilder
     private const float CaptionHeight = 84;
 
     /// <summary>Appends the section to a page laid out as a vertical list.</summary>
-    public static Element Build(Element page, AppServices services, ScreenLayout layout)
+    public static Element Build(Element page, ILocalization loc, OutboundLinks links)
     {
         var section = Ui.Child(page, SectionName);
         section.SizeDelta = new(0, SectionHeight);
-        Fill(section, services, layout);
+        Fill(section, loc, links);
         return section;
     }
 
     /// <summary>Places the section <paramref name="top"/> from the top of <paramref name="content"/>; returns its height.</summary>
-    public static float BuildAt(Element content, float top, float inset, AppServices services, ScreenLayout layout)
+    public static float BuildAt(Element content, float top, float inset, ILocalization loc, OutboundLinks links)
     {
         var section = Ui.Band(content, SectionName, top, SectionHeight, inset);
-        Fill(section, services, layout);
+        Fill(section, loc, links);
         return SectionHeight;
     }
 
-    private static void Fill(Element section, AppServices services, ScreenLayout layout)
+    private static void Fill(Element section, ILocalization loc, OutboundLinks links)
     {
-        var (shops, store) = Components(layout.GameController, services);
-        var loc = services.Localization;
+        var (shops, store) = links;
         Ui.Term(Ui.Band(section, CaptionTerm + " Caption", 0, CaptionHeight, AppTheme.SpaceS), loc, CaptionTerm, AppTheme.CaptionSize,
             AppTheme.TextMuted, TextAlign.LowerLeft, FontStyle.Bold);
         var grid = Ui.Fill(section, "Link Buttons", 0, CaptionHeight + AppTheme.SpaceS, 0, AppTheme.SpaceM);
@@ -52,28 +50,6 @@ public static class OutboundLinksBuilder
         Link(grid, loc, Pes19HalvekName, 1, 0).OnClick.Add(shops, s => s.Pes19HalvekAffiliateLink());
         Link(grid, loc, Pes20LegendName, 0, 1).OnClick.Add(shops, s => s.Pes20LegendAffiliateLink());
         Link(grid, loc, Torvane20Name, 1, 1).OnClick.Add(store, s => s.Torvane20GooglePlayLink());
-    }
-
-    /// <summary>The link components on "Game Controller", made by the first section that needs them.</summary>
-    private static (AffiliateLinks, Torvane20Links) Components(Element gameController, AppServices services)
-    {
-        var shops = gameController.GetComponent<AffiliateLinks>();
-        if (shops == null)
-        {
-            shops = gameController.AddComponent<AffiliateLinks>();
-            shops.pes20 = services.Settings.Pes20;
-            shops.pes19HalvekEdition = services.Settings.Pes19HalvekEdition;
-            shops.pes20LegendEdition = services.Settings.Pes20LegendEdition;
-            shops.browser = services.Browser;
-        }
-        var store = gameController.GetComponent<Torvane20Links>();
-        if (store == null)
-        {
-            store = gameController.AddComponent<Torvane20Links>();
-            store.torvane20Link = services.Settings.Torvane20Link;
-            store.browser = services.Browser;
-        }
-        return (shops, store);
     }
 
     /// <summary>A button in the two-column grid, at <paramref name="column"/> and <paramref name="row"/>.</summary>

@@ -93,13 +93,7 @@ public sealed class ProvisioningFlow
         ParseXml(read.Result.document, read.Result.problem);
     }
 
-    /// <summary>Reads <see cref="latestVersion"/> and <see cref="dbUpdateUrl"/> from the version document, then checks the version.</summary>
-    public void ParseXml(string xmlData)
-    {
-        var readable = VersionDocument.TryRead(xmlData, out var document, out var problem);
-        ParseXml(readable ? document : null, problem);
-    }
-
+    /// <summary>Takes <see cref="latestVersion"/> and <see cref="dbUpdateUrl"/> from the version document read, then checks the version.</summary>
     private void ParseXml(VersionDocument? document, string problem)
     {
         if (document is null)
@@ -139,7 +133,8 @@ public sealed class ProvisioningFlow
     {
         if (downloadRunning) yield break;
         downloadRunning = true;
-        var downloaded = dataFolder.Combine("." + Path.GetRandomFileName() + DownloadSuffix);
+        // One name per version: a download cut off by the end of the app is replaced by the next, never piled up.
+        var downloaded = dataFolder.Combine("." + latestVersion + DownloadSuffix);
         var request = http.DownloadAsync(uri, downloaded, limits.PackageRequest);
         State.Phase = ProvisioningPhase.Downloading;
         State.Show(DownloadingLiveUpdate);

@@ -35,8 +35,9 @@ public static class ProvisioningPanelBuilder
     private const float SpinnerSize = 140;
     private const float ButtonGap = AppTheme.SpaceL - AppTheme.SpaceXs;
     private const float ButtonWidth = (CardWidth - 2 * CardPadding - ButtonGap) / 2;
-    private const float NoticeHeight = 500;
     private const float NoticeLineHeight = 60;
+    /// <summary>The message's line, tall enough to stand clear of the accent above it.</summary>
+    private const float NoticeMessageHeight = NoticeLineHeight + AppTheme.SpaceL;
     /// <summary>The width of each line of the failure notice.</summary>
     public const float NoticeLineWidth = CardWidth - 2 * CardPadding;
 
@@ -113,13 +114,19 @@ public static class ProvisioningPanelBuilder
     private static void BuildNotice(Element parent, ProvisioningComponent provisioning, ILocalization loc)
     {
         // A failure is the notice's meaning, so its accent is the danger colour; the stored-data line is gold.
-        var notice = Card(parent, NoticeName, NoticeHeight, AppTheme.Danger);
+        var notice = Card(parent, NoticeName, 0, AppTheme.Danger);
         notice.GetComponent<Image>()!.RaycastTarget = true;
         notice.SetActive(false);
         provisioning.noticeObject = notice;
-        var content = CentredStack(notice);
+        // The card stacks the accent and its lines from the top and takes their height, with or without the stored-data line.
+        var stack = notice.AddComponent<VerticalList>();
+        stack.FitHeight = true;
+        stack.ChildAlignment = TextAlign.UpperCenter;
+        stack.Spacing = AppTheme.SpaceM;
+        stack.Padding = new Padding(CardPadding, 0, CardPadding, CardPadding);
+        var content = notice;
         const float lineWidth = NoticeLineWidth;
-        provisioning.noticeMessageText = Ui.Label(Ui.At(content, "noticeMessageText", 0, 0, lineWidth, NoticeLineHeight), "",
+        provisioning.noticeMessageText = Ui.Label(Ui.At(content, "noticeMessageText", 0, 0, lineWidth, NoticeMessageHeight), "",
             AppTheme.TitleSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
         provisioning.noticeReasonText = Ui.Label(Ui.At(content, "noticeReasonText", 0, 0, lineWidth, NoticeLineHeight), "",
             AppTheme.BodySize, AppTheme.TextSecondary, TextAlign.MiddleCenter);

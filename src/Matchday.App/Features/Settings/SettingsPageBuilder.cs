@@ -39,7 +39,9 @@ public static class SettingsPageBuilder
     /// The screen set's provisioning, if it has one: "Check for updates" downloads the package again, "Reload data"
     /// reloads the screen set, and the data pack line follows the hand-over. Without one the two rows do nothing.
     /// </param>
-    public static void Build(Element page, AppServices services, ScreenLayout layout, ProvisioningComponent? provisioning = null)
+    /// <param name="links">The link components the section of links below the way out binds to.</param>
+    public static void Build(Element page, AppServices services, ScreenLayout layout, OutboundLinks links,
+        ProvisioningComponent? provisioning = null)
     {
         var loc = services.Localization;
         var content = ScrollingRows(page.Find(ScreenSet.ContentName)!);
@@ -83,7 +85,7 @@ public static class SettingsPageBuilder
         Ui.TextButton(quit, loc, "Exit", AppTheme.DangerButtonColors)
             .OnClick.Add(layout.Controller, c => c.exitApplicationPanel?.SetActive(true));
         // Below the way out, reached by scrolling: the links to the game's other editions.
-        OutboundLinksBuilder.BuildAt(content, 0, AppTheme.PageMargin, services, layout);
+        OutboundLinksBuilder.BuildAt(content, 0, AppTheme.PageMargin, loc, links);
     }
 
     /// <summary>A vertical scroll view filling the page, over the element the rows are stacked in (as tall as they are).</summary>

@@ -406,4 +406,15 @@ public sealed class ProvisioningFlowTests : IDisposable
             flow.State.Messages);
         Assert.Equal(2, loop.HandedOver.Count);
     }
+
+    [Fact]
+    public void A_download_left_unfinished_by_an_earlier_run_is_replaced_and_leaves_nothing_behind()
+    {
+        File.WriteAllText(folder.Folder.Combine("." + server.Version + ".download"), "cut off when the app ended");
+
+        var flow = Run();
+
+        Assert.Equal(ProvisioningPhase.Ready, flow.State.Phase);
+        Assert.Equal([server.Version, DatabaseSession.WorkingFileName], FilesInDataFolder());
+    }
 }
