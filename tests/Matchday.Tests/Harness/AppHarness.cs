@@ -62,6 +62,7 @@ internal sealed class AppHarness : IDisposable
     public RecordingBrowser Browser { get; } = new();
     public TableLocalization Tables { get; }
     public AppServices Services { get; }
+    public ILocalization Localization => Services.Localization;
 
     /// <summary>What the screen set built first; a live update rebuilds it (see <see cref="Provisioning"/>).</summary>
     public ScreenLayout Layout { get; }

@@ -1,4 +1,5 @@
 using Matchday.App.Platform;
+using Matchday.Tests.Screen;
 using Matchday.Toolkit.Rendering;
 
 namespace Matchday.Tests.Harness;
@@ -33,6 +34,9 @@ internal sealed record AppHarnessOptions
     public Func<TableLocalization, ILocalization>? Localization { get; init; }
 
     public IHttp? Http { get; init; }
+
+    /// <summary>English terms as they are, other languages tagged with their code: a test sees which language a text follows.</summary>
+    public static AppHarnessOptions TaggedTerms { get; } = new() { Localization = _ => new FakeLocalization() };
     public IClipLoader? ClipLoader { get; init; }
     public ITextureLoader? TextureLoader { get; init; }
     public IRenderResolution? RenderResolution { get; init; }

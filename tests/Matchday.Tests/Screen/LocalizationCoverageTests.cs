@@ -8,6 +8,7 @@ using Matchday.App.Screen;
 using Matchday.Content.Generation;
 using Matchday.Content.Serving;
 using Matchday.Toolkit;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Screen;
 
@@ -46,7 +47,11 @@ public sealed class LocalizationCoverageTests(EmbeddedSampleServer sample) : ICl
     public void Every_term_the_screens_ask_for_is_in_the_tables(bool provisioning)
     {
         RecordingLocalization? recording = null;
-        using var app = new AppScene(sample.Server.BaseUrl, provisioning, tables => recording = new RecordingLocalization(tables));
+        using var app = new AppHarness(new AppHarnessOptions
+        {
+            ContentServer = sample.Server.BaseUrl, PlayerSite = sample.Server.BaseUrl, Provisioning = provisioning,
+            Localization = tables => recording = new RecordingLocalization(tables),
+        });
         if (provisioning)
             app.FramesUntil(() => app.Provisioning?.Flow?.State.Phase == ProvisioningPhase.Ready, "the database hand-over");
 
@@ -60,7 +65,7 @@ public sealed class LocalizationCoverageTests(EmbeddedSampleServer sample) : ICl
     }
 
     /// <summary>Every category page, then (with the database) a search, a profile and a team-of-the-week player.</summary>
-    private static void Walk(AppScene app, bool withDatabase)
+    private static void Walk(AppHarness app, bool withDatabase)
     {
         foreach (var category in Categories.All)
         {
@@ -108,7 +113,7 @@ public sealed class LocalizationCoverageTests(EmbeddedSampleServer sample) : ICl
         }
 
         app.Open(Categories.TeamOfTheWeek);
-        var totwRows = AppScene.Descendants(app.Find(Categories.PageName(Categories.TeamOfTheWeek)))
+        var totwRows = AppHarness.Descendants(app.Find(Categories.PageName(Categories.TeamOfTheWeek)))
             .Select(e => e.GetComponent<DBResultObject>()).OfType<DBResultObject>().Where(r => r.Element.ActiveInHierarchy).ToList();
         Assert.NotEmpty(totwRows);
         foreach (var row in totwRows)

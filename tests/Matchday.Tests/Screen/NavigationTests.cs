@@ -4,12 +4,13 @@ using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
 using Matchday.Toolkit;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Screen;
 
 public class NavigationTests
 {
-    private static FakeProfile AddPlayerProfile(ShellHarness shell)
+    private static FakeProfile AddPlayerProfile(AppHarness shell)
     {
         var profile = shell.Find(ScreenSet.GameControllerName).AddComponent<FakeProfile>();
         profile.overlay = shell.Controller.playerFocusedPanelViewport;
@@ -20,7 +21,7 @@ public class NavigationTests
         return profile;
     }
 
-    private static Element AddRow(ShellHarness shell, string label, int id, RecordRowKind kind, string tag = Controller.ButtonTag)
+    private static Element AddRow(AppHarness shell, string label, int id, RecordRowKind kind, string tag = Controller.ButtonTag)
     {
         var row = Ui.Child(shell.Find("Player Database Page/Content"), "Row");
         row.Tag = tag;
@@ -35,7 +36,7 @@ public class NavigationTests
     [Fact]
     public void MenuOverAProfileClosesFirstThenTheProfile()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         var profile = AddPlayerProfile(shell);
         shell.OpenCategory(Categories.PlayerDatabase);
         shell.Controller.playerFocusedPanelViewport!.SetActive(true);
@@ -60,7 +61,7 @@ public class NavigationTests
     [Fact]
     public void BackToTitleClosesEverything()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         var profile = AddPlayerProfile(shell);
         shell.OpenCategory(Categories.PlayerDatabase);
         shell.Controller.playerFocusedPanelViewport!.SetActive(true);
@@ -85,7 +86,7 @@ public class NavigationTests
     [Fact]
     public void ShownControlsPagesEachRunBackToTitle()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         var panels = shell.Controller.mainControlsPanel!;
         int guidePages = panels.Children.Count;
         var a = Ui.Child(panels, "Shooting");
@@ -108,7 +109,7 @@ public class NavigationTests
     [InlineData(5, RecordRowKind.ManagerResult, false)]
     public void PlayerProfileOpensForARowWithARecord(int id, RecordRowKind kind, bool opened)
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         var profile = AddPlayerProfile(shell);
         shell.Controller.selectedElement = AddRow(shell, "L. Messi", id, kind);
 
@@ -126,7 +127,7 @@ public class NavigationTests
     [Fact]
     public void TeamOfTheWeekRowTakesItsLabelFromTheSecondChild()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         AddPlayerProfile(shell);
         shell.Controller.selectedElement = AddRow(shell, "Neymar", 3, RecordRowKind.PlayerResult);
         shell.Controller.ShowPlayerFocusedScreenForTOTW();
@@ -137,7 +138,7 @@ public class NavigationTests
     [Fact]
     public void ShowOperationsIgnoreAnElementThatIsNotAButton()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         var profile = AddPlayerProfile(shell);
         shell.Controller.selectedElement = AddRow(shell, "X", 5, RecordRowKind.PlayerResult, tag: "");
         shell.Controller.ShowPlayerFocusedScreen();
@@ -150,10 +151,10 @@ public class NavigationTests
     [Fact]
     public void PlayerWebsiteOpensThePageOfThePlayerShown()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.Find(ScreenSet.PlayerDbManagerName).GetComponent<Matchday.App.Features.PlayerDatabase.SimplePlayerQuery>()!.searchId = 7;
         shell.Controller.OpenPlayerWebPagePOnPESD();
-        Assert.Equal([ShellHarness.PlayerSite + "/pes2019/?id=7"], shell.Browser.Opened);
+        Assert.Equal([AppHarnessOptions.DefaultPlayerSite + "/pes2019/?id=7"], shell.Browser.Opened);
     }
 
     [Fact]
@@ -166,7 +167,7 @@ public class NavigationTests
     [Fact]
     public void ScrollResetsWaitForTheEndOfTheFrame()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         var view = shell.Controller.controlsScrollView!.GetComponent<ScrollView>()!;
         view.VerticalNormalizedPosition = 0;
         shell.Controller.StartTask(shell.Controller.ScrollToTop());
@@ -179,14 +180,14 @@ public class NavigationTests
     public void TallScreenGetsALowerRenderResolution()
     {
         var resolution = new FakeRenderResolution((1080, 2340));
-        using var shell = new ShellHarness(renderResolution: resolution);
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms with { RenderResolution = resolution });
         Assert.Equal([(590, 1280)], resolution.Set);
     }
 
     [Fact]
     public void SwipeHintShowsOnlyWhileTheTitleScreenRests()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         var hint = shell.Find("swipeHelper");
         Assert.False(hint.ActiveSelf);
         shell.Settle(shell.Find("Game Controller").GetComponent<SwipeAnimationHelper>()!.timeBeforeFirstAnim + 0.2f);

@@ -4,6 +4,7 @@ using Matchday.App.Features.Menu;
 using Matchday.App.Features.Settings;
 using Matchday.App.Screen;
 using Matchday.Toolkit;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Screen;
 
@@ -12,7 +13,7 @@ public class ScreenSetTests
     [Fact]
     public void LayoutCarriesTheNamesOthersRelyOn()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         foreach (var name in new[] { "Game Controller", "Player DB Manager", "Slide Out Panel", "Title Screen", "Menu Button" })
             shell.Find(name);
         foreach (var category in Categories.All)
@@ -28,7 +29,7 @@ public class ScreenSetTests
     [Fact]
     public void NothingCoversTheMenuButtonBeforeTheFirstFrame()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         var fresh = new Scene(new Matchday.Tests.Toolkit.FakeFonts());
         ScreenSet.Build(fresh, shell.Services);
         fresh.UpdateLayout();
@@ -39,7 +40,7 @@ public class ScreenSetTests
     [Fact]
     public void StartsOnTheTitleScreenWithNothingOpen()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         Assert.True(shell.Shown("Title Screen"));
         Assert.All(shell.Controller.ControlPanelList, p => Assert.False(p.ActiveSelf));
         Assert.False(shell.Shown("controlsCategoryTitle"));
@@ -50,7 +51,7 @@ public class ScreenSetTests
     [Fact]
     public void FirstStartShowsTheLanguagePageAndSavesTheKeyAtOnce()
     {
-        using var shell = new ShellHarness(startedBefore: false);
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms with { StartedBefore = false });
         Assert.True(shell.Shown("Language Page"));
         Assert.False(shell.Shown("Title Screen"));
         Assert.True(shell.Preferences.HasKey(FirstTimeStart.PreferenceKey));
@@ -61,7 +62,7 @@ public class ScreenSetTests
     [Fact]
     public void PickingALanguageSwitchesAtOnceAndReturnsToTheTitleScreen()
     {
-        using var shell = new ShellHarness(startedBefore: false);
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms with { StartedBefore = false });
         shell.Tap("Language Page/Deutsch");
         Assert.Equal("de", shell.Localization.Language);
         Assert.True(shell.Shown("Title Screen"));
@@ -74,7 +75,7 @@ public class ScreenSetTests
     [Fact]
     public void CategoryButtonOpensItsPageUnderALocalisedHeader()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.Localization.SetLanguage("es");
         shell.OpenCategory(Categories.Settings);
 
@@ -92,7 +93,7 @@ public class ScreenSetTests
     [Fact]
     public void BackKeyFromAPageReturnsToTheTitleScreenAndThenDoesNothing()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.OpenCategory(Categories.ManagerDatabase);
         shell.Back();
         Assert.True(shell.Shown("Title Screen"));
@@ -108,7 +109,7 @@ public class ScreenSetTests
     [Fact]
     public void ClosingTheWindowAsksFirstAndOnlyTheConfirmButtonQuits()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.Test.Input.CloseRequested = true;
         shell.Test.Frame();
         Assert.True(shell.Shown("exitApplicationPanel"));
@@ -126,7 +127,7 @@ public class ScreenSetTests
     [Fact]
     public void SettingsExitButtonAsksBeforeQuitting()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.OpenCategory(Categories.Settings);
         shell.Tap("Quit Button");
         Assert.True(shell.Shown("exitApplicationPanel"));
@@ -137,10 +138,10 @@ public class ScreenSetTests
     [Fact]
     public void SettingsPageLinksToLanguagePageAndPlayerWebsite()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.OpenCategory(Categories.Settings);
         shell.Tap("Player Website");
-        Assert.Equal([ShellHarness.PlayerSite + "/pes2019/"], shell.Browser.Opened);
+        Assert.Equal([AppHarnessOptions.DefaultPlayerSite + "/pes2019/"], shell.Browser.Opened);
 
         shell.Tap("Language Shortcut");
         Assert.True(shell.Shown("Language Page"));
@@ -150,7 +151,7 @@ public class ScreenSetTests
     [Fact]
     public void ReloadRebuildsEverythingOnce()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.OpenCategory(Categories.Settings);
         var oldController = shell.Find("Game Controller");
 
@@ -167,7 +168,7 @@ public class ScreenSetTests
     [Fact]
     public void QuickLinkOpensItsPage()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.Tap("Title Screen/Squad Builder Tile");
         shell.Settle(0.5f);
         Assert.True(shell.Shown("Squad Builder Page"));
@@ -179,7 +180,7 @@ public class ScreenSetTests
     public void IntroClipPlaysOnceOverTheQuickLinksThenFadesAway()
     {
         var clips = new RecordingClipLoader();
-        using var shell = new ShellHarness(clipLoader: clips);
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms with { ClipLoader = clips });
         clips.Clip!.Length = 1f;
         shell.Test.Frames(10);
         Assert.Equal([TitleScreenPageBuilder.IntroClipPath], clips.Loaded);
@@ -207,7 +208,7 @@ public class ScreenSetTests
     public void IntroClipMakesWayForTheQuickLinksBeforeItEnds(string how)
     {
         var clips = new RecordingClipLoader();
-        using var shell = new ShellHarness(clipLoader: clips);
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms with { ClipLoader = clips });
         shell.Test.Frames(10);
         Assert.False(shell.Shown("Quick Links"));
 
@@ -231,7 +232,7 @@ public class ScreenSetTests
     public void WithTheIntroClipOffNothingIsLoaded()
     {
         var clips = new RecordingClipLoader();
-        using var shell = new ShellHarness(clipLoader: clips);
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms with { ClipLoader = clips });
         var title = shell.Layout.TitleScreen;
         Assert.NotEmpty(clips.Loaded);
         clips.Loaded.Clear();
@@ -246,7 +247,7 @@ public class ScreenSetTests
     [Fact]
     public void SettingsShowTheDatabaseVersionKeptLast()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.Preferences.SetString(SettingsPageBuilder.DatabasePreferenceKey, "2019.12");
         shell.OpenCategory(Categories.Settings);
         Assert.Equal("2019.12", shell.Find(SettingsPageBuilder.DatabaseVersionName).GetComponent<Text>()!.Content);

@@ -2,6 +2,7 @@ using Matchday.App.Features.Managers;
 using Matchday.App.Features.Menu;
 using Matchday.App.Screen;
 using Matchday.Toolkit;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Screen;
 
@@ -48,7 +49,7 @@ public sealed class TextFitTests
 
     private static void Collect(Element root, SortedSet<string> overflowing)
     {
-        foreach (var element in AppScene.Descendants(root))
+        foreach (var element in AppHarness.Descendants(root))
         {
             if (element.GetComponent<Text>() is not { Wrap: false, Content.Length: > 0 } text || !element.ActiveInHierarchy) continue;
             if (IsFormSectionTitle(element)) continue;

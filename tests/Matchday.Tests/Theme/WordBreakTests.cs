@@ -1,6 +1,7 @@
 using Matchday.App.Screen;
 using Matchday.Tests.Screen;
 using Matchday.Toolkit;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Theme;
 
@@ -19,7 +20,7 @@ public sealed class WordBreakTests
 
         var broken = new List<string>();
         foreach (var root in new[] { ScreenSet.TitleScreenName, "Slide Out Panel", "exitApplicationPanel" })
-        foreach (var element in AppScene.Descendants(app.Find(root)))
+        foreach (var element in AppHarness.Descendants(app.Find(root)))
         {
             if (element.GetComponent<Text>() is not { Wrap: true } text || !element.ActiveInHierarchy) continue;
             foreach (var word in text.Content.Split(' ', StringSplitOptions.RemoveEmptyEntries))

@@ -8,6 +8,7 @@ using Matchday.App.Features.TeamOfTheWeek;
 using Matchday.App.Platform;
 using Matchday.Tests.Screen;
 using Matchday.Toolkit;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Features.Language;
 
@@ -27,13 +28,13 @@ public sealed class LanguageSwitchTests(EmbeddedSampleServer sample) : IClassFix
     [Fact]
     public void Shown_texts_follow_a_switch_to_Spanish_at_once()
     {
-        using var app = new AppScene(sample.Server.BaseUrl, provisioning: true);
+        using var app = new AppHarness(new AppHarnessOptions { ContentServer = sample.Server.BaseUrl, PlayerSite = sample.Server.BaseUrl, Provisioning = true });
         app.FramesUntil(() => app.Provisioning?.Flow?.State.Phase == ProvisioningPhase.Ready, "the database hand-over");
         var stale = new List<string>();
 
         app.Open(Categories.TeamOfTheWeek);
         app.Frames(10);
-        var rows = AppScene.Descendants(app.Find(Categories.PageName(Categories.TeamOfTheWeek)))
+        var rows = AppHarness.Descendants(app.Find(Categories.PageName(Categories.TeamOfTheWeek)))
             .Select(e => e.GetComponent<DBResultObject>()).OfType<DBResultObject>().Where(r => r.Element.ActiveInHierarchy).ToList();
         Assert.NotEmpty(rows);
         var missing = AppendTeamOfTheWeekRow(app, MissingPlayerId);
@@ -59,7 +60,7 @@ public sealed class LanguageSwitchTests(EmbeddedSampleServer sample) : IClassFix
     [Fact]
     public void Team_of_the_week_rows_waiting_for_the_database_follow_a_switch()
     {
-        using var app = new AppScene(sample.Server.BaseUrl, provisioning: false);
+        using var app = new AppHarness(new AppHarnessOptions { ContentServer = sample.Server.BaseUrl, PlayerSite = sample.Server.BaseUrl, Provisioning = false });
         app.Open(Categories.TeamOfTheWeek);
         var row = AppendTeamOfTheWeekRow(app, MissingPlayerId);
         app.Frames(3);
@@ -71,7 +72,7 @@ public sealed class LanguageSwitchTests(EmbeddedSampleServer sample) : IClassFix
     }
 
     /// <summary>Adds a row for <paramref name="playerId"/> as the update package's list does.</summary>
-    private static Element AppendTeamOfTheWeekRow(AppScene app, int playerId)
+    private static Element AppendTeamOfTheWeekRow(AppHarness app, int playerId)
     {
         var page = app.Find(Categories.PageName(Categories.TeamOfTheWeek)).GetComponentInChildren<TeamOfTheWeekPage>(includeInactive: true)!;
         return TeamOfTheWeekList.Build(page.totwRowTemplate!, page.totwParent!,
@@ -79,12 +80,12 @@ public sealed class LanguageSwitchTests(EmbeddedSampleServer sample) : IClassFix
     }
 
     /// <summary>Switches to Spanish, runs a frame, lists what still shows English, and switches back.</summary>
-    private static List<string> StaleAfterSwitch(AppScene app, string screen)
+    private static List<string> StaleAfterSwitch(AppHarness app, string screen)
     {
         app.Services.Localization.SetLanguage(Spanish);
         app.Frame();
         var stale = new List<string>();
-        foreach (var element in AppScene.Descendants(app.Root).Where(e => e.ActiveInHierarchy))
+        foreach (var element in AppHarness.Descendants(app.Root).Where(e => e.ActiveInHierarchy))
         {
             if (element.GetComponent<Text>() is { } text && StaleTerm(text.Content) is { } term)
                 stale.Add($"{screen}: '{element.Name}' shows \"{term}\" in \"{text.Content}\"");

@@ -6,6 +6,7 @@ using Matchday.App.Features.Menu;
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.Tests.Screen;
 using Matchday.Toolkit;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Features.Managers;
 
@@ -24,7 +25,7 @@ internal sealed class ManagerPageHarness : IDisposable
         Shell.OpenCategory(Categories.ManagerDatabase);
     }
 
-    public ShellHarness Shell { get; } = new();
+    public AppHarness Shell { get; } = new(AppHarnessOptions.TaggedTerms);
     public ManagerFixtureDatabase Database { get; } = new();
     public DatabaseSession Session { get; }
     public SimpleManagerQuery Query { get; }

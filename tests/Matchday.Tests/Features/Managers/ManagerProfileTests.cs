@@ -133,7 +133,10 @@ public sealed class ManagerProfileTests : IDisposable
     public void A_category_button_closes_the_profile()
     {
         OpenProfile(3);
-        page.Shell.OpenCategory(Categories.PlayerDatabase);
+        // The profile's back button lies over the menu button: the menu opens from the edge.
+        page.Shell.EdgeSwipe();
+        page.Shell.Tap(SlideOutPanelScript.PanelName + "/" + Categories.PlayerDatabase);
+        page.Shell.Settle();
         Assert.False(Overlay.ActiveSelf);
         Assert.False(page.Page.ActiveSelf);
     }

@@ -3,18 +3,19 @@ using Matchday.App.Features.Menu;
 using Matchday.Tests.Screen;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Features.Menu;
 
 public class CategoryButtonTests
 {
-    private static Color NormalOf(ShellHarness shell, string category) =>
+    private static Color NormalOf(AppHarness shell, string category) =>
         shell.Find(category).GetComponent<Button>()!.Colors.Normal;
 
     [Fact]
     public void PressedButtonPulsesUntilAnotherIsPressed()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         var settings = shell.Layout.CategoryButtons[Categories.Settings];
         shell.OpenCategory(Categories.Settings);
 
@@ -36,7 +37,7 @@ public class CategoryButtonTests
     [Fact]
     public void PressingThePulsingButtonAgainStopsItsPulse()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         var settings = shell.Layout.CategoryButtons[Categories.Settings];
         shell.OpenCategory(Categories.Settings);
         shell.OpenCategory(Categories.Settings);
@@ -48,7 +49,7 @@ public class CategoryButtonTests
     [Fact]
     public void PulseSwingsBetweenNormalAndSeventyPercentOfTheHighlight()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         var button = shell.Layout.CategoryButtons[Categories.Settings];
         button.CategoryButtonClicked();
         for (int i = 0; i < 120; i++)
@@ -62,7 +63,7 @@ public class CategoryButtonTests
     [Fact]
     public void TwoPartCategoryKeepsTheHalfChosenLast()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         var controller = shell.Controller;
         var (defending, inPanel, maybeOut) = ControlsGuideBuilder.AddCategory(shell.Layout, "Defending", twoPart: true);
         var outPanel = maybeOut!;

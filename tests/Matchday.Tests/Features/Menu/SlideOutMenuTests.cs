@@ -1,6 +1,7 @@
 using System.Numerics;
 using Matchday.App.Features.Menu;
 using Matchday.Tests.Screen;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Features.Menu;
 
@@ -15,7 +16,7 @@ public class SlideOutMenuTests
     [InlineData(100f, 700f, Closed)]  // a drag that starts outside the edge area does nothing
     public void EdgeSwipeSnapsToTheNearerEnd(float fromX, float toX, float end)
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.Test.Drag(new(fromX, 900), new(toX, 900), steps: 10);
         shell.Settle();
         Assert.Equal(end, shell.MenuX, 0);
@@ -25,7 +26,7 @@ public class SlideOutMenuTests
     [Fact]
     public void EdgeSwipeStillWorksAfterAControlWasPressed()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.OpenCategory(Categories.Settings);
         shell.Tap("Player Website");
         Assert.NotNull(shell.Controller.selectedElement);
@@ -36,7 +37,7 @@ public class SlideOutMenuTests
     [Fact]
     public void MenuFollowsTheFingerUntilItIsNearlyOpen()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.Test.PointerDown(20, 900);
         shell.Test.PointerMove(220, 900);
         Assert.Equal(Closed + 200, shell.MenuX, 0);
@@ -54,7 +55,7 @@ public class SlideOutMenuTests
     [Fact]
     public void MenuButtonOpensItAndATapOutsideClosesIt()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.OpenMenu();
         Assert.Equal(Open, shell.MenuX, 0);
 
@@ -69,7 +70,7 @@ public class SlideOutMenuTests
     [Fact]
     public void DraggingTheOpenMenuLeftClosesIt()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.OpenMenu();
         shell.Test.Drag(new Vector2(600, 1800), new Vector2(150, 1800), steps: 9);
         shell.Settle();
@@ -79,7 +80,7 @@ public class SlideOutMenuTests
     [Fact]
     public void MenuEasesOutInsteadOfJumping()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.Menu.OpenSidePanelButton();
         shell.Test.Frame();
         float first = shell.MenuX;
@@ -92,7 +93,7 @@ public class SlideOutMenuTests
     [Fact]
     public void ForceShowStopsARunningForceHide()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.OpenMenu();
         shell.Menu.StartForceHide();
         shell.Test.Frame();
@@ -105,7 +106,7 @@ public class SlideOutMenuTests
     [Fact]
     public void CategoryButtonWhileTheMenuClosesStartsNoSecondForceHide()
     {
-        using var shell = new ShellHarness();
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
         shell.OpenMenu();
         shell.Menu.StartForceHide();
         var first = shell.Menu.forceHideTaskRunning;

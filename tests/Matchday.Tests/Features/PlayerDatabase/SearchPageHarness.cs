@@ -5,6 +5,7 @@ using Matchday.Data;
 using Matchday.Tests.Data;
 using Matchday.Tests.Screen;
 using Matchday.Toolkit;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Features.PlayerDatabase;
 
@@ -28,7 +29,7 @@ internal sealed class SearchPageHarness : IDisposable
         Shell.OpenCategory(Categories.PlayerDatabase);
     }
 
-    public ShellHarness Shell { get; } = new();
+    public AppHarness Shell { get; } = new(AppHarnessOptions.TaggedTerms);
     public SearchFixtureDatabase Database { get; } = new();
     public DatabaseSession Session { get; }
     public SimplePlayerQuery Query { get; }

@@ -7,6 +7,7 @@ using Matchday.Tests.Data;
 using Matchday.Tests.Features.Provisioning;
 using Matchday.Tests.Screen;
 using Matchday.Toolkit;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Features.Settings;
 
@@ -52,13 +53,13 @@ public sealed class SettingsPageTests : IDisposable
         Assert.Equal(shown, SettingsDataPackVersion.VersionInUse(handedOver, kept));
     }
 
-    private static string VersionLine(AppScene app) => app.Find(SettingsPageBuilder.DatabaseVersionName).GetComponent<Text>()!.Content;
+    private static string VersionLine(AppHarness app) => app.Find(SettingsPageBuilder.DatabaseVersionName).GetComponent<Text>()!.Content;
 
     [Fact]
     public void Data_pack_line_shows_the_kept_version_while_downloading_then_the_version_handed_over()
     {
         packageGate.Reset();
-        using var app = new AppScene(server.BaseAddress, provisioning: true, keptVersion: KeptVersion);
+        using var app = new AppHarness(new AppHarnessOptions { ContentServer = server.BaseAddress, PlayerSite = server.BaseAddress, Provisioning = true, KeptVersion = KeptVersion });
         app.Open(Categories.Settings);
         app.FramesUntil(() => app.Provisioning?.Flow?.State.Phase == ProvisioningPhase.Downloading, "the download");
         app.Frame();
@@ -81,7 +82,7 @@ public sealed class SettingsPageTests : IDisposable
     public void Data_pack_line_shows_a_dash_when_no_database_was_ever_read()
     {
         server.VersionAnswer = () => FakeContentServer.Ok("", 500, "Internal Server Error");
-        using var app = new AppScene(server.BaseAddress, provisioning: true);
+        using var app = new AppHarness(new AppHarnessOptions { ContentServer = server.BaseAddress, PlayerSite = server.BaseAddress, Provisioning = true });
         app.FramesUntil(() => app.Provisioning?.Flow?.State.Phase == ProvisioningPhase.VersionFailed, "the failure");
         app.Provisioning!.CloseLiveUpdatePanel();
         app.Open(Categories.Settings);
@@ -92,7 +93,7 @@ public sealed class SettingsPageTests : IDisposable
     [Fact]
     public void Check_for_updates_asks_for_the_version_again_and_shows_up_to_date()
     {
-        using var app = new AppScene(server.BaseAddress, provisioning: true);
+        using var app = new AppHarness(new AppHarnessOptions { ContentServer = server.BaseAddress, PlayerSite = server.BaseAddress, Provisioning = true });
         app.FramesUntil(() => app.Provisioning?.Flow?.State.Phase == ProvisioningPhase.Ready, "the first hand-over");
         app.Open(Categories.Settings);
 
@@ -110,7 +111,7 @@ public sealed class SettingsPageTests : IDisposable
     [Fact]
     public void Check_for_updates_finds_a_version_published_since_the_start_and_opens_it()
     {
-        using var app = new AppScene(server.BaseAddress, provisioning: true);
+        using var app = new AppHarness(new AppHarnessOptions { ContentServer = server.BaseAddress, PlayerSite = server.BaseAddress, Provisioning = true });
         app.FramesUntil(() => app.Provisioning?.Flow?.State.Phase == ProvisioningPhase.Ready, "the first hand-over");
         app.Open(Categories.Settings);
         server.Version = "2019.2";
@@ -129,7 +130,7 @@ public sealed class SettingsPageTests : IDisposable
     [Fact]
     public void Reload_data_rebuilds_the_screen_set_and_provisions_a_newly_published_version()
     {
-        using var app = new AppScene(server.BaseAddress, provisioning: true);
+        using var app = new AppHarness(new AppHarnessOptions { ContentServer = server.BaseAddress, PlayerSite = server.BaseAddress, Provisioning = true });
         app.FramesUntil(() => app.Provisioning?.Flow?.State.Phase == ProvisioningPhase.Ready, "the first hand-over");
         var first = app.Provisioning!;
         var firstPage = app.Find(Categories.PageName(Categories.Settings));
@@ -156,7 +157,7 @@ public sealed class SettingsPageTests : IDisposable
     [Fact]
     public void Content_server_line_shows_the_address_the_app_fetches_from()
     {
-        using var app = new AppScene(server.BaseAddress, provisioning: true);
+        using var app = new AppHarness(new AppHarnessOptions { ContentServer = server.BaseAddress, PlayerSite = server.BaseAddress, Provisioning = true });
         app.Open(Categories.Settings);
 
         Assert.Equal(server.BaseAddress, app.Find(SettingsPageBuilder.ContentServerName).GetComponent<Text>()!.Content);
@@ -166,7 +167,7 @@ public sealed class SettingsPageTests : IDisposable
     [Fact]
     public void The_loose_accent_switch_starts_off_flips_the_kept_setting_and_says_what_it_does()
     {
-        using var app = new AppScene(server.BaseAddress, provisioning: false);
+        using var app = new AppHarness(new AppHarnessOptions { ContentServer = server.BaseAddress, PlayerSite = server.BaseAddress, Provisioning = false });
         app.Open(Categories.Settings);
         var toggle = app.Find("Switch").GetComponent<SettingSwitch>()!;
         var detail = app.Find(SettingsPageBuilder.LooseAccentMatchingName).Find("Description")!.GetComponent<Text>()!;

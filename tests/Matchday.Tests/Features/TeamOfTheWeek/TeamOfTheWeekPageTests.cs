@@ -9,13 +9,14 @@ using Matchday.Tests.Data;
 using Matchday.Tests.Platform;
 using Matchday.Tests.Screen;
 using Matchday.Toolkit;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Features.TeamOfTheWeek;
 
 /// <summary>The team-of-the-week page in the whole screen set, fed as LiveUpdate feeds it.</summary>
 public sealed class TeamOfTheWeekPageTests : IDisposable
 {
-    private readonly ShellHarness shell = new();
+    private readonly AppHarness shell = new(AppHarnessOptions.TaggedTerms);
     private readonly TempDataFolder folder = new();
     private readonly Element page;
     private readonly Element dbManager;
