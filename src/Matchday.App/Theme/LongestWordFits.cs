@@ -21,8 +21,22 @@ public sealed class LongestWordFits : Component
         fittedContent = text.Content;
         fittedWidth = width;
         float widest = 0;
+        string? longest = null;
         foreach (var word in text.Content.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            widest = Math.Max(widest, scene.Fonts.MeasureWidth(word, maxSize, text.Style));
-        text.FontSize = widest > width && width > 0 ? maxSize * width / widest : maxSize;
+        {
+            float wordWidth = scene.Fonts.MeasureWidth(word, maxSize, text.Style);
+            if (wordWidth > widest) (widest, longest) = (wordWidth, word);
+        }
+        if (longest is null || widest <= width || width <= 0)
+        {
+            text.FontSize = maxSize;
+            return;
+        }
+        // Glyph advances do not scale exactly with the size: step down until the word really fits.
+        float size = maxSize * width / widest;
+        while (size > 1 && scene.Fonts.MeasureWidth(longest, size, text.Style) > width) size *= ShrinkStep;
+        text.FontSize = size;
     }
+
+    private const float ShrinkStep = 0.98f;
 }

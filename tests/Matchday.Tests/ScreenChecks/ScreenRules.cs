@@ -8,7 +8,7 @@ namespace Matchday.Tests.ScreenChecks;
 /// <summary>
 /// The rules every shown screen keeps, read from the paints of one frame: texts contrast with what is painted
 /// behind them, siblings do not paint over each other unless one is an overlay, nothing comes closer than the
-/// page margin to the canvas edge unless it is full-bleed, and no text runs out of its box.
+/// page margin to the canvas edge unless it is full-bleed, no text runs out of its box, and wrapping breaks no word.
 /// </summary>
 public static class ScreenRules
 {
@@ -16,8 +16,9 @@ public static class ScreenRules
     public const string OverlapRule = "overlap";
     public const string MarginRule = "margin";
     public const string OverflowRule = "overflow";
+    public const string BrokenWordRule = "broken-word";
 
-    public static readonly IReadOnlyList<string> All = [ContrastRule, OverlapRule, MarginRule, OverflowRule];
+    public static readonly IReadOnlyList<string> All = [ContrastRule, OverlapRule, MarginRule, OverflowRule, BrokenWordRule];
 
     public const double BodyTextContrast = 4.5;
     public const double LargeTextContrast = 3;
@@ -50,6 +51,7 @@ public static class ScreenRules
             OverlapRule => OverlapFaults(shown),
             MarginRule => MarginFaults(shown, canvas, pageMargin),
             OverflowRule => OverflowFaults(shown),
+            BrokenWordRule => BrokenWordFaults(shown),
             _ => throw new ArgumentException($"no rule '{rule}'", nameof(rule)),
         };
     }
@@ -149,6 +151,33 @@ public static class ScreenRules
             if (past.Count > 0 && reported.Add(text.Element))
                 yield return new ScreenFault(OverflowRule, ElementPaths.Of(text.Element),
                     $"\"{text.Text}\" {F(glyphs)} runs {string.Join(", ", past)} of its box {F(box)}");
+        }
+    }
+
+    /// <summary>
+    /// A text drawn over several lines whose line ends inside a word: the word was too wide for the box and
+    /// the wrap cut it in two ("Unterstützungsradiu" / "s"). Lines are matched against the text's content in
+    /// order; a text whose lines are not its content (an ellipsis) is left alone.
+    /// </summary>
+    public static IEnumerable<ScreenFault> BrokenWordFaults(IReadOnlyList<Paint> paints)
+    {
+        foreach (var lines in paints.Where(p => p.Kind == PaintKind.Text && p.IsVisible).GroupBy(p => p.Element))
+        {
+            if (lines.Key.GetComponent<Text>()?.Content is not { } content) continue;
+            var drawn = lines.Select(p => p.Text.Trim()).ToList();
+            int at = 0;
+            for (int i = 0; i < drawn.Count; i++)
+            {
+                while (at < content.Length && char.IsWhiteSpace(content[at])) at++;
+                if (!content.AsSpan(at).StartsWith(drawn[i], StringComparison.Ordinal)) break;
+                at += drawn[i].Length;
+                bool cut = i < drawn.Count - 1 && at < content.Length && !char.IsWhiteSpace(content[at])
+                    && !drawn[i].EndsWith('-') && !drawn[i].EndsWith('/');
+                if (!cut) continue;
+                yield return new ScreenFault(BrokenWordRule, ElementPaths.Of(lines.Key),
+                    $"\"{content}\" breaks a word after \"{drawn[i]}\" in its box {F(lines.Key.Rect)}");
+                break;
+            }
         }
     }
 

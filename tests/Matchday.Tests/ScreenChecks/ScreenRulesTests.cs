@@ -93,6 +93,16 @@ public sealed class ScreenRulesTests
         Assert.Equal(faults, Faults(ScreenRules.OverflowRule).Count);
     }
 
+    [Theory]
+    [InlineData("Support range of the side", 0)]
+    [InlineData("Unterstützungsradius", 1)]
+    public void A_wrapped_text_that_cuts_a_word_in_two_breaks_it(string content, int faults)
+    {
+        Label("Label", content, 100, 100, 200, 300, Color.White).GetComponent<Text>()!.Wrap = true;
+
+        Assert.Equal(faults, Faults(ScreenRules.BrokenWordRule).Count);
+    }
+
     [Fact]
     public void What_an_opaque_overlay_covers_is_not_checked()
     {

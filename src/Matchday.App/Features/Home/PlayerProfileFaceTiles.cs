@@ -36,6 +36,7 @@ public static class PlayerProfileFaceTiles
         var caption = Ui.BottomBand(element, "Name", L.FaceCaptionHeight, L.FaceInset);
         var tile = element.AddComponent<PlayerFaceTile>();
         tile.nameText = Ui.Label(caption, "", L.FaceCaptionSize, AppTheme.TextSecondary, TextAlign.MiddleCenter, wrap: true);
+        caption.AddComponent<LongestWordFits>().maxSize = L.FaceCaptionSize;
         var circle = Ui.At(element, "Face", (L.FaceTileWidth - L.FaceSize) / 2, L.FaceInset, L.FaceSize, L.FaceSize);
         tile.face = Ui.Paint(circle, AppTheme.SurfaceHighlight, L.FaceSize / 2);
         tile.initialsText = Ui.Label(Ui.Fill(circle, "Initials"), "", L.FaceInitialsSize, AppTheme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);

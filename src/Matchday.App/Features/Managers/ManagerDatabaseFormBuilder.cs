@@ -59,8 +59,16 @@ internal static class ManagerDatabaseFormBuilder
     private static Element ControlBox(Element list, ILocalization loc, string field, string label, float right = 1)
     {
         var row = ListRow(list, "Row " + field, L.FormRowHeight);
-        Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, label, AppTheme.BodySize, AppTheme.TextSecondary, wrap: true);
+        RowLabel(row, loc, label);
         return Anchored(row, field, L.ControlsStart, 0, right, 1);
+    }
+
+    /// <summary>A form row's label: it wraps, and shrinks when its longest word is wider than its share of the row.</summary>
+    private static void RowLabel(Element row, ILocalization loc, string label)
+    {
+        var element = Anchored(row, "Label", 0, 0, L.LabelShare, 1);
+        Ui.Term(element, loc, label, AppTheme.BodySize, AppTheme.TextSecondary, wrap: true);
+        element.AddComponent<LongestWordFits>().maxSize = AppTheme.BodySize;
     }
 
     /// <summary>"Any", then the words for the values 0 and 1, filtering <paramref name="column"/>.</summary>
@@ -78,7 +86,7 @@ internal static class ManagerDatabaseFormBuilder
         Action<SearchManagerDatabase> showValue)
     {
         var row = ListRow(list, "Row " + field, L.FormRowHeight);
-        Ui.Term(Anchored(row, "Label", 0, 0, L.LabelShare, 1), loc, label, AppTheme.BodySize, AppTheme.TextSecondary, wrap: true);
+        RowLabel(row, loc, label);
         var holder = Anchored(row, "Slider Holder", L.ControlsStart, 0, 1, 1);
         var slider = PlayerProfileComponents.LevelSlider(holder, field, 0, 0, 0, L.FormRowHeight);
         slider.Element.Stretch(0, 0, M.ValueTextWidth + AppTheme.SpaceS, 0);
