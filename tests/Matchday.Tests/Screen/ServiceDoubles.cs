@@ -1,11 +1,4 @@
-using Matchday.App.Features.Language;
-using Matchday.App.Features.Menu;
 using Matchday.App.Platform;
-using Matchday.App.Screen;
-using Matchday.Tests.Platform;
-using Matchday.Tests.Toolkit;
-using Matchday.Toolkit;
-using Matchday.Toolkit.Input;
 
 namespace Matchday.Tests.Screen;
 

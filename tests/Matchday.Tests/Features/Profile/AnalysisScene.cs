@@ -6,6 +6,7 @@ using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.Data;
 using Matchday.Tests.Data;
+using Matchday.Tests.Harness;
 using Matchday.Tests.Platform;
 using Matchday.Tests.Screen;
 using Matchday.Tests.Toolkit;
@@ -14,7 +15,7 @@ using Matchday.Toolkit.Input;
 
 namespace Matchday.Tests.Features.Profile;
 
-/// <summary>The whole screen set on a headless scene, over a database of the given players.</summary>
+/// <summary>The app harness over a database of the given players, with the profile's components at hand.</summary>
 internal sealed class AnalysisScene : IDisposable
 {
     public const string PlayerSite = "http://players.test";
@@ -23,42 +24,32 @@ internal sealed class AnalysisScene : IDisposable
     /// <summary>Line height in font sizes of the fixed-width text in these scenes.</summary>
     private const float LineSpacing = 1.2f;
 
-    private readonly TempDataFolder folder = new();
-
     public AnalysisScene(params Player[] players)
     {
-        Services = new AppServices
+        App = new AppHarness(new AppHarnessOptions
         {
-            Settings = new AppSettings { PlayerSite = PlayerSite, Headless = true },
-            DataFolder = folder.Folder,
-            Log = Log,
-            Preferences = new MemoryPreferences(),
-            Localization = new TermLocalization(),
-            Browser = Links,
+            // A first start, as these scenes have always run: the language page stays open under the overlays.
+            StartedBefore = false,
+            PlayerSite = PlayerSite,
+            Headless = true,
+            Fonts = new FakeFonts(LineSpacing),
+            Localization = _ => new TermLocalization(),
             Http = Http,
-            TextureLoader = new NullTextureLoader(),
-            ClipLoader = new NullClipLoader(),
-            Clipboard = new MemoryClipboard(),
-        };
-        Scene = new Scene(new FakeFonts(LineSpacing));
-        Layout = ScreenSet.Build(Scene, Services);
-        Session = new DatabaseSession(folder.Path);
-        Session.HandOverCopy(SqliteFixture.Build([SqliteFixture.CreatePlayerTable(), .. players.Select(Insert)]));
-
-        var gameController = Layout.GameController;
-        Query = Layout.PlayerDbManager.GetComponent<SimplePlayerQuery>() ?? Layout.PlayerDbManager.AddComponent<SimplePlayerQuery>();
-        Query.dbManager = Session;
-        Query.controller = gameController;
+        });
+        Session = App.HandOverDatabase(SqliteFixture.Build([SqliteFixture.CreatePlayerTable(), .. players.Select(Insert)]));
+        Query = App.Query;
+        Query.controller = Layout.GameController;
         Query.debugLog = Log;
         Frame();
     }
 
-    public RecordingLog Log { get; } = new();
+    public AppHarness App { get; }
     public PageHttp Http { get; } = new();
-    public RecordingBrowser Links { get; } = new();
-    public AppServices Services { get; }
-    public Scene Scene { get; }
-    public ScreenLayout Layout { get; }
+    public RecordingLog Log => App.Log;
+    public RecordingBrowser Links => App.Browser;
+    public AppServices Services => App.Services;
+    public Scene Scene => App.Scene;
+    public ScreenLayout Layout => App.Layout;
     public DatabaseSession Session { get; }
     public SimplePlayerQuery Query { get; }
 
@@ -105,11 +96,7 @@ internal sealed class AnalysisScene : IDisposable
     public Text ValueText(PlayerDisplay display, string elementName) =>
         display.valueTexts[ProfileRows.All.ToList().FindIndex(r => r.ElementName == elementName)];
 
-    public void Dispose()
-    {
-        Session.Dispose();
-        folder.Dispose();
-    }
+    public void Dispose() => App.Dispose();
 
     private static T Get<T>(Element element) where T : class => element.GetComponent<T>() ?? throw new InvalidOperationException(typeof(T).Name);
 
