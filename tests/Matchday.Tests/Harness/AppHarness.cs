@@ -22,7 +22,7 @@ namespace Matchday.Tests.Harness;
 /// </summary>
 internal sealed class AppHarness : IDisposable
 {
-    private readonly TempDataFolder folder = new();
+    private readonly TempDataFolder? ownFolder;
     private readonly List<IDisposable> owned = new();
 
     public AppHarness() : this(new AppHarnessOptions()) { }
@@ -30,6 +30,8 @@ internal sealed class AppHarness : IDisposable
     public AppHarness(AppHarnessOptions options)
     {
         Options = options;
+        if (options.DataFolder is null) ownFolder = new TempDataFolder();
+        var dataFolder = options.DataFolder ?? ownFolder!.Folder;
         Test = new TestScene(CanvasSize.Width, CanvasSize.Height, options.Fonts);
         if (options.StartedBefore) Preferences.SetString(FirstTimeStart.PreferenceKey, "false");
         if (options.KeptVersion is not null) Preferences.SetString(ProvisioningFlow.DatabaseVersionKey, options.KeptVersion);
@@ -40,7 +42,7 @@ internal sealed class AppHarness : IDisposable
             {
                 ContentServer = options.ContentServer, PlayerSite = options.PlayerSite, Headless = options.Headless,
             },
-            DataFolder = folder.Folder,
+            DataFolder = dataFolder,
             Log = Log,
             Preferences = Preferences,
             Localization = options.Localization?.Invoke(Tables) ?? Tables,
@@ -73,7 +75,7 @@ internal sealed class AppHarness : IDisposable
     public Controller Controller => Layout.Controller;
     public SlideOutPanelScript Menu => Layout.SlideOutPanel;
     public SimplePlayerQuery Query => Get<SimplePlayerQuery>(Find(ScreenSet.PlayerDbManagerName));
-    public string DataPath => folder.Path;
+    public string DataPath => Services.DataFolder.Path;
 
     /// <summary>The provisioning component the screen set carries now (a reload replaces it).</summary>
     public ProvisioningComponent? Provisioning =>
@@ -154,7 +156,7 @@ internal sealed class AppHarness : IDisposable
     /// <summary>Opens a database session on <paramref name="file"/> and gives it to the player queries.</summary>
     public DatabaseSession HandOverDatabase(byte[] file)
     {
-        var session = new DatabaseSession(folder.Path);
+        var session = new DatabaseSession(DataPath);
         owned.Add(session);
         session.HandOverCopy(file);
         Query.dbManager = session;
@@ -169,6 +171,6 @@ internal sealed class AppHarness : IDisposable
         Root.DestroyChildren();
         foreach (var d in owned) d.Dispose();
         Services.Dispose();
-        folder.Dispose();
+        ownFolder?.Dispose();
     }
 }

@@ -35,6 +35,9 @@ internal sealed record AppHarnessOptions
 
     public IHttp? Http { get; init; }
 
+    /// <summary>A data folder the test owns (a second harness on it is the app's next start); a fresh one by default.</summary>
+    public IDataFolder? DataFolder { get; init; }
+
     /// <summary>English terms as they are, other languages tagged with their code: a test sees which language a text follows.</summary>
     public static AppHarnessOptions TaggedTerms { get; } = new() { Localization = _ => new FakeLocalization() };
     public IClipLoader? ClipLoader { get; init; }

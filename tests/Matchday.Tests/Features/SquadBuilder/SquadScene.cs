@@ -9,6 +9,7 @@ using Matchday.Desktop.Hosting;
 using Matchday.Tests.Data;
 using Matchday.Tests.Features.Managers;
 using Matchday.Tests.Features.Profile;
+using Matchday.Tests.Harness;
 using Matchday.Tests.Platform;
 using Matchday.Tests.Screen;
 using Matchday.Tests.Toolkit;
@@ -26,36 +27,22 @@ namespace Matchday.Tests.Features.SquadBuilder;
 /// </summary>
 internal sealed class SquadScene : IDisposable
 {
-    private readonly TestScene test = new();
-
     /// <param name="database">The database file; null for a start without one (offline).</param>
     public SquadScene(DataFolder folder, byte[]? database)
     {
-        // Not the first start: the title screen comes up, not the language page.
-        Preferences.SetString(FirstTimeStart.PreferenceKey, "false");
-        Services = new AppServices
+        App = new AppHarness(new AppHarnessOptions
         {
-            Settings = new AppSettings { Headless = true },
-            DataFolder = folder,
-            Log = Log,
-            Preferences = Preferences,
-            Localization = new TermLocalization(),
-            Browser = new RecordingBrowser(),
-            Http = new PageHttp(),
-            TextureLoader = new NullTextureLoader(),
-            ClipLoader = new NullClipLoader(),
-            Clipboard = new MemoryClipboard(),
-        };
-        Layout = ScreenSet.Build(Scene, Services);
+            DataFolder = folder, Headless = true, Localization = _ => new TermLocalization(), Http = new PageHttp(),
+        });
         Session = new DatabaseSession(folder.Path);
         if (database != null) Session.HandOverCopy(database);
-        Query = Layout.PlayerDbManager.GetComponent<SimplePlayerQuery>()!;
+        Query = App.Query;
         Query.dbManager = Session;
         Query.debugLog = Log;
         var managers = Layout.PlayerDbManager.GetComponent<SimpleManagerQuery>()!;
         managers.dbManager = Session;
         managers.debugLog = Log;
-        test.Frame();
+        Frame();
     }
 
     /// <summary>The managers of <see cref="ManagerFixtureDatabase"/> and a player table with <paramref name="players"/>.</summary>
@@ -77,28 +64,28 @@ internal sealed class SquadScene : IDisposable
         return managers.Bytes;
     }
 
-    public RecordingLog Log { get; } = new();
-    public MemoryPreferences Preferences { get; } = new();
-    public AppServices Services { get; }
-    public Scene Scene => test.Scene;
-    public TestScene Test => test;
-    public ScreenLayout Layout { get; }
+    public AppHarness App { get; }
+    public RecordingLog Log => App.Log;
+    public MemoryPreferences Preferences => App.Preferences;
+    public AppServices Services => App.Services;
+    public Scene Scene => App.Scene;
+    public TestScene Test => App.Test;
+    public ScreenLayout Layout => App.Layout;
     public DatabaseSession Session { get; }
     public SimplePlayerQuery Query { get; }
     public SquadBuilderComponent Squad => Layout.GameController.GetComponent<SquadBuilderComponent>()!;
     public SquadBuilderPlayer Marker(int slot) => Squad.Marker(slot)!;
 
-    public void Frame() => test.Frame();
+    public void Frame() => App.Frame();
 
-    public void Frames(int count) => test.Frames(count);
+    public void Frames(int count) => App.Frames(count);
 
-    /// <summary>Presses and releases at the element's centre.</summary>
+    /// <summary>Presses and releases at the element's centre, between frames of their own; fails when something covers it.</summary>
     public void Tap(Element element)
     {
-        test.Frame();
-        var centre = element.Rect.Center;
-        test.Tap(centre.X, centre.Y);
-        test.Frame();
+        App.Frame();
+        App.Tap(element);
+        App.Frame();
     }
 
     /// <summary>Opens a player's profile the way a result row does: the id, the lookup, the overlay.</summary>
@@ -128,5 +115,6 @@ internal sealed class SquadScene : IDisposable
     {
         Squad.squadFile?.Flush();
         Session.Dispose();
+        App.Dispose();
     }
 }
