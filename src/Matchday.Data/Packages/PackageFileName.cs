@@ -21,6 +21,7 @@ public static class PackageFileName
     private static readonly HashSet<string> AppFiles = new(StringComparer.OrdinalIgnoreCase)
     {
         DataFolderFiles.Preferences, DataFolderFiles.Log, DatabaseSession.WorkingFileName,
+        WorkingCopySource.PathFor(DatabaseSession.WorkingFileName),
     };
 
     /// <summary>Why <paramref name="versionText"/> cannot name a package file, or null when it can.</summary>

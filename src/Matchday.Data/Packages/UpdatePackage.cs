@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Microsoft.Data.Sqlite;
 using System.Text;
 
 namespace Matchday.Data;
@@ -18,11 +19,17 @@ public sealed class UpdatePackage : IDisposable
     private const int CopyBufferSize = 81920;
 
     private readonly ZipArchive archive;
+    private readonly string packageFileName;
 
-    private UpdatePackage(ZipArchive archive) => this.archive = archive;
+    private UpdatePackage(ZipArchive archive, string packageFileName)
+    {
+        this.archive = archive;
+        this.packageFileName = packageFileName;
+    }
 
     /// <summary>Opens the package file; the task faults when the file is missing or not a ZIP archive.</summary>
-    public static Task<UpdatePackage> OpenAsync(string path) => Task.Run(() => new UpdatePackage(ZipFile.OpenRead(path)));
+    public static Task<UpdatePackage> OpenAsync(string path) =>
+        Task.Run(() => new UpdatePackage(ZipFile.OpenRead(path), Path.GetFileName(path)));
 
     /// <summary>The entry's text (UTF-8 unless it starts with another byte-order mark), or null when there is none or it is too large.</summary>
     public Task<string?> ReadTextAsync(string name) => Task.Run(() =>
@@ -38,10 +45,11 @@ public sealed class UpdatePackage : IDisposable
     });
 
     /// <summary>
-    /// Makes <paramref name="workingPath"/> hold the database entry <paramref name="entryName"/>, checked. A working
-    /// file that already holds it is used as it is (so a data folder that cannot be written still opens it);
-    /// otherwise the entry is streamed to a temporary file beside it, checked, and moved over it. Null when the
-    /// working file is ready; otherwise the problem, with any earlier working file left as it was.
+    /// Makes <paramref name="workingPath"/> hold the database entry <paramref name="entryName"/>, checked and indexed.
+    /// A working file whose <see cref="WorkingCopySource"/> record names this entry is used as it is (so a data
+    /// folder that cannot be written still opens it); otherwise the entry is streamed to a temporary file beside
+    /// it, checked, given its <see cref="PlayerIndexes"/>, moved over it, and recorded. Null when the working file is
+    /// ready; otherwise the problem, with any earlier working file left as it was.
     /// </summary>
     public Task<PackageProblem?> PrepareDatabaseAsync(string entryName, string workingPath, EntryLimits limits) =>
         Task.Run(() => PrepareDatabase(entryName, workingPath, limits));
@@ -63,7 +71,7 @@ public sealed class UpdatePackage : IDisposable
         try
         {
             PackageProblem? problem;
-            using (var package = new UpdatePackage(ZipFile.OpenRead(downloadedPath)))
+            using (var package = new UpdatePackage(ZipFile.OpenRead(downloadedPath), Path.GetFileName(packagePath)))
                 problem = package.PrepareDatabase(databaseEntryName, workingPath, limits);
             if (problem is not null) return problem;
             File.Move(downloadedPath, packagePath, overwrite: true);
@@ -90,9 +98,10 @@ public sealed class UpdatePackage : IDisposable
         if (LimitProblem(entry, limits) is { } tooLarge) return tooLarge;
 
         var temporary = workingPath + TemporarySuffix;
+        var source = WorkingCopySource.Of(packageFileName, entry);
         try
         {
-            if (File.Exists(workingPath) && HoldsEntry(workingPath, entry)) return DatabaseFileCheck.Problem(workingPath);
+            if (File.Exists(workingPath) && WorkingCopySource.ReadBeside(workingPath) == source) return DatabaseFileCheck.Problem(workingPath);
 
             using (var content = entry.Open())
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, CopyBufferSize))
@@ -101,8 +110,16 @@ public sealed class UpdatePackage : IDisposable
                     return PackageProblem.Damaged($"Update package entry \"{entryName}\" inflates past the {entry.Length} bytes it declares");
             }
             if (DatabaseFileCheck.Problem(temporary) is { } notADatabase) return notADatabase;
+            PlayerIndexes.AddCopyIndexes(temporary);
+            // The old record goes first: a copy that is moved in but not yet recorded is made again next time.
+            File.Delete(WorkingCopySource.PathFor(workingPath));
             File.Move(temporary, workingPath, overwrite: true);
+            source.WriteBeside(workingPath);
             return null;
+        }
+        catch (SqliteException e)
+        {
+            return new PackageProblem(PackageFault.NotWritable, $"The working database {workingPath} cannot be indexed: {e.Message}");
         }
         catch (InvalidDataException e)
         {
@@ -126,23 +143,6 @@ public sealed class UpdatePackage : IDisposable
         return ratio > limits.MaxRatio
             ? PackageProblem.Damaged($"Update package entry \"{entry.FullName}\" has a compression ratio of {ratio:0.#}:1, more than the limit of {limits.MaxRatio:0.#}:1")
             : null;
-    }
-
-    /// <summary>True when the file's content is the entry's, compared chunk by chunk.</summary>
-    private static bool HoldsEntry(string path, ZipArchiveEntry entry)
-    {
-        using var file = File.OpenRead(path);
-        if (file.Length != entry.Length) return false;
-        using var content = entry.Open();
-        var expected = new byte[CopyBufferSize];
-        var actual = new byte[CopyBufferSize];
-        while (true)
-        {
-            var read = content.ReadAtLeast(expected, expected.Length, throwOnEndOfStream: false);
-            if (read == 0) return file.ReadByte() < 0;
-            if (file.ReadAtLeast(actual, read, throwOnEndOfStream: false) != read) return false;
-            if (!expected.AsSpan(0, read).SequenceEqual(actual.AsSpan(0, read))) return false;
-        }
     }
 
     /// <summary>Copies at most <paramref name="maxBytes"/>; false (with the copy cut there) when the source holds more.</summary>

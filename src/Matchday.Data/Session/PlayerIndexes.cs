@@ -3,9 +3,10 @@ using Microsoft.Data.Sqlite;
 namespace Matchday.Data;
 
 /// <summary>
-/// Sort indexes of the player table in the app's working copy of the database, so the whole-table list does not
-/// sort the table on every search: a column's index is built the first time a search sorts by it (the package's
-/// own file is never changed). A sort index holds what a list reads (the column, then <c>id</c>, <c>name</c>,
+/// Indexes of the player table in the app's working copy of the database (the package's own file is never changed).
+/// The copy gets an index on <c>id</c> (unless <c>id</c> is the row key, which needs none) and the sort index of
+/// the default sort column when it is made; every other column's sort index is built the first time a search sorts
+/// by it, so the whole-table list does not sort the table on every search. A sort index holds what a list reads (the column, then <c>id</c>, <c>name</c>,
 /// <c>position</c>), so the list is read from the index alone. It is made only where <c>id</c> is the table's row
 /// key: players with equal values then come in the order they came before, by row; elsewhere it would reorder
 /// them, and a narrower index that keeps the order makes the list slower than sorting the table.
@@ -14,6 +15,14 @@ public static class PlayerIndexes
 {
     private const string PlayerTable = "'Player export'";
     private const string SortIndexPrefix = "matchday_sort_";
+    private const string IdIndexName = "matchday_id";
+    private static readonly string[] SortIndexReads = ["id", "name", "position"];
+
+    /// <summary>The column a player list is sorted by until another is chosen.</summary>
+    public const string DefaultSortColumn = nameof(Player.attacking_prowess);
+
+    /// <summary>Names the set of indexes <see cref="AddCopyIndexes"/> makes; a copy made with another set is made again.</summary>
+    public const int CopyIndexLayout = 1;
 
     private static readonly HashSet<string> PlayerColumns = typeof(Player).GetProperties().Select(p => p.Name).ToHashSet();
 
@@ -33,10 +42,39 @@ public static class PlayerIndexes
         if (IdIsRowKey(connection)) Run(connection, text);
     }
 
+    /// <summary>
+    /// Adds the indexes a freshly made working copy gets: <c>id</c> and the default sort column. A table that lacks
+    /// one of these columns goes without its index; its searches then fail as they would on the package's file.
+    /// </summary>
+    /// <exception cref="SqliteException">the file cannot be written.</exception>
+    public static void AddCopyIndexes(string path)
+    {
+        using var connection = OpenForWriting(path);
+        var columns = ColumnNames(connection);
+        if (IdIsRowKey(connection))
+        {
+            if (SortIndexReads.Append(DefaultSortColumn).All(columns.Contains)) Run(connection, SortIndexText(DefaultSortColumn));
+        }
+        else if (columns.Contains("id"))
+        {
+            Run(connection, $"CREATE INDEX IF NOT EXISTS \"{IdIndexName}\" ON {PlayerTable} (id)");
+        }
+    }
+
+    private static HashSet<string> ColumnNames(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = $"SELECT name FROM pragma_table_info({PlayerTable})";
+        using var reader = command.ExecuteReader();
+        var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        while (reader.Read()) names.Add(reader.GetString(0));
+        return names;
+    }
+
     private static string SortIndexText(string column)
     {
         if (!IsPlayerColumn(column)) throw new ArgumentException($"'{column}' is not a player column.", nameof(column));
-        return $"CREATE INDEX IF NOT EXISTS \"{SortIndexName(column)}\" ON {PlayerTable} (\"{column}\" DESC, id, name, position)";
+        return $"CREATE INDEX IF NOT EXISTS \"{SortIndexName(column)}\" ON {PlayerTable} (\"{column}\" DESC, {string.Join(", ", SortIndexReads)})";
     }
 
     /// <summary>True when <c>id</c> is declared INTEGER PRIMARY KEY, the other name of the row key.</summary>

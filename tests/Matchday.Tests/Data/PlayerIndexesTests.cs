@@ -26,6 +26,34 @@ public sealed class PlayerIndexesTests : IDisposable
         Assert.Equal(expected, Indexes(working));
     }
 
+    [Theory]
+    [InlineData(true, new[] { "matchday_sort_attacking_prowess" }, "USING INTEGER PRIMARY KEY")]
+    [InlineData(false, new[] { "matchday_id" }, "USING INDEX matchday_id")]
+    public void A_fresh_copy_gets_the_default_sort_index_and_finds_a_player_by_id_through_an_index(bool idIsRowKey, string[] expected, string idLookup)
+    {
+        var working = WorkingCopy(Players(idIsRowKey));
+
+        PlayerIndexes.AddCopyIndexes(working);
+        PlayerIndexes.AddCopyIndexes(working);
+
+        Assert.Equal(expected, Indexes(working));
+        Assert.Contains(idLookup, Plan(working, "SELECT name FROM 'Player export' WHERE id = $id", ("$id", "11")));
+    }
+
+    [Fact]
+    public void A_copy_whose_player_table_lacks_the_indexed_columns_is_left_without_indexes()
+    {
+        var working = WorkingCopy(SqliteFixture.Build("CREATE TABLE 'Player export' (id INTEGER PRIMARY KEY, name TEXT)", "CREATE TABLE teams (teamid INTEGER)"));
+        var noId = Path.Combine(folder.Path, "no-id.sqlite");
+        File.WriteAllBytes(noId, SqliteFixture.Build("CREATE TABLE 'Player export' (name TEXT, attacking_prowess INTEGER)"));
+
+        PlayerIndexes.AddCopyIndexes(working);
+        PlayerIndexes.AddCopyIndexes(noId);
+
+        Assert.Empty(Indexes(working));
+        Assert.Empty(Indexes(noId));
+    }
+
     [Fact]
     public void The_whole_table_list_reads_the_sort_index_and_a_part_of_the_table_is_sorted_as_before()
     {

@@ -29,6 +29,51 @@ internal static class SqliteFixture
         }
     }
 
+    /// <summary>
+    /// Every table's name, columns and rows (by row key) in the database file, as text: two files with equal
+    /// contents hold the same data, whatever indexes either has.
+    /// </summary>
+    public static string Tables(byte[] file)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"fixture-{Guid.NewGuid():N}.sqlite");
+        try
+        {
+            File.WriteAllBytes(path, file);
+            return TablesIn(path);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    private static string TablesIn(string path)
+    {
+        using var connection = DatabaseSession.OpenReadOnly(path);
+        var text = new System.Text.StringBuilder();
+        foreach (var table in Column(connection, "SELECT name FROM sqlite_master WHERE type = 'table' ORDER BY name"))
+        {
+            text.Append("table ").AppendLine(table);
+            using var command = connection.CreateCommand();
+            command.CommandText = $"SELECT * FROM \"{table.Replace("\"", "\"\"")}\" ORDER BY rowid";
+            using var reader = command.ExecuteReader();
+            text.AppendJoin('|', Enumerable.Range(0, reader.FieldCount).Select(reader.GetName)).AppendLine();
+            while (reader.Read())
+                text.AppendJoin('|', Enumerable.Range(0, reader.FieldCount).Select(i => reader.IsDBNull(i) ? "NULL" : reader.GetValue(i).ToString())).AppendLine();
+        }
+        return text.ToString();
+    }
+
+    private static List<string> Column(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        using var reader = command.ExecuteReader();
+        var values = new List<string>();
+        while (reader.Read()) values.Add(reader.GetString(0));
+        return values;
+    }
+
     /// <summary>'Player export' with a column of each <see cref="Player"/> field, declared INTEGER or TEXT like the field.</summary>
     public static string CreatePlayerTable() =>
         "CREATE TABLE 'Player export' (" + string.Join(", ",

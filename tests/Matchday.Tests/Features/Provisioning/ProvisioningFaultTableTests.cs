@@ -137,8 +137,8 @@ public sealed class ProvisioningFaultTableTests : IDisposable
         // Offline, the stored package of the kept version is opened; after a failed download nothing is.
         var offline = fault.Outcome == Outcome.VersionFailed;
         Assert.Equal(offline, state.StoredDataInUse);
-        Assert.Equal(offline ? [OldVersion, DatabaseSession.WorkingFileName] : [OldVersion], FilesInDataFolder());
-        Assert.Equal(offline ? [oldDatabase] : [], loop.HandedOver);
+        Assert.Equal(offline ? [OldVersion, DatabaseSession.WorkingFileName, WorkingRecord] : [OldVersion], FilesInDataFolder());
+        Assert.Equal(offline ? [SqliteFixture.Tables(oldDatabase)] : [], loop.HandedOverTables);
 
         using var good = new FakeContentServer { Package = PackageFixture.Complete("2019.1", database) };
         loop.HandedOver.Clear();
@@ -146,9 +146,9 @@ public sealed class ProvisioningFaultTableTests : IDisposable
 
         Assert.Equal(ProvisioningPhase.Ready, next.State.Phase);
         Assert.Null(next.State.Failure);
-        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        Assert.Equal(SqliteFixture.Tables(database), Assert.Single(loop.HandedOverTables));
         Assert.Equal("2019.1", preferences.GetString(ProvisioningFlow.DatabaseVersionKey));
-        Assert.Equal([OldVersion, "2019.1", DatabaseSession.WorkingFileName], FilesInDataFolder());
+        Assert.Equal([OldVersion, "2019.1", DatabaseSession.WorkingFileName, WorkingRecord], FilesInDataFolder());
     }
 
     private ProvisioningFlow Run(string versionAddress, TimeSpan? stallTimeout = null, ProvisioningLimits? limits = null)
@@ -160,6 +160,8 @@ public sealed class ProvisioningFaultTableTests : IDisposable
         loop.RunUntilIdle();
         return flow;
     }
+
+    private static readonly string WorkingRecord = WorkingCopySource.PathFor(DatabaseSession.WorkingFileName);
 
     private string[] FilesInDataFolder() => Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order().ToArray()!;
 }

@@ -69,6 +69,8 @@ public sealed class ProvisioningFlowTests : IDisposable
         preferences.SetString(ProvisioningFlow.DatabaseVersionKey, server.Version);
     }
 
+    private static readonly string WorkingRecord = WorkingCopySource.PathFor(DatabaseSession.WorkingFileName);
+
     private string[] FilesInDataFolder() => Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order().ToArray()!;
 
     private static void AssertShown(ProvisioningState state, bool panel, bool buttons, bool spinner = false)
@@ -93,7 +95,7 @@ public sealed class ProvisioningFlowTests : IDisposable
         Assert.True(preferences.SaveCount > 0);
         Assert.Equal(server.Package, File.ReadAllBytes(flow.filePath));
         Assert.Equal(folder.Folder.Combine(server.Version), flow.filePath);
-        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        Assert.Equal(SqliteFixture.Tables(database), Assert.Single(loop.HandedOverTables));
         Assert.Equal(PackageFixture.TotwXml, Assert.Single(totwDocuments));
         Assert.Empty(log.Lines);
     }
@@ -108,7 +110,7 @@ public sealed class ProvisioningFlowTests : IDisposable
         Assert.Equal([ContactingServer, ProvisioningMessages.VersionCheck, UpToDate, DownloadComplete, Finished], flow.State.Messages);
         Assert.Equal(0, server.PackageRequests);
         Assert.Equal(1, preferences.SaveCount);
-        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        Assert.Equal(SqliteFixture.Tables(database), Assert.Single(loop.HandedOverTables));
         AssertShown(flow.State, panel: false, buttons: false);
     }
 
@@ -135,7 +137,7 @@ public sealed class ProvisioningFlowTests : IDisposable
             flow.State.Messages);
         Assert.Equal(1, server.PackageRequests);
         Assert.Equal(server.Package, File.ReadAllBytes(flow.filePath));
-        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        Assert.Equal(SqliteFixture.Tables(database), Assert.Single(loop.HandedOverTables));
     }
 
     [Fact]
@@ -160,7 +162,7 @@ public sealed class ProvisioningFlowTests : IDisposable
         var flow = Run();
 
         Assert.Equal(DownloadedAndOpened, flow.State.Messages);
-        Assert.Equal([OldVersion, server.Version, DatabaseSession.WorkingFileName], FilesInDataFolder());
+        Assert.Equal([OldVersion, server.Version, DatabaseSession.WorkingFileName, WorkingRecord], FilesInDataFolder());
         Assert.Equal(oldPackage, File.ReadAllBytes(folder.Folder.Combine(OldVersion)));
         Assert.Equal(server.Version, preferences.GetString(ProvisioningFlow.DatabaseVersionKey));
     }
@@ -223,7 +225,7 @@ public sealed class ProvisioningFlowTests : IDisposable
         Assert.Equal(DownloadedAndOpened, flow.State.Messages);
         Assert.Null(flow.totwXml);
         Assert.Empty(totwDocuments);
-        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        Assert.Equal(SqliteFixture.Tables(database), Assert.Single(loop.HandedOverTables));
     }
 
     [Fact]
@@ -234,7 +236,7 @@ public sealed class ProvisioningFlowTests : IDisposable
         Assert.Equal(DownloadedAndOpened, flow.State.Messages);
         Assert.Empty(totwDocuments);
         Assert.Null(flow.totwXml);
-        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        Assert.Equal(SqliteFixture.Tables(database), Assert.Single(loop.HandedOverTables));
     }
 
     [Fact]
@@ -273,7 +275,7 @@ public sealed class ProvisioningFlowTests : IDisposable
              FinalStage, WritingBytes, FileReady, DownloadComplete, Finished],
             flow.State.Messages.Skip(flow.State.Messages.Count - 11));
         Assert.Equal(ProvisioningPhase.Ready, flow.State.Phase);
-        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        Assert.Equal(SqliteFixture.Tables(database), Assert.Single(loop.HandedOverTables));
     }
 
     [Fact]
@@ -345,15 +347,73 @@ public sealed class ProvisioningFlowTests : IDisposable
     public void An_up_to_date_working_copy_opens_as_it_is_when_nothing_can_be_written_beside_it()
     {
         StoreCurrentPackage(server.Package);
-        File.WriteAllBytes(folder.Folder.Combine(DatabaseSession.WorkingFileName), database);
+        Run();
+        var workingCopy = File.ReadAllBytes(folder.Folder.Combine(DatabaseSession.WorkingFileName));
+        loop.HandedOver.Clear();
         // A folder in the place of the temporary file stops any rewrite, as a read-only data folder would.
         Directory.CreateDirectory(folder.Folder.Combine(DatabaseSession.WorkingFileName) + ".tmp");
 
         var flow = Run();
 
         Assert.Equal([ContactingServer, ProvisioningMessages.VersionCheck, UpToDate, DownloadComplete, Finished], flow.State.Messages);
-        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        Assert.Equal(workingCopy, Assert.Single(loop.HandedOver));
+        Assert.Equal(SqliteFixture.Tables(database), Assert.Single(loop.HandedOverTables));
         Assert.Equal(0, server.PackageRequests);
+    }
+
+    [Fact]
+    public void The_working_copy_is_made_with_its_indexes_and_the_record_of_its_entry()
+    {
+        Run();
+
+        var workingPath = folder.Folder.Combine(DatabaseSession.WorkingFileName);
+        using (var connection = DatabaseSession.OpenReadOnly(workingPath))
+        using (var command = connection.CreateCommand())
+        {
+            command.CommandText = "SELECT name FROM sqlite_master WHERE type = 'index'";
+            Assert.Equal("matchday_id", command.ExecuteScalar());
+        }
+        var record = WorkingCopySource.ReadBeside(workingPath);
+        Assert.Equal((server.Version, server.Version + ".bytes", (long)database.Length), (record?.Package, record?.Entry, record?.Length));
+    }
+
+    public static TheoryData<string> UnrecordedWorkingCopies => ["no record", "record of another package", "unreadable record"];
+
+    [Theory]
+    [MemberData(nameof(UnrecordedWorkingCopies))]
+    public void A_working_copy_without_a_record_of_the_package_entry_is_made_again(string record)
+    {
+        StoreCurrentPackage(server.Package);
+        var workingPath = folder.Folder.Combine(DatabaseSession.WorkingFileName);
+        File.WriteAllBytes(workingPath, PackageFixture.Database("stale"));
+        switch (record)
+        {
+            case "record of another package":
+                new WorkingCopySource("2018.9", server.Version + ".bytes", database.Length, 0, PlayerIndexes.CopyIndexLayout).WriteBeside(workingPath);
+                break;
+            case "unreadable record":
+                File.WriteAllText(WorkingCopySource.PathFor(workingPath), "{ not json");
+                break;
+        }
+
+        var flow = Run();
+
+        Assert.Equal(ProvisioningPhase.Ready, flow.State.Phase);
+        Assert.Equal(SqliteFixture.Tables(database), Assert.Single(loop.HandedOverTables));
+        Assert.Equal([server.Version, DatabaseSession.WorkingFileName, WorkingRecord], FilesInDataFolder());
+    }
+
+    [Fact]
+    public void A_working_copy_without_its_record_is_not_used_when_nothing_can_be_written_beside_it()
+    {
+        StoreCurrentPackage(server.Package);
+        File.WriteAllBytes(folder.Folder.Combine(DatabaseSession.WorkingFileName), database);
+        Directory.CreateDirectory(folder.Folder.Combine(DatabaseSession.WorkingFileName) + ".tmp");
+
+        var flow = Run();
+
+        Assert.Equal(FailureReason.DataFolderNotWritable, flow.State.Failure?.Reason);
+        Assert.Empty(loop.HandedOver);
     }
 
     [Fact]
@@ -383,7 +443,7 @@ public sealed class ProvisioningFlowTests : IDisposable
         Assert.True(flow.State.StoredDataInUse);
         Assert.Equal(FailureReason.ServerUnreachable, flow.State.Failure?.Reason);
         Assert.True(flow.State.OkShown && flow.State.RetryShown);
-        Assert.Equal(database, Assert.Single(loop.HandedOver));
+        Assert.Equal(SqliteFixture.Tables(database), Assert.Single(loop.HandedOverTables));
         Assert.Equal(0, preferences.SaveCount);
     }
 
@@ -415,6 +475,6 @@ public sealed class ProvisioningFlowTests : IDisposable
         var flow = Run();
 
         Assert.Equal(ProvisioningPhase.Ready, flow.State.Phase);
-        Assert.Equal([server.Version, DatabaseSession.WorkingFileName], FilesInDataFolder());
+        Assert.Equal([server.Version, DatabaseSession.WorkingFileName, WorkingRecord], FilesInDataFolder());
     }
 }

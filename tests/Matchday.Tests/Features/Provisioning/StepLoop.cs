@@ -1,4 +1,5 @@
 using Matchday.App.Features.Provisioning;
+using Matchday.Tests.Data;
 
 namespace Matchday.Tests.Features.Provisioning;
 
@@ -20,6 +21,9 @@ internal sealed class StepLoop : IProvisioningHost
     {
         if (steps.MoveNext()) running.Add(steps);
     }
+
+    /// <summary>The tables of each database file handed over (<see cref="SqliteFixture.Tables"/>).</summary>
+    public IEnumerable<string> HandedOverTables => HandedOver.Select(SqliteFixture.Tables);
 
     public void HandOverDatabase(string databaseFile) => HandedOver.Add(File.ReadAllBytes(databaseFile));
 
