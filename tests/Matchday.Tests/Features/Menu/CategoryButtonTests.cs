@@ -1,5 +1,6 @@
 using Matchday.App.Features.ControlsGuide;
 using Matchday.App.Features.Menu;
+using Matchday.App.Theme;
 using Matchday.Tests.Screen;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
@@ -58,6 +59,21 @@ public class CategoryButtonTests
             var expected = ColorPulse.At(button.normalColor, button.highlightedColor, shell.Scene.Time);
             Assert.Equal(expected, NormalOf(shell, Categories.Settings));
         }
+    }
+
+    [Theory]
+    [InlineData(true, AppTheme.HeaderHeight + ControlsGuideBuilder.PossessionBarHeight)]
+    [InlineData(false, AppTheme.HeaderHeight)]
+    public void The_controls_list_starts_under_the_toggle_bar_only_when_the_page_has_one(bool twoPart, float top)
+    {
+        using var shell = new AppHarness(AppHarnessOptions.TaggedTerms);
+        var (category, _, _) = ControlsGuideBuilder.AddCategory(shell.Layout, "Tactics", twoPart);
+        shell.Test.Frame();
+
+        category.CategoryButtonClicked();
+        shell.Test.Frame();
+
+        Assert.Equal(top, shell.Controller.controlsScrollView!.Rect.Y);
     }
 
     [Fact]
