@@ -52,7 +52,7 @@ public static class AppTheme
     /// <summary>Colours of the five value bands of a displayed attribute, lowest (0) to highest (4).</summary>
     public static readonly IReadOnlyList<Color> Bands =
     [
-        Color.Hex("#C0392B"),
+        Color.Hex("#E35D4A"),
         Color.Hex("#E67E22"),
         Color.Hex("#F1C40F"),
         Color.Hex("#7BC043"),

@@ -150,12 +150,17 @@ public static class Ui
         return dropdown;
     }
 
-    /// <summary>A button with a localised caption centred on it.</summary>
+    /// <summary>
+    /// A button with a localised caption centred on it, kept <see cref="AppTheme.SpaceS"/> from its sides: a caption
+    /// too long for one line wraps, and shrinks only when a single word is wider than the button.
+    /// </summary>
     public static Button TextButton(Element element, ILocalization localization, string term, ColorBlock colors,
         float size = AppTheme.BodySize, Color? textColor = null)
     {
         var button = Button(element, colors);
-        Term(Fill(element, "Label"), localization, term, size, textColor, TextAlign.MiddleCenter, FontStyle.Bold);
+        var label = Fill(element, "Label", AppTheme.SpaceS, 0, AppTheme.SpaceS);
+        Term(label, localization, term, size, textColor, TextAlign.MiddleCenter, FontStyle.Bold, wrap: true);
+        label.AddComponent<LongestWordFits>().maxSize = size;
         return button;
     }
 

@@ -52,17 +52,9 @@ public sealed class TextFitTests
         foreach (var element in AppHarness.Descendants(root))
         {
             if (element.GetComponent<Text>() is not { Wrap: false, Content.Length: > 0 } text || !element.ActiveInHierarchy) continue;
-            if (IsFormSectionTitle(element)) continue;
             var width = text.GetPreferredWidth();
             if (width > element.Rect.W + Slack)
                 overflowing.Add($"{element.Parent?.Name}/{element.Name} \"{text.Content}\": {width:0} wide in {element.Rect.W:0}");
         }
     }
-
-    /// <summary>
-    /// The player database form's section titles have the label column as their place but run on over the empty
-    /// row beside them; where the row holds the Min and Max headings the form lays itself out (see the report).
-    /// </summary>
-    private static bool IsFormSectionTitle(Element element) =>
-        element.Name == "Title" && element.Parent?.Name.StartsWith("Section ", StringComparison.Ordinal) == true;
 }

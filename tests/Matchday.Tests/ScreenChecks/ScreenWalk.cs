@@ -23,6 +23,14 @@ internal static class ScreenWalk
         foreach (var overlay in HiddenOverlays(app, visited))
             yield return "home + " + overlay;
 
+        var tile = AppHarness.Descendants(app.Root).FirstOrDefault(e => e.GetComponent<PlayerFaceTile>() is not null && e.ActiveInHierarchy)
+            ?? throw new InvalidOperationException("the home screen shows no featured player's tile");
+        app.Tap(tile);
+        app.Settle(SettleSeconds);
+        yield return "a featured player's profile";
+        app.Back();
+        app.Settle(SettleSeconds);
+
         var categories = AppHarness.Descendants(app.Root).Where(e => e.GetComponent<CatergoryButtonScript>() is not null)
             .Select(e => e.Name).Distinct().ToList();
         foreach (var category in categories)
@@ -39,14 +47,6 @@ internal static class ScreenWalk
         app.Back();
         app.Settle(SettleSeconds);
 
-        if (AppHarness.Descendants(app.Root).FirstOrDefault(e => e.GetComponent<PlayerFaceTile>() is not null && e.ActiveInHierarchy) is { } tile)
-        {
-            app.Tap(tile);
-            app.Settle(SettleSeconds);
-            yield return "a featured player's profile";
-            app.Back();
-            app.Settle(SettleSeconds);
-        }
     }
 
     /// <summary>Shows, one at a time, each overlay not seen before that a shown element holds hidden.</summary>

@@ -84,7 +84,7 @@ public static class PlayerComparisonPageBuilder
             localization, 0, y, L.SideWidth, L.ActionHeight, AppTheme.CaptionSize);
         y += L.ActionHeight + AppTheme.SpaceM;
 
-        PlayerProfileParts.Badge(side, column, 0, y, L.SideBadgeSize, AppTheme.TitleSize);
+        PlayerProfileParts.Badge(side, column, 0, y, L.SideBadgeSize, AppTheme.CaptionSize);
         PlayerProfileParts.Feet(side, column, L.SideBadgeSize + AppTheme.SpaceM, y + (L.SideBadgeSize - L.SideFootHeight) / 2,
             L.SideFootWidth, L.SideFootHeight);
         y += L.SideBadgeSize + AppTheme.SpaceS;

@@ -28,7 +28,7 @@ public static class LanguagePageBuilder
         var row = Ui.Band(content, name, 0, AppTheme.RowHeight, AppTheme.PageMargin);
         var button = Ui.Button(row, AppTheme.ButtonColors);
         var codeBox = Ui.At(row, "Language Code", AppTheme.SpaceL, 0, M.CodeWidth, AppTheme.RowHeight);
-        Ui.Label(codeBox, code.ToUpperInvariant(), AppTheme.CaptionSize, AppTheme.TextMuted, TextAlign.MiddleLeft, FontStyle.Bold);
+        Ui.Label(codeBox, code.ToUpperInvariant(), AppTheme.CaptionSize, AppTheme.TextSecondary, TextAlign.MiddleLeft, FontStyle.Bold);
         Ui.Label(Ui.Fill(row, "Label", AppTheme.SpaceL + M.CodeWidth), name, AppTheme.TitleSize, AppTheme.TextPrimary,
             TextAlign.MiddleLeft, FontStyle.Bold);
         var mark = Ui.Pinned(row, "currentMark", new(1, 0.5f), new(M.MarkSize, M.MarkSize), new(-AppTheme.SpaceL, 0));

@@ -103,7 +103,7 @@ public static class PlayerProfileBuilder
         Ui.Paint(header, L.CardColor, AppTheme.CornerRadius);
         float inset = L.BadgeInset;
         PlayerProfileParts.Badge(display, header, inset, inset, L.BadgeSize, AppTheme.HeaderSize);
-        PlayerProfileParts.Info(display, header, L.InfoLeft, inset, L.InfoWidth, L.BadgeSize, AppTheme.BodySize);
+        PlayerProfileParts.Info(display, header, L.InfoLeft, inset, L.InfoWidth, L.BadgeSize, AppTheme.CaptionSize);
         float feetX = L.ContentWidth - inset - 2 * L.FootWidth - L.FootGap;
         PlayerProfileParts.Feet(display, header, feetX, (L.HeaderHeight - L.FootHeight) / 2, L.FootWidth, L.FootHeight);
     }
