@@ -10,10 +10,6 @@ namespace Matchday.App.Theme;
 /// </summary>
 public static class AppTheme
 {
-    // The toolkit's canvas, under the names the page metrics use.
-    public const float CanvasWidth = CanvasSize.Width;
-    public const float CanvasHeight = CanvasSize.Height;
-
     // Ground and surfaces, from the deepest to the most raised.
     public static readonly Color Background = Color.Hex("#0B1426");
     public static readonly Color HeaderBar = Color.Hex("#0F1B31");

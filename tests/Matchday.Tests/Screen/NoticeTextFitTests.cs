@@ -76,6 +76,6 @@ public sealed class NoticeTextFitTests
 
         Assert.InRange(textWidth, 0, text.Element.Rect.W + MeasuredAppScene.Slack);
         Assert.InRange(text.Element.Rect.X + text.Element.Rect.W, 0, hint.Rect.X + hint.Rect.W + MeasuredAppScene.Slack);
-        Assert.InRange(hint.Rect.X + hint.Rect.W + amplitude, 0, AppTheme.CanvasWidth);
+        Assert.InRange(hint.Rect.X + hint.Rect.W + amplitude, 0, CanvasSize.Width);
     }
 }

@@ -1,4 +1,5 @@
 using Matchday.App.Theme;
+using Matchday.Toolkit;
 
 namespace Matchday.App.Features.ControlsGuide;
 
@@ -23,7 +24,7 @@ public static class ControlsGuideMetrics
     public const float CardTitleHeight = 130;
     /// <summary>The pad picture and the clip side by side across the card, in the pictures' 8:5 shape.</summary>
     public const float MediaWidth =
-        (AppTheme.CanvasWidth - 2 * AppTheme.PageMargin - 2 * AppTheme.SpaceL - AppTheme.SpaceM) / 2;
+        (CanvasSize.Width - 2 * AppTheme.PageMargin - 2 * AppTheme.SpaceL - AppTheme.SpaceM) / 2;
     public const float MediaHeight = MediaWidth * 5 / 8;
     public const float FigureHeight = 430;
     public const float PanelCaptionHeight = 44;
