@@ -10,9 +10,9 @@ namespace Matchday.Bench;
 /// The first whole-table search after a start that made the working copy afresh from the stored package (through
 /// the package code provisioning uses), beside the same search on a copy that already has the sort index the
 /// searches ask for, at 14,000 and at 140,000 players. Each first search gets a copy made for it before the call, so
-/// every iteration is one call and the iteration count is kept small.
+/// every iteration of either is one call and the iteration count is kept small.
 /// </summary>
-[BenchmarkReport(byCategory: true), WarmupCount(3), IterationCount(20)]
+[BenchmarkReport(byCategory: true), WarmupCount(3), IterationCount(20), InvocationCount(1)]
 public class FirstSearchBenchmarks
 {
     private const string EntryName = "bench.1" + ProvisioningFlow.DatabaseEntrySuffix;
