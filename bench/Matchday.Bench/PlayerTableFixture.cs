@@ -3,7 +3,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Matchday.Bench;
 
-/// <summary>Writes a 'Player export' table of plausible players (ids 1…count) to a new SQLite file, optionally indexed by id.</summary>
+/// <summary>
+/// Writes a 'Player export' table of plausible players (ids 1…count) to a new SQLite file, optionally indexed by id,
+/// beside the other tables the app requires of a database, left empty.
+/// </summary>
 internal static class PlayerTableFixture
 {
     private static readonly string[] FirstNames = ["Luca", "João", "Kenji", "Mats", "Diego", "Oliver", "Yusuf", "Pierre", "Aleksandr", "Kwame"];
@@ -27,6 +30,9 @@ internal static class PlayerTableFixture
         {
             create.CommandText = "CREATE TABLE 'Player export' ("
                 + string.Join(", ", fields.Select(f => $"\"{f}\" {(TextFields.Contains(f) ? "TEXT" : "INTEGER")}")) + ")";
+            create.ExecuteNonQuery();
+            create.CommandText = string.Concat(DatabaseFileCheck.RequiredTables.Where(t => t != "Player export")
+                .Select(t => $"CREATE TABLE \"{t}\" (id INTEGER);"));
             create.ExecuteNonQuery();
         }
 
