@@ -44,6 +44,21 @@ public static class Ui
         return stack;
     }
 
+    /// <summary>
+    /// Makes <paramref name="element"/> a row: its shown children left to right inside <paramref name="padding"/>,
+    /// <paramref name="spacing"/> apart, each at its own width and height and centred across.
+    /// </summary>
+    public static HorizontalList Row(Element element, float spacing, Padding padding = default)
+    {
+        var row = element.AddComponent<HorizontalList>();
+        row.ControlChildHeight = false;
+        row.FitWidth = false;
+        row.ChildAlignment = TextAlign.MiddleLeft;
+        row.Spacing = spacing;
+        row.Padding = padding;
+        return row;
+    }
+
     /// <summary>How <paramref name="child"/> takes part in its parent's stack or row (room before it, growing, placement across).</summary>
     public static LayoutItem Item(Element child) => child.GetComponent<LayoutItem>() ?? child.AddComponent<LayoutItem>();
 
