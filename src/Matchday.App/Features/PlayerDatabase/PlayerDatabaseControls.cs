@@ -23,11 +23,17 @@ internal static class PlayerDatabaseControls
     }
 
     /// <summary>A row of a list at a fixed height; the list gives it its width.</summary>
-    public static Element ListRow(Element list, string name, float height)
+    public static Element ListRow(Element list, string name, float height) => Ui.Band(list, name, 0, height);
+
+    /// <summary>
+    /// A child of a row, as tall as the row's inside and <paramref name="width"/> wide; the row sets its place. A cell
+    /// that takes a share of the room left starts at width 0.
+    /// </summary>
+    public static Element RowCell(Element row, string name, float width)
     {
-        var row = Ui.Child(list, name);
-        row.SetRect(0, 0, 0, height);
-        return row;
+        var cell = Anchored(row, name, 0, 0, 0, 1);
+        cell.SizeDelta = new Vector2(width, 0);
+        return cell;
     }
 
     /// <summary>A dropdown whose options show the given terms in the current language.</summary>

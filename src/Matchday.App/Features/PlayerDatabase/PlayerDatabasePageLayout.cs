@@ -26,6 +26,7 @@ public static class PlayerDatabasePageLayout
     public const float MaxFieldStart = 0.74f;
     public const float ActionBarHeight = 168;
     public const float ActionButtonGap = 24;
+    public const float DefaultsButtonWidth = 380;
 
     // Numeric fields are white boxes with dark figures; a field that filters turns pale green.
     public static readonly Color FieldUnfiltered = Color.White;
