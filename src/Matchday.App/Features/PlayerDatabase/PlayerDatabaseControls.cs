@@ -29,11 +29,16 @@ internal static class PlayerDatabaseControls
     /// A child of a row, as tall as the row's inside and <paramref name="width"/> wide; the row sets its place. A cell
     /// that takes a share of the room left starts at width 0.
     /// </summary>
-    public static Element RowCell(Element row, string name, float width)
+    public static Element RowCell(Element row, string name, float width) => MakeRowCell(Ui.Child(row, name), width);
+
+    /// <summary>Makes <paramref name="element"/> a cell of its parent's row, <paramref name="width"/> wide, as tall as the row's inside.</summary>
+    public static Element MakeRowCell(Element element, float width)
     {
-        var cell = Anchored(row, name, 0, 0, 0, 1);
-        cell.SizeDelta = new Vector2(width, 0);
-        return cell;
+        element.AnchorMin = element.Pivot = Vector2.Zero;
+        element.AnchorMax = new Vector2(0, 1);
+        element.AnchoredPosition = Vector2.Zero;
+        element.SizeDelta = new Vector2(width, 0);
+        return element;
     }
 
     /// <summary>A dropdown whose options show the given terms in the current language.</summary>

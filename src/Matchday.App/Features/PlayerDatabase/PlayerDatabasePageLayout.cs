@@ -39,7 +39,6 @@ public static class PlayerDatabasePageLayout
         Color.White, Color.Hex("#F2F2F2"), Color.Hex("#DADADA"), Color.White, new Color(1, 1, 1, 0.5f), FadeDuration: AppTheme.ButtonFade);
 
     // The result list.
-    public const float ResultToolbarHeight = 200;
     public const float ToolbarControlHeight = 110;
     public const float ResultCountHeight = 52;
     public const float NewSearchWidth = 340;
