@@ -89,7 +89,7 @@ internal static class ManagerDatabaseFormBuilder
         RowLabel(row, loc, label);
         var holder = Anchored(row, "Slider Holder", L.ControlsStart, 0, 1, 1);
         Ui.Row(holder, AppTheme.SpaceS);
-        var slider = PlayerProfileComponents.LevelSlider(holder, field, 0, 0, 0, L.FormRowHeight);
+        var slider = PlayerProfileComponents.LevelSlider(holder, field, L.FormRowHeight);
         Ui.Item(MakeRowCell(slider.Element, 0)).Grow = 1;
         slider.MinValue = M.LevelMin;
         slider.MaxValue = ManagerConditions.AnyLevel;
