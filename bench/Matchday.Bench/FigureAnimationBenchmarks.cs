@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Matchday.App.Features.ControlsGuide;
+using Matchday.Data;
 using Matchday.Desktop.Fonts;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Input;

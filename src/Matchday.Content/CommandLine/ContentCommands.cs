@@ -3,6 +3,7 @@ using Matchday.Content.Generation;
 using Matchday.Content.Media;
 using Matchday.Content.Publishing;
 using Matchday.Content.Serving;
+using Matchday.Data;
 
 namespace Matchday.Content.CommandLine;
 
@@ -47,7 +48,7 @@ internal static class ContentCommands
             error.WriteLine(Usage);
             return UsageError;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Xml.XmlException or InvalidDataException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Xml.XmlException or InvalidDataException or FormatException)
         {
             error.WriteLine(e.Message);
             return Failure;
@@ -91,9 +92,9 @@ internal static class ContentCommands
     {
         var content = arguments.Required("content");
         var guide = Path.Combine(content, "guide");
-        if (!File.Exists(Path.Combine(guide, GuideInputDocument.FileName)))
+        if (!File.Exists(Path.Combine(guide, ControlsGuideDocument.FileName)))
         {
-            throw new UsageException($"--content {content} holds no guide/{GuideInputDocument.FileName}");
+            throw new UsageException($"--content {content} holds no guide/{ControlsGuideDocument.FileName}");
         }
         var only = arguments.Optional("only")?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToHashSet();
         var clock = Stopwatch.StartNew();

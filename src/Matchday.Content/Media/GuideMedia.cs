@@ -1,4 +1,5 @@
 using Matchday.Content.Pictures;
+using Matchday.Data;
 
 namespace Matchday.Content.Media;
 
@@ -15,14 +16,14 @@ internal static class GuideMedia
     /// <param name="only">When given, only these control ids and general situations.</param>
     public static MediaSummary Write(string guideFolder, string fontFolder, IReadOnlySet<string>? only = null)
     {
-        var document = GuideInputDocument.Load(guideFolder);
+        var document = ControlsGuideDocument.Load(guideFolder);
         using var typeface = BundledFont.Bold(fontFolder);
         using var painter = new MediaPainter(typeface);
         var summary = new MediaSummary();
         foreach (var control in document.Controls)
         {
-            if (control.Steps.Count == 0 || only?.Contains(control.Id) == false) continue;
-            var timeline = new InputTimeline(control.Steps);
+            if (control.Inputs.Count == 0 || only?.Contains(control.Id) == false) continue;
+            var timeline = new InputTimeline(control.Inputs);
             summary.Add(WriteFile(guideFolder, control.PadPicturePath, painter.PadPicture(timeline.Still())));
             summary.Add(WriteFile(guideFolder, control.ClipPath, painter.InputClip(timeline)));
         }
@@ -36,7 +37,7 @@ internal static class GuideMedia
     }
 
     /// <summary>The situation's inputs lit, each with a badge numbering it in the page's list order.</summary>
-    public static PadState GeneralPad(GeneralInputs situation)
+    public static PadState GeneralPad(GeneralSituation situation)
     {
         var inputs = situation.Inputs;
         return new PadState
@@ -49,7 +50,7 @@ internal static class GuideMedia
     }
 
     /// <summary>The entries of the media written now are brought up to date; those the guide no longer has go.</summary>
-    private static void WriteManifest(string guideFolder, GuideInputDocument document, MediaSummary summary)
+    private static void WriteManifest(string guideFolder, ControlsGuideDocument document, MediaSummary summary)
     {
         var expected = MediaManifest.Expected(document);
         var manifest = MediaManifest.Read(guideFolder);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Matchday.Data;
 
 namespace Matchday.Content.Media;
 
@@ -63,7 +64,7 @@ internal sealed class InputTimeline
         {
             var position = stick(steps[i]);
             if (StickDirection.Of(position) is { } direction && !arrows.Contains(direction)) arrows.Add(direction);
-            if (StickDirection.IsRoll(position)) rolls.Add((StickDirection.RollStart(steps, i, stick), StickDirection.RollSweep(position)));
+            if (ControllerInputs.IsRoll(position)) rolls.Add((StickDirection.RollStart(steps, i, stick), StickDirection.RollSweep(position)));
         }
         var used = arrows.Count > 0 || rolls.Count > 0;
         return used ? new StickState(true, Vector2.Zero, arrows, rolls) : StickState.Rest;
@@ -73,7 +74,7 @@ internal sealed class InputTimeline
     {
         var position = stick(steps[index]);
         if (StickDirection.Of(position) is { } direction) return new StickState(true, direction, [direction], []);
-        if (!StickDirection.IsRoll(position)) return StickState.Rest;
+        if (!ControllerInputs.IsRoll(position)) return StickState.Rest;
         var from = StickDirection.RollStart(steps, index, stick);
         var sweep = StickDirection.RollSweep(position) * Math.Clamp(into / steps[index].Seconds, 0, 1);
         return new StickState(true, StickDirection.Turned(from, sweep), [], [(from, sweep)]);

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Matchday.Data;
 
 namespace Matchday.Content.Media;
 
@@ -17,12 +18,12 @@ internal static class MediaManifest
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     /// <summary>The fingerprint of every medium the document calls for, by media path.</summary>
-    public static SortedDictionary<string, string> Expected(GuideInputDocument document)
+    public static SortedDictionary<string, string> Expected(ControlsGuideDocument document)
     {
         var expected = new SortedDictionary<string, string>(StringComparer.Ordinal);
-        foreach (var control in document.Controls.Where(c => c.Steps.Count > 0))
+        foreach (var control in document.Controls.Where(c => c.Inputs.Count > 0))
         {
-            var fingerprint = Fingerprint(control.Steps);
+            var fingerprint = Fingerprint(control.Inputs);
             expected[control.PadPicturePath] = fingerprint;
             expected[control.ClipPath] = fingerprint;
         }

@@ -1,13 +1,11 @@
 using System.Numerics;
+using Matchday.Data;
 
 namespace Matchday.Content.Media;
 
 /// <summary>Stick positions of an input step as unit vectors in picture space (N up, E right).</summary>
 internal static class StickDirection
 {
-    public const string RotateClockwise = "rotate-cw";
-    public const string RotateCounterClockwise = "rotate-ccw";
-
     private static readonly float Diagonal = MathF.Sqrt(0.5f);
 
     /// <summary>The way the player faces in the pictures.</summary>
@@ -27,10 +25,8 @@ internal static class StickDirection
         _ => null,
     };
 
-    public static bool IsRoll(string position) => position is RotateClockwise or RotateCounterClockwise;
-
     /// <summary>Half a circle, clockwise on the picture for "rotate-cw", in radians.</summary>
-    public static float RollSweep(string position) => position == RotateClockwise ? MathF.PI : -MathF.PI;
+    public static float RollSweep(string position) => position == ControllerInputs.RollClockwise ? MathF.PI : -MathF.PI;
 
     /// <summary>
     /// Where a roll starts: where the stick was at the end of the step before (a direction, or the end of
@@ -41,7 +37,7 @@ internal static class StickDirection
         if (index == 0) return Facing;
         var before = stick(steps[index - 1]);
         if (Of(before) is { } direction) return direction;
-        return IsRoll(before) ? Turned(RollStart(steps, index - 1, stick), RollSweep(before)) : Facing;
+        return ControllerInputs.IsRoll(before) ? Turned(RollStart(steps, index - 1, stick), RollSweep(before)) : Facing;
     }
 
     public static Vector2 Turned(Vector2 direction, float radians)

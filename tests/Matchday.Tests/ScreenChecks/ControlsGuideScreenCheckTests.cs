@@ -1,6 +1,7 @@
 using Matchday.App.Features.ControlsGuide;
 using Matchday.App.Platform;
 using Matchday.App.Theme;
+using Matchday.Data;
 using Matchday.Desktop.Fonts;
 using Matchday.Tests.Harness;
 using Matchday.Toolkit;

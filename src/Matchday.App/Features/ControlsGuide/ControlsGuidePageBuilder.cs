@@ -2,6 +2,7 @@ using Matchday.App.Features.Profile;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
+using Matchday.Data;
 using Matchday.Toolkit;
 
 namespace Matchday.App.Features.ControlsGuide;

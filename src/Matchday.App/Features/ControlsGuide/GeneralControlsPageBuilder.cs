@@ -2,6 +2,7 @@ using System.Globalization;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
+using Matchday.Data;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 using M = Matchday.App.Features.ControlsGuide.ControlsGuideMetrics;

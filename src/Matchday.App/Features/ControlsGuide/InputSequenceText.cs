@@ -1,3 +1,4 @@
+using Matchday.Data;
 
 namespace Matchday.App.Features.ControlsGuide;
 

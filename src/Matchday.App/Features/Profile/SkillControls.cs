@@ -1,4 +1,5 @@
 using Matchday.App.Features.ControlsGuide;
+using Matchday.Data;
 
 namespace Matchday.App.Features.Profile;
 

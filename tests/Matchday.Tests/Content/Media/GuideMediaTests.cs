@@ -1,6 +1,7 @@
 using Matchday.Content.CommandLine;
 using Matchday.Content.Media;
 using Matchday.Content.Pictures;
+using Matchday.Data;
 using Matchday.Desktop.Clips;
 using SixLabors.ImageSharp;
 using SixLabors.ImageSharp.PixelFormats;
@@ -28,7 +29,7 @@ public sealed class GuideMediaTests : IDisposable
     public GuideMediaTests()
     {
         Directory.CreateDirectory(GuideFolder);
-        File.WriteAllText(Path.Combine(GuideFolder, GuideInputDocument.FileName), Guide);
+        File.WriteAllText(Path.Combine(GuideFolder, ControlsGuideDocument.FileName), Guide);
         var fonts = Directory.CreateDirectory(Path.Combine(content, "fonts")).FullName;
         File.Copy(Path.Combine(BundledFont.DefaultFolder, BundledFont.BoldFile), Path.Combine(fonts, BundledFont.BoldFile));
     }
@@ -111,15 +112,29 @@ public sealed class GuideMediaTests : IDisposable
     [Fact]
     public async Task A_content_folder_without_a_guide_is_a_usage_error()
     {
-        File.Delete(Path.Combine(GuideFolder, GuideInputDocument.FileName));
+        File.Delete(Path.Combine(GuideFolder, ControlsGuideDocument.FileName));
         Assert.Equal(ContentCommands.UsageError, (await Media()).Code);
+    }
+
+    [Theory]
+    [InlineData("\"R2\"", "\"Z9\"", "\"sharp-touch\" uses the unknown button \"Z9\"")]
+    [InlineData("\"entries\": [\"sharp-touch\"]", "\"entries\": [\"rabona\"]", "\"feints\" opens the unknown control \"rabona\"")]
+    [InlineData("\"general\": [", "\"general\": ", "controls guide:")]
+    public async Task A_guide_that_does_not_hold_together_fails_and_draws_nothing(string part, string broken, string reason)
+    {
+        File.WriteAllText(Path.Combine(GuideFolder, ControlsGuideDocument.FileName), Guide.Replace(part, broken));
+        var error = new StringWriter();
+        var code = await ContentCommands.RunAsync(["media", "--content", content], new StringWriter(), error, CancellationToken.None);
+        Assert.Equal(ContentCommands.Failure, code);
+        Assert.Contains(reason, error.ToString());
+        Assert.False(Directory.Exists(Path.Combine(GuideFolder, "pads")));
     }
 
     [Fact]
     public void The_shipped_media_were_made_from_the_shipped_guide()
     {
         var shipped = Path.Combine(AppContext.BaseDirectory, "content", "guide");
-        var expected = MediaManifest.Expected(GuideInputDocument.Load(shipped));
+        var expected = MediaManifest.Expected(ControlsGuideDocument.Load(shipped));
         var made = MediaManifest.Read(shipped);
         var stale = expected.Where(e => !made.TryGetValue(e.Key, out var fingerprint) || fingerprint != e.Value)
             .Select(e => e.Key)
@@ -134,13 +149,13 @@ public sealed class GuideMediaTests : IDisposable
     {
         await Media();
         var before = MediaManifest.Read(GuideFolder);
-        Assert.Equal(MediaManifest.Expected(GuideInputDocument.Load(GuideFolder)), before);
+        Assert.Equal(MediaManifest.Expected(ControlsGuideDocument.Load(GuideFolder)), before);
         Assert.Equal(["clips/sharp-touch.gif", "pads/general-attacking.png", "pads/sharp-touch.png"], before.Keys);
 
-        File.WriteAllText(Path.Combine(GuideFolder, GuideInputDocument.FileName), Guide.Replace("\"R2\"", "\"R1\""));
-        Assert.NotEqual(MediaManifest.Expected(GuideInputDocument.Load(GuideFolder))["pads/sharp-touch.png"], before["pads/sharp-touch.png"]);
+        File.WriteAllText(Path.Combine(GuideFolder, ControlsGuideDocument.FileName), Guide.Replace("\"R2\"", "\"R1\""));
+        Assert.NotEqual(MediaManifest.Expected(ControlsGuideDocument.Load(GuideFolder))["pads/sharp-touch.png"], before["pads/sharp-touch.png"]);
         await Media("--only", "sharp-touch");
-        Assert.Equal(MediaManifest.Expected(GuideInputDocument.Load(GuideFolder)), MediaManifest.Read(GuideFolder));
+        Assert.Equal(MediaManifest.Expected(ControlsGuideDocument.Load(GuideFolder)), MediaManifest.Read(GuideFolder));
     }
 
     private static ImageFrame<Rgba32> FrameAt(Image<Rgba32> gif, GifStructure structure, float seconds)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Matchday.Content.Media;
+using Matchday.Data;
 
 namespace Matchday.Tests.Content.Media;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Matchday.App.Features.ControlsGuide;
+using Matchday.Data;
 using Matchday.Tests.Toolkit;
 using Matchday.Toolkit;
 

@@ -1,7 +1,6 @@
-using Matchday.App.Features.ControlsGuide;
 using Matchday.Data;
 
-namespace Matchday.Tests.Features.ControlsGuide;
+namespace Matchday.Tests.Data;
 
 public class ControlsGuideDocumentTests
 {

@@ -1,5 +1,5 @@
 
-namespace Matchday.App.Features.ControlsGuide;
+namespace Matchday.Data;
 
 /// <summary>
 /// One control of the guide: its English label (the name of its button and its label's term), the term of

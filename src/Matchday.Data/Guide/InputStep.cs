@@ -1,5 +1,5 @@
 
-namespace Matchday.App.Features.ControlsGuide;
+namespace Matchday.Data;
 
 /// <summary>
 /// One step of a control's input sequence: for <see cref="Seconds"/>, the buttons held, the buttons tapped

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
-namespace Matchday.App.Features.ControlsGuide;
+namespace Matchday.Data;
 
 /// <summary>
 /// The controls guide's content, read from <c>content/guide/controls.json</c>: the categories in menu order,

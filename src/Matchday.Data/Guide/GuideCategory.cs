@@ -1,5 +1,5 @@
 
-namespace Matchday.App.Features.ControlsGuide;
+namespace Matchday.Data;
 
 /// <summary>A controls category: its menu button's English label and its one page, or its two halves.</summary>
 public sealed record GuideCategory

@@ -1,5 +1,5 @@
 
-namespace Matchday.App.Features.ControlsGuide;
+namespace Matchday.Data;
 
 /// <summary>The pad's buttons and stick positions, named as the controls guide writes them.</summary>
 public static class ControllerInputs
