@@ -14,7 +14,7 @@ namespace Matchday.App.Features.Managers;
 /// formation. Lives on "Player DB Manager" beside the player search; the profile and formation queries of one
 /// manager, and those of the squad builder, are further parts of this class.
 /// </summary>
-public sealed partial class SimpleManagerQuery : Component, IManagerQuery, IPagedResult
+public sealed partial class SimpleManagerQuery : Component, IManagerQuery, IPagedResult, IManagerResultPages
 {
     public const string HostElementName = "Player DB Manager";
     public const string NoResultsLine = "No results found";

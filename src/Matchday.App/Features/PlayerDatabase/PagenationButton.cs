@@ -1,5 +1,4 @@
 using System.Globalization;
-using Matchday.App.Features.Managers;
 using Matchday.Toolkit;
 
 namespace Matchday.App.Features.PlayerDatabase;
@@ -11,13 +10,13 @@ public sealed class PagenationButton : Component
     public Text? pageNumberText;
     public Element? databaseManager;
     public SimplePlayerQuery? simplePlayerQueryScript;
-    public SimpleManagerQuery? simpleManagerQueryScript;
+    public IManagerResultPages? simpleManagerQueryScript;
 
     public override void Start()
     {
         databaseManager = Element.Scene?.Root.Find(SimplePlayerQuery.HostElementName);
         simplePlayerQueryScript = databaseManager?.GetComponent<SimplePlayerQuery>();
-        simpleManagerQueryScript = databaseManager?.GetComponent<SimpleManagerQuery>();
+        simpleManagerQueryScript = databaseManager?.GetComponent<IManagerResultPages>();
         ShowPage(pageNumber);
     }
 
