@@ -62,6 +62,17 @@ public static class Ui
     /// <summary>How <paramref name="child"/> takes part in its parent's stack or row (room before it, growing, placement across).</summary>
     public static LayoutItem Item(Element child) => child.GetComponent<LayoutItem>() ?? child.AddComponent<LayoutItem>();
 
+    /// <summary>
+    /// A child of a row, <paramref name="height"/> tall, that takes an equal share of the row's width with its siblings
+    /// made the same way (two buttons side by side).
+    /// </summary>
+    public static Element Share(Element row, string name, float height)
+    {
+        var element = Pinned(row, name, Vector2.Zero, new Vector2(0, height));
+        Item(element).Grow = 1;
+        return element;
+    }
+
     /// <summary>A child that fills its parent, inset by the margins.</summary>
     public static Element Fill(Element parent, string name, float left = 0, float top = 0, float right = 0, float bottom = 0)
     {

@@ -55,7 +55,7 @@ public sealed class NoticeTextFitTests
         lines.AddRange(Enum.GetValues<FailureReason>().Select(reason =>
             (FailureReasonLine.For(new ProvisioningFailure(reason, "", 503), loc), AppTheme.BodySize, FontStyle.Regular)));
 
-        var room = ProvisioningPanelBuilder.NoticeLineWidth + MeasuredAppScene.Slack;
+        var room = ProvisioningMetrics.NoticeLineWidth + MeasuredAppScene.Slack;
         var tooWide = lines.Where(l => Width(l.Text, l.Size, l.Style) > room).Select(l => l.Text).ToList();
 
         Assert.True(tooWide.Count == 0, "Wider than the notice:\n" + string.Join("\n", tooWide));

@@ -4,6 +4,7 @@ using Matchday.App.Theme;
 using Matchday.Data;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
+using M = Matchday.App.Features.Provisioning.ProvisioningMetrics;
 
 namespace Matchday.App.Features.Provisioning;
 
@@ -25,21 +26,6 @@ public static class ProvisioningPanelBuilder
     public const string RetryTerm = "Retry";
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
-
-    private const float CardWidth = 860;
-    private const float CardHeight = 460;
-    private const float CardPadding = AppTheme.SpaceXl - AppTheme.SpaceS;
-    private const float AccentHeight = 10;
-    private const float ProgressFontSize = 46;
-    private const float ProgressTextHeight = 130;
-    private const float SpinnerSize = 140;
-    private const float ButtonGap = AppTheme.SpaceL - AppTheme.SpaceXs;
-    private const float ButtonWidth = (CardWidth - 2 * CardPadding - ButtonGap) / 2;
-    private const float NoticeLineHeight = 60;
-    /// <summary>The message's line, tall enough to stand clear of the accent above it.</summary>
-    private const float NoticeMessageHeight = NoticeLineHeight + AppTheme.SpaceL;
-    /// <summary>The width of each line of the failure notice.</summary>
-    public const float NoticeLineWidth = CardWidth - 2 * CardPadding;
 
     private static readonly Color Scrim = AppTheme.Scrim with { A = 0.78f };
 
@@ -67,7 +53,7 @@ public static class ProvisioningPanelBuilder
         manager.session = new DatabaseSession(services.DataFolder.Path);
         manager.log = services.Log;
 
-        var provisioning = AddComponent(Ui.At(parent, ComponentHostName, 0, 0, 0, 0), services.Settings.Provisioning);
+        var provisioning = AddComponent(Ui.Pinned(parent, ComponentHostName, Vector2.Zero, Vector2.Zero), services.Settings.Provisioning);
         provisioning.DBManager = dbManager;
         provisioning.sqlManager = manager;
         provisioning.databaseXmlAddress = ProvisioningFlow.VersionDocumentAddress(contentServer);
@@ -93,17 +79,19 @@ public static class ProvisioningPanelBuilder
         panel.SetActive(false);
         provisioning.liveUpdateObject = panel;
 
-        var card = Card(panel, ProgressCardName, CardHeight, AppTheme.PitchGreen);
+        var card = Card(panel, ProgressCardName, M.ProgressCardHeight);
+        Ui.Paint(Ui.Band(card, "Accent", 0, M.AccentHeight, AppTheme.CornerRadius), AppTheme.PitchGreen);
         provisioning.progressCard = card;
 
         // The text and the spinner stay centred together in the card, whether the spinner shows or not.
-        var content = CentredStack(card);
+        var content = Ui.Fill(card, "Content", M.CardPadding, M.CardPadding, M.CardPadding, M.CardPadding);
+        Ui.Stack(content, AppTheme.SpaceM).ChildAlignment = TextAlign.MiddleCenter;
 
-        var progress = Ui.At(content, "progressText", 0, 0, CardWidth - 2 * CardPadding, ProgressTextHeight);
-        provisioning.progressText = Ui.Label(progress, "", ProgressFontSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold, wrap: true);
+        var progress = Ui.Band(content, "progressText", 0, M.ProgressTextHeight);
+        provisioning.progressText = Ui.Label(progress, "", M.ProgressFontSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold, wrap: true);
         provisioning.progressText.RichText = false;
 
-        var spinner = Ui.At(content, "spinningDownloadingImage", 0, 0, SpinnerSize, SpinnerSize);
+        var spinner = Ui.Pinned(content, "spinningDownloadingImage", Vector2.Zero, new(M.SpinnerSize, M.SpinnerSize));
         provisioning.spinningDownloadingImage = spinner.AddComponent<DownloadSpinner>();
         provisioning.spinningDownloadingImage.Color = AppTheme.Gold;
         spinner.SetActive(false);
@@ -114,53 +102,36 @@ public static class ProvisioningPanelBuilder
     private static void BuildNotice(Element parent, ProvisioningComponent provisioning, ILocalization loc)
     {
         // A failure is the notice's meaning, so its accent is the danger colour; the stored-data line is gold.
-        var notice = Card(parent, NoticeName, 0, AppTheme.Danger);
+        var notice = Card(parent, NoticeName, 0);
         notice.GetComponent<Image>()!.RaycastTarget = true;
         notice.SetActive(false);
         provisioning.noticeObject = notice;
         // The card stacks the accent and its lines from the top and takes their height, with or without the stored-data line.
-        var stack = notice.AddComponent<VerticalList>();
-        stack.FitHeight = true;
-        stack.ChildAlignment = TextAlign.UpperCenter;
-        stack.Spacing = AppTheme.SpaceM;
-        stack.Padding = new Padding(CardPadding, 0, CardPadding, CardPadding);
-        var content = notice;
-        const float lineWidth = NoticeLineWidth;
-        provisioning.noticeMessageText = Ui.Label(Ui.At(content, "noticeMessageText", 0, 0, lineWidth, NoticeMessageHeight), "",
+        Ui.Stack(notice, AppTheme.SpaceM, new Padding(M.CardPadding, 0, M.CardPadding, M.CardPadding)).FitHeight = true;
+        Ui.Paint(Ui.Band(notice, "Accent", 0, M.AccentHeight), AppTheme.Danger);
+        provisioning.noticeMessageText = Ui.Label(Ui.Band(notice, "noticeMessageText", 0, M.NoticeMessageHeight), "",
             AppTheme.TitleSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
-        provisioning.noticeReasonText = Ui.Label(Ui.At(content, "noticeReasonText", 0, 0, lineWidth, NoticeLineHeight), "",
+        provisioning.noticeReasonText = Ui.Label(Ui.Band(notice, "noticeReasonText", 0, M.NoticeLineHeight), "",
             AppTheme.BodySize, AppTheme.TextSecondary, TextAlign.MiddleCenter);
-        var stored = Ui.At(content, "storedDataText", 0, 0, lineWidth, NoticeLineHeight);
+        var stored = Ui.Band(notice, "storedDataText", 0, M.NoticeLineHeight);
         provisioning.storedDataText = Ui.Term(stored, loc, FailureReasonLine.StoredDataInUse, AppTheme.CaptionSize, AppTheme.Gold,
             TextAlign.MiddleCenter);
         stored.SetActive(false);
 
-        var bar = Ui.At(content, ButtonBarName, 0, 0, lineWidth, AppTheme.ButtonHeight);
-        provisioning.okButton = MakeButton(bar, "okButton", loc, OkTerm, 0, AppTheme.ButtonColors);
+        var bar = Ui.Band(notice, ButtonBarName, 0, AppTheme.ButtonHeight);
+        Ui.Row(bar, M.ButtonGap);
+        provisioning.okButton = MakeButton(bar, "okButton", loc, OkTerm, AppTheme.ButtonColors);
         provisioning.okButton.OnClick.Add(provisioning, p => p.CloseLiveUpdatePanel());
-        provisioning.retryButton = MakeButton(bar, "retryButton", loc, RetryTerm, ButtonWidth + ButtonGap, AppTheme.PrimaryButtonColors);
+        provisioning.retryButton = MakeButton(bar, "retryButton", loc, RetryTerm, AppTheme.PrimaryButtonColors);
         provisioning.retryButton.OnClick.Add(provisioning, p => p.RetryUpdateButton());
     }
 
-    /// <summary>A card of the dialog width centred on <paramref name="parent"/>, with an accent bar along its top.</summary>
-    private static Element Card(Element parent, string name, float height, Color accent)
+    /// <summary>A card of the dialog width centred on <paramref name="parent"/>.</summary>
+    private static Element Card(Element parent, string name, float height)
     {
-        var card = Ui.Pinned(parent, name, Centre, new Vector2(CardWidth, height));
+        var card = Ui.Pinned(parent, name, Centre, new Vector2(M.CardWidth, height));
         Ui.Paint(card, AppTheme.Surface, AppTheme.CornerRadius).Outline = AppTheme.Divider;
-        Ui.Paint(Ui.At(card, "Accent", AppTheme.CornerRadius, 0, CardWidth - 2 * AppTheme.CornerRadius, AccentHeight), accent);
         return card;
-    }
-
-    /// <summary>The card's padded content, stacking its children centred with the medium gap.</summary>
-    private static Element CentredStack(Element card)
-    {
-        var content = Ui.Fill(card, "Content", CardPadding, CardPadding, CardPadding, CardPadding);
-        var stack = content.AddComponent<VerticalList>();
-        stack.FitHeight = false;
-        stack.ControlChildWidth = false;
-        stack.ChildAlignment = TextAlign.MiddleCenter;
-        stack.Spacing = AppTheme.SpaceM;
-        return content;
     }
 
     private static ProvisioningComponent AddComponent(Element host, ProvisioningKind kind) => kind switch
@@ -169,9 +140,11 @@ public static class ProvisioningPanelBuilder
         _ => host.AddComponent<LiveUpdate>(),
     };
 
-    private static Button MakeButton(Element bar, string name, ILocalization loc, string term, float x, ColorBlock colors)
+    /// <summary>A button taking its half of the bar (kept while it is hidden), hidden until the notice offers it.</summary>
+    private static Button MakeButton(Element bar, string name, ILocalization loc, string term, ColorBlock colors)
     {
-        var element = Ui.At(bar, name, x, 0, ButtonWidth, AppTheme.ButtonHeight);
+        var element = Ui.Share(bar, name, AppTheme.ButtonHeight);
+        Ui.Item(element).HoldsPlaceWhenHidden = true;
         var button = Ui.TextButton(element, loc, term, colors);
         element.SetActive(false);
         return button;

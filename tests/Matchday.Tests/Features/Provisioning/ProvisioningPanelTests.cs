@@ -3,6 +3,7 @@ using Matchday.App.Features.Provisioning;
 using Matchday.App.Features.Settings;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
+using Matchday.App.Theme;
 using Matchday.Data;
 using Matchday.Tests.Data;
 using Matchday.Tests.Platform;
@@ -254,6 +255,35 @@ public sealed class ProvisioningPanelTests : IDisposable
         scene.Frame();
         Assert.False(provisioning.noticeObject.ActiveSelf);
         Assert.True(dbManager.GetComponent<DatabaseManager>()!.session!.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Failure_notice_stacks_its_shown_lines_and_fits_the_button_bar_with_or_without_the_stored_data_line(bool stored)
+    {
+        if (stored)
+        {
+            File.WriteAllBytes(folder.Folder.Combine(server.Version), PackageFixture.Complete(server.Version, PackageFixture.Database("stored")));
+            preferences.SetString(ProvisioningFlow.DatabaseVersionKey, server.Version);
+        }
+        var offline = $"http://127.0.0.1:{LoopbackServer.ClosedPort()}";
+        var provisioning = ProvisioningPanelBuilder.Build(scene.Root, Services(), dbManager, offline, () => reloads++);
+        FramesUntil(() => provisioning.okButton!.Element.ActiveInHierarchy && provisioning.Flow?.State.StoredDataInUse == stored);
+        scene.Frame();
+
+        var notice = provisioning.noticeObject!;
+        var lines = notice.Children.Where(c => c.ActiveSelf).ToList();
+        Assert.Equal(stored, lines.Contains(provisioning.storedDataText!.Element));
+        for (int i = 1; i < lines.Count; i++)
+            Assert.Equal(lines[i - 1].Rect.Bottom + AppTheme.SpaceM, lines[i].Rect.Y, 2);
+        var bar = notice.Find(ProvisioningPanelBuilder.ButtonBarName)!;
+        Assert.Same(bar, lines[^1]);
+        Assert.Equal(bar.Rect.Bottom + ProvisioningMetrics.CardPadding, notice.Rect.Bottom, 2);
+        var (ok, retry) = (provisioning.okButton!.Element.Rect, provisioning.retryButton!.Element.Rect);
+        Assert.Equal((bar.Rect.W - ProvisioningMetrics.ButtonGap) / 2, ok.W, 2);
+        Assert.Equal(ok.W, retry.W, 2);
+        Assert.Equal((bar.Rect.X, bar.Rect.Right), (ok.X, retry.Right));
     }
 
     [Theory]
