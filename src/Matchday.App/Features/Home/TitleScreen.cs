@@ -12,7 +12,7 @@ namespace Matchday.App.Features.Home;
 /// and every overlay; category buttons hide it. An intro clip may play on it; a clip that does not
 /// loop fades away when it ends or is tapped, and what it stood in for fades in.
 /// </summary>
-public sealed class TitleScreen : Component
+public sealed class TitleScreen : Component, ITitleScreen
 {
     // Set up with the layout.
     public Element? titleCanvas;
@@ -134,5 +134,7 @@ public sealed class TitleScreen : Component
     }
 
     public void HideTitleScreen() => titleCanvas?.SetActive(false);
+
+    Element? ITitleScreen.BackgroundImage => backgroundImage;
 
 }

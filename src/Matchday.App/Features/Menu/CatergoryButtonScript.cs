@@ -1,5 +1,4 @@
 using System.Collections;
-using Matchday.App.Features.Home;
 using Matchday.App.Screen;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
@@ -33,7 +32,7 @@ public sealed class CatergoryButtonScript : Component
     private Controller? controller;
     private SlideOutPanelScript? slidePanel;
     private IFocusedScreen? focusedScreenScript;
-    private TitleScreen? titleScreen;
+    private ITitleScreen? titleScreen;
     private IAdditionalMenu? additionalMenu;
     private IPlayerFocusedScreen? playerFocusedScreenScript;
     private IManagerFocusedScreen? managerFocusedScreenScript;
@@ -46,7 +45,7 @@ public sealed class CatergoryButtonScript : Component
         controller = controllerObject?.GetComponent<Controller>();
         slidePanel = controllerObject?.GetComponent<SlideOutPanelScript>();
         focusedScreenScript = controllerObject?.GetComponent<IFocusedScreen>();
-        titleScreen = controllerObject?.GetComponent<TitleScreen>();
+        titleScreen = controllerObject?.GetComponent<ITitleScreen>();
         additionalMenu = controllerObject?.GetComponent<IAdditionalMenu>();
         playerFocusedScreenScript = controllerObject?.GetComponent<IPlayerFocusedScreen>();
         managerFocusedScreenScript = controllerObject?.GetComponent<IManagerFocusedScreen>();
@@ -73,7 +72,7 @@ public sealed class CatergoryButtonScript : Component
 
         titleScreen?.HideTitleScreen();
         controller?.ControlsScrollViewTitle(Element);
-        titleScreen?.backgroundImage?.SetActive(true);
+        titleScreen?.BackgroundImage?.SetActive(true);
 
         controlsScrollView?.SetActive(!playerDataBaseButtonBool);
         controller?.mainSearchPlayerDBPanel?.SetActive(playerDataBaseButtonBool);

@@ -8,6 +8,8 @@ namespace Matchday.App.Features.Menu;
 /// <summary>
 /// One half of the in-possession / out-of-possession toggle of a two-part category: it shows the
 /// selected category's page for its half and pulses while chosen, stopping the other button's pulse.
+/// While the toggle is hidden both halves rest at their normal colour; shown again, the chosen half
+/// pulses anew from that colour.
 /// </summary>
 public abstract class PossessionButtonScript : Component
 {
@@ -19,7 +21,7 @@ public abstract class PossessionButtonScript : Component
 
     protected Controller? controller;
 
-    /// <summary>The other toggle button's component, taken at start.</summary>
+    /// <summary>The other toggle button's component, taken when the toggle is first shown.</summary>
     protected PossessionButtonScript? script;
 
     protected abstract Element? OtherButton { get; }
@@ -27,12 +29,14 @@ public abstract class PossessionButtonScript : Component
     /// <summary>True for the in-possession half.</summary>
     protected abstract bool InPossession { get; }
 
-    public override void Start()
+    public override void OnEnable()
     {
-        controller = controllerObject?.GetComponent<Controller>();
-        script = OtherButton?.GetComponent<PossessionButtonScript>();
-        if (InPossession) runningRoutine = StartTask(LerpPossessionButtonColor());
+        controller ??= controllerObject?.GetComponent<Controller>();
+        script ??= OtherButton?.GetComponent<PossessionButtonScript>();
+        if (controller != null && controller.inPossession == InPossession) StartPulse();
     }
+
+    public override void OnDisable() => StopPossessionButtonColorLerp();
 
     protected void ShowHalf()
     {
@@ -42,6 +46,13 @@ public abstract class PossessionButtonScript : Component
         var category = controller.selectedCategory?.GetComponent<CatergoryButtonScript>();
         (InPossession ? category?.inPossessionPanel : category?.outPossessionPanel)?.SetActive(true);
         controller.StartTask(controller.ScrollToTop());
+        StartPulse();
+    }
+
+    /// <summary>Starts this half's pulse from its normal colour (a pulse already running starts over).</summary>
+    private void StartPulse()
+    {
+        StopTask(runningRoutine);
         runningRoutine = StartTask(LerpPossessionButtonColor());
     }
 
@@ -49,9 +60,10 @@ public abstract class PossessionButtonScript : Component
     {
         possessionButtonColorLerp = true;
         script?.StopPossessionButtonColorLerp();
+        float began = Scene.Time;
         while (possessionButtonColorLerp)
         {
-            ButtonPulse.SetNormalColor(Element, ColorPulse.At(normalColor, highlightedColor, Scene.Time));
+            ButtonPulse.SetNormalColor(Element, ColorPulse.At(normalColor, highlightedColor, Scene.Time - began));
             yield return Wait.NextFrame;
         }
     }

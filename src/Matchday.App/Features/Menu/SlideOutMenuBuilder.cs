@@ -96,8 +96,8 @@ public static class SlideOutMenuBuilder
         button.outPossessionPanel = outPossessionPanel;
         button.focusedScreen = controller.focusedScreen;
         button.additionalScreen = controller.additionalMenuScreen;
-        button.playerFocusedScreen = layout.TitleScreen.playerFocusedScreen;
-        button.managerFocusedScreen = layout.TitleScreen.managerFocusedScreen;
+        button.playerFocusedScreen = controller.playerFocusedPanelViewport;
+        button.managerFocusedScreen = controller.managerFocusedScrollView;
         button.controlsScrollView = controller.controlsScrollView;
         button.playerDataBaseButtonBool = !controlsGuidePage;
     }
