@@ -1,3 +1,4 @@
+using System.Numerics;
 using Matchday.App.Platform;
 using Matchday.App.Theme;
 using Matchday.Toolkit;
@@ -10,35 +11,41 @@ namespace Matchday.App.Features.Comparison;
 public static class ComparisonRadarBuilder
 {
     public const string RadarName = "comparisonRadar";
+    public const string KeysName = "Radar Keys";
 
     public static ComparisonRadar Build(Element content, PlayerComparisonSide one, PlayerComparisonSide two, ILocalization localization)
     {
-        var card = Ui.At(content, RadarName, AppTheme.PageMargin, AppTheme.SpaceM, M.Width, M.Height);
+        var card = Ui.Band(content, RadarName, 0, 0);
         Ui.Paint(card, AppTheme.Surface, AppTheme.CornerRadius);
-        var radar = Ui.At(card, "Radar", 0, 0, M.Width, M.RadarHeight).AddComponent<RadarChart>();
+        Ui.Stack(card, 0, new Padding(0, 0, 0, AppTheme.SpaceM)).FitHeight = true;
+        var radar = Ui.Band(card, "Radar", 0, M.RadarHeight).AddComponent<RadarChart>();
         radar.LabelRoom = M.LabelRoom;
         radar.LabelSize = M.LabelSize;
         radar.LabelColor = AppTheme.TextSecondary;
         radar.RaycastTarget = false;
         radar.Range = new ValueRange(M.LowestValue, M.HighestValue);
+        var keys = Ui.Band(card, KeysName, 0, M.KeyHeight);
+        Ui.Row(keys, AppTheme.SpaceM, new Padding(AppTheme.SpaceM, 0, AppTheme.SpaceM, 0));
 
         var component = card.AddComponent<ComparisonRadar>();
         component.radar = radar;
         component.sideOne = one;
         component.sideTwo = two;
-        float keyWidth = (M.Width - 3 * AppTheme.SpaceM) / 2;
-        component.sideOneKey = Key(card, "Side One Key", AppTheme.SpaceM, keyWidth, ComparisonRadar.SideOneColor);
-        component.sideTwoKey = Key(card, "Side Two Key", 2 * AppTheme.SpaceM + keyWidth, keyWidth, ComparisonRadar.SideTwoColor);
+        component.sideOneKey = Key(keys, "Side One Key", ComparisonRadar.SideOneColor);
+        component.sideTwoKey = Key(keys, "Side Two Key", ComparisonRadar.SideTwoColor);
         component.Localization = localization;
         return component;
     }
 
-    private static Text Key(Element card, string name, float x, float width, Color color)
+    /// <summary>One side's key, sharing the row with the other: a swatch and the player's name in the side's colour.</summary>
+    private static Text Key(Element keys, string name, Color color)
     {
-        var key = Ui.At(card, name, x, M.RadarHeight, width, M.KeyHeight);
-        Ui.Paint(Ui.At(key, "Swatch", 0, (M.KeyHeight - M.KeySwatchSize) / 2, M.KeySwatchSize, M.KeySwatchSize), color, M.KeySwatchSize / 2);
-        float textLeft = M.KeySwatchSize + AppTheme.SpaceS;
-        return Ui.Label(Ui.At(key, "Name", textLeft, 0, width - textLeft, M.KeyHeight), "", AppTheme.CaptionSize - 4, color,
-            TextAlign.MiddleLeft, FontStyle.Bold);
+        var key = Ui.Pinned(keys, name, Vector2.Zero, new(0, M.KeyHeight));
+        var item = Ui.Item(key);
+        item.Grow = 1;
+        // A side without a player hides its key; the other keeps its half.
+        item.HoldsPlaceWhenHidden = true;
+        Ui.Paint(Ui.Pinned(key, "Swatch", new(0, 0.5f), new(M.KeySwatchSize, M.KeySwatchSize)), color, M.KeySwatchSize / 2);
+        return Ui.Label(Ui.Fill(key, "Name", M.KeySwatchSize + AppTheme.SpaceS), "", M.KeyTextSize, color, TextAlign.MiddleLeft, FontStyle.Bold);
     }
 }

@@ -6,7 +6,6 @@ namespace Matchday.App.Features.Comparison;
 /// <summary>Sizes of the radar above the comparison's tables.</summary>
 public static class ComparisonRadarMetrics
 {
-    public const float Width = CanvasSize.Width - 2 * AppTheme.PageMargin;
     public const float RadarHeight = 660;
     public const float LabelRoom = 100;
 
@@ -16,5 +15,5 @@ public static class ComparisonRadarMetrics
     public const float LabelSize = 28;
     public const float KeyHeight = 56;
     public const float KeySwatchSize = 24;
-    public const float Height = RadarHeight + KeyHeight + AppTheme.SpaceM;
+    public const float KeyTextSize = AppTheme.CaptionSize - 4;
 }

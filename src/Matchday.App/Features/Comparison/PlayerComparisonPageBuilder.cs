@@ -1,3 +1,4 @@
+using System.Numerics;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.Profile;
 using Matchday.App.Platform;
@@ -21,6 +22,8 @@ public static class PlayerComparisonPageBuilder
     public const string SideOneName = "Comparison Side One";
     public const string SideTwoName = "Comparison Side Two";
     public const string DifferenceName = "Difference";
+    public const string SidesName = "Comparison Sides";
+    public const string BadgeRowName = "Badge Row";
     private const string EmptySideTerm = "Add a player from his profile";
 
     /// <summary>
@@ -46,14 +49,17 @@ public static class PlayerComparisonPageBuilder
 
         var one = gameController.AddComponent<PlayerOneComparison>();
         var two = gameController.AddComponent<PlayerTwoComparison>();
+        // The radar, and right under it the two sides side by side; the page is as tall as the longer side.
+        var stack = Ui.Stack(content, 0, new Padding(AppTheme.PageMargin, AppTheme.SpaceM, AppTheme.PageMargin, AppTheme.SpaceXl));
+        stack.FitHeight = true;
         ComparisonRadarBuilder.Build(content, one, two, localization);
-        float sidesTop = AppTheme.SpaceM + ComparisonRadarMetrics.Height;
-        float height = BuildSide(one, content, SideOneName, AppTheme.PageMargin, sidesTop, localization, out var oneCells,
-            out var oneDropdown, out var oneButton);
-        BuildSide(two, content, SideTwoName, AppTheme.PageMargin + L.SideWidth + AppTheme.SpaceM, sidesTop, localization, out var twoCells,
-            out var twoDropdown, out var twoButton);
+        var sides = Ui.Band(content, SidesName, 0, 0);
+        var sidesRow = Ui.Row(sides, AppTheme.SpaceM);
+        sidesRow.FitHeight = true;
+        sidesRow.ChildAlignment = TextAlign.UpperLeft;
+        BuildSide(one, sides, SideOneName, localization, out var oneCells, out var oneDropdown, out var oneButton);
+        BuildSide(two, sides, SideTwoName, localization, out var twoCells, out var twoDropdown, out var twoButton);
         one.Localization = two.Localization = localization;
-        content.SizeDelta = content.SizeDelta with { Y = sidesTop + height + AppTheme.SpaceXl };
 
         main.abilityDifferenceListPlayerOne = oneCells;
         main.abilityDifferenceList = twoCells;
@@ -66,44 +72,42 @@ public static class PlayerComparisonPageBuilder
         return (one, two);
     }
 
-    /// <summary>Builds one side and returns its height.</summary>
-    private static float BuildSide(PlayerComparisonSide side, Element content, string name, float x, float top, ILocalization localization,
+    /// <summary>Builds one side: a stack of the name button, the form dropdown, the badge and feet, the information, the rows, the pitch and the skills.</summary>
+    private static void BuildSide(PlayerComparisonSide side, Element sides, string name, ILocalization localization,
         out List<Text> differenceCells, out Dropdown formDropdown, out Button nameButton)
     {
-        var column = Ui.At(content, name, x, top, L.SideWidth, 0);
+        var column = Ui.Pinned(sides, name, Vector2.Zero, new(L.SideWidth, 0));
+        Ui.Stack(column, 0).FitHeight = true;
         PlayerProfileParts.Colour(side);
 
-        var header = Ui.At(column, "nameButton", 0, 0, L.SideWidth, L.SideHeaderHeight);
+        var header = Ui.Band(column, "nameButton", 0, L.SideHeaderHeight);
         header.Tag = Controller.ButtonTag;
         nameButton = Ui.Button(header, AppTheme.ButtonColors);
         side.emptySideTerm = EmptySideTerm;
         side.nameButtonText = Ui.Label(Ui.Fill(header, "nameButtonText", AppTheme.SpaceM, 0, AppTheme.SpaceM), "", AppTheme.CaptionSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold, wrap: true);
 
-        float y = L.SideHeaderHeight + AppTheme.SpaceM;
         formDropdown = PlayerProfileComponents.FormDropdown(column, name == SideOneName ? "playerOneCompareDropdown" : "playerTwoCompareDropdown",
-            localization, 0, y, L.SideWidth, L.ActionHeight, AppTheme.CaptionSize);
-        y += L.ActionHeight + AppTheme.SpaceM;
+            localization, L.SideWidth, L.ActionHeight, AppTheme.CaptionSize);
+        Ui.Item(formDropdown.Element).SpaceBefore = AppTheme.SpaceM;
 
-        PlayerProfileParts.Badge(side, column, 0, y, L.SideBadgeSize, AppTheme.CaptionSize);
-        PlayerProfileParts.Feet(side, column, L.SideBadgeSize + AppTheme.SpaceM, y + (L.SideBadgeSize - L.SideFootHeight) / 2,
-            L.SideFootWidth, L.SideFootHeight);
-        y += L.SideBadgeSize + AppTheme.SpaceS;
-        PlayerProfileParts.Info(side, column, 0, y, L.SideWidth, L.SideInfoHeight, AppTheme.CaptionSize);
-        y += L.SideInfoHeight;
+        var badgeRow = Ui.Band(column, BadgeRowName, 0, L.SideBadgeSize);
+        Ui.Item(badgeRow).SpaceBefore = AppTheme.SpaceM;
+        Ui.Row(badgeRow, L.FootGap);
+        PlayerProfileParts.Badge(side, badgeRow, L.SideBadgeSize, AppTheme.CaptionSize);
+        PlayerProfileParts.Feet(side, badgeRow, L.SideFootWidth, L.SideFootHeight);
+        // With the row's spacing, the feet stand as far from the badge as the sections of the side stand apart.
+        Ui.Item(side.leftFoot).SpaceBefore = AppTheme.SpaceXs;
+        Ui.Item(PlayerProfileParts.Info(side, column, L.SideWidth, L.SideInfoHeight, AppTheme.CaptionSize)).SpaceBefore = AppTheme.SpaceS;
 
-        var rows = PlayerProfileParts.ValueRows(side, column, localization, y, L.SideWidth, L.SideRowHeight, ProfileRows.All.Count,
+        var rows = PlayerProfileParts.ValueRows(side, [column], localization, L.SideRowHeight, ProfileRows.All.Count,
             L.SmallSize, L.SideValueWidth, L.DifferenceWidth);
         differenceCells = rows.Take(ProfileRows.AttributeCount)
-            .Select(row => Ui.Label(Ui.At(row, DifferenceName, L.SideWidth - L.DifferenceWidth, 0, L.DifferenceWidth, L.SideRowHeight),
+            .Select(row => Ui.Label(Ui.Pinned(row, DifferenceName, Vector2.UnitX, new(L.DifferenceWidth, L.SideRowHeight)),
                 "", L.SmallSize, L.SameValueColor, TextAlign.MiddleRight, FontStyle.Bold))
             .ToList();
-        y += ProfileRows.All.Count * L.SideRowHeight + AppTheme.SpaceL;
 
-        PlayerProfileParts.Pitch(side, column, 0, y, L.SideWidth, L.SidePitchHeight, L.SideCellWidth, L.SideCellHeight, L.SmallSize, markings: false);
-        y += L.SidePitchHeight + AppTheme.SpaceL;
-        PlayerProfileParts.SkillChips(side, column, localization, 0, y, L.SideWidth, L.SideChipHeight, L.SmallSize);
-        y += L.SideChipAreaHeight;
-        column.SetRect(x, top, L.SideWidth, y);
-        return y;
+        Ui.Item(PlayerProfileParts.Pitch(side, column, L.SideWidth, L.SidePitchHeight, L.SideCellWidth, L.SideCellHeight, L.SmallSize,
+            markings: false)).SpaceBefore = AppTheme.SpaceL;
+        Ui.Item(PlayerProfileParts.SkillChips(side, column, localization, L.SideWidth, L.SideChipHeight, L.SmallSize)).SpaceBefore = AppTheme.SpaceL;
     }
 }

@@ -88,7 +88,7 @@ internal static class ManagerDatabaseFormBuilder
         var row = ListRow(list, "Row " + field, L.FormRowHeight);
         RowLabel(row, loc, label);
         var holder = Anchored(row, "Slider Holder", L.ControlsStart, 0, 1, 1);
-        var slider = PlayerProfileComponents.LevelSlider(holder, field, 0, 0, 0, L.FormRowHeight);
+        var slider = PlayerProfileComponents.LevelSlider(holder, field, L.FormRowHeight);
         slider.Element.Stretch(0, 0, M.ValueTextWidth + AppTheme.SpaceS, 0);
         slider.MinValue = M.LevelMin;
         slider.MaxValue = ManagerConditions.AnyLevel;

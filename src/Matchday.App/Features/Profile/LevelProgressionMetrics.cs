@@ -22,6 +22,4 @@ public static class LevelProgressionMetrics
     public const float LineThickness = 5;
 
     public static int LegendRows => (int)Math.Ceiling(AttributeGroups.All.Count / LegendColumns);
-
-    public static float Height => Inset + TitleHeight + PlotHeight + AppTheme.SpaceS + LegendRows * LegendRowHeight + Inset;
 }

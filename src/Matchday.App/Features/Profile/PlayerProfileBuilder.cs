@@ -1,3 +1,4 @@
+using System.Numerics;
 using Matchday.App.Features.Comparison;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
@@ -19,6 +20,8 @@ public static class PlayerProfileBuilder
     public const string LevelNoticeName = "Level Notice";
     public const string WebsiteButtonName = "Player Website Button";
     public const string BackgroundName = "Player Profile Background";
+    public const string ActionsName = "Profile Actions";
+    public const string LevelViewName = "Level View";
 
     /// <summary>
     /// Fills the "Content" of the profile overlay <paramref name="overlay"/> and adds the profile's components; the
@@ -46,40 +49,47 @@ public static class PlayerProfileBuilder
         lookup.localization = localization;
         dbManager.AddComponent<PlayerPotentials>().controller = gameController;
 
-        // The fixed top (header, actions, level view, attributes) and, stacked under it, the sections whose
-        // height follows the player: the pitch, the skills and the skill controls.
+        // The profile block, the level chart, the attributes and the sections whose height follows the player: the
+        // pitch, the skills and the skill controls, each under the one before.
         var stack = content.AddComponent<VerticalList>();
         stack.Padding = new Padding(AppTheme.PageMargin, 0, AppTheme.PageMargin, AppTheme.SpaceXl);
         stack.Spacing = AppTheme.SpaceS;
         stack.ControlChildWidth = true;
         stack.FitHeight = true;
 
-        var page = Ui.At(content, PageName, 0, 0, L.ContentWidth, L.LevelTop + L.ActionHeight);
+        var page = Ui.Band(content, PageName, 0, 0);
+        Ui.Stack(page, AppTheme.SpaceM, new Padding(0, AppTheme.SpaceM, 0, 0)).FitHeight = true;
         PlayerProfileParts.Colour(display);
         BuildHeader(display, page);
-        form.playerFormDropdown = PlayerProfileComponents.FormDropdown(page, "playerFormDropdown", localization,
-            0, L.ActionsTop, L.DropdownWidth, L.ActionHeight, AppTheme.CaptionSize);
+        var actions = Ui.Band(page, ActionsName, 0, L.ActionHeight);
+        Ui.Row(actions, AppTheme.SpaceM);
+        form.playerFormDropdown = PlayerProfileComponents.FormDropdown(actions, "playerFormDropdown", localization,
+            L.DropdownWidth, L.ActionHeight, AppTheme.CaptionSize);
         form.playerFormDropdown.OnValueChanged.Add(form, (f, _) => f.PlayerFormDropdown());
-        BuildActions(page, localization, comparison, controller);
+        BuildActions(actions, localization, comparison, controller);
         BuildLevelView(screen, lookup, page, localization);
         LevelProgressionChartBuilder.Build(content, page, lookup, localization);
 
-        // The attributes keep their distance below the level view: the stack's spacing plus the rest of it here.
-        float attributesTop = L.AttributesTop - L.LevelTop - L.ActionHeight - stack.Spacing;
-        var attributes = Ui.At(content, "Player Attributes", 0, 0, L.ContentWidth,
-            attributesTop + L.SectionTitleHeight + L.LeftColumnRows * L.ValueRowHeight);
-        PlayerProfileParts.Section(attributes, localization, "Attributes", attributesTop);
-        float columnWidth = (L.ContentWidth - L.ColumnGap) / 2;
-        PlayerProfileParts.ValueRows(display, attributes, localization, attributesTop + L.SectionTitleHeight, columnWidth, L.ValueRowHeight,
-            L.LeftColumnRows, AppTheme.CaptionSize, L.ValueWidth);
+        var attributes = Ui.Band(content, "Player Attributes", 0, 0);
+        Ui.Stack(attributes, 0).FitHeight = true;
+        Ui.Item(attributes).SpaceBefore = AppTheme.SpaceM;
+        PlayerProfileParts.Section(attributes, localization, "Attributes");
+        var columns = Ui.Band(attributes, "Attribute Columns", 0, 0);
+        var columnRow = Ui.Row(columns, L.ColumnGap);
+        columnRow.FitHeight = true;
+        // The right column has a row fewer: both start at the top.
+        columnRow.ChildAlignment = TextAlign.UpperLeft;
+        Element[] columnStacks = [AttributeColumn(columns, "Left Column"), AttributeColumn(columns, "Right Column")];
+        PlayerProfileParts.ValueRows(display, columnStacks, localization, L.ValueRowHeight, L.LeftColumnRows, AppTheme.CaptionSize,
+            L.ValueWidth);
 
-        PlayerProfileParts.Section(content, localization, "Positions", 0);
-        PlayerProfileParts.Pitch(display, content, 0, 0, L.ContentWidth, L.PitchHeight, L.PositionCellWidth, L.PositionCellHeight, AppTheme.CaptionSize,
+        PlayerProfileParts.Section(content, localization, "Positions");
+        PlayerProfileParts.Pitch(display, content, L.ContentWidth, L.PitchHeight, L.PositionCellWidth, L.PositionCellHeight, AppTheme.CaptionSize,
             markings: true);
-        PlayerProfileParts.Section(content, localization, "Skills", 0);
-        PlayerProfileParts.SkillChips(display, content, localization, 0, 0, L.ContentWidth, L.ChipHeight, AppTheme.CaptionSize);
-        PlayerProfileParts.Section(content, localization, "Skill Controls", 0);
-        PlayerProfileParts.SkillControlButtons(display, content, localization, 0, 0, L.ContentWidth, L.ChipHeight, AppTheme.CaptionSize);
+        PlayerProfileParts.Section(content, localization, "Skills");
+        PlayerProfileParts.SkillChips(display, content, localization, L.ContentWidth, L.ChipHeight, AppTheme.CaptionSize);
+        PlayerProfileParts.Section(content, localization, "Skill Controls");
+        PlayerProfileParts.SkillControlButtons(display, content, localization, L.ContentWidth, L.ChipHeight, AppTheme.CaptionSize);
 
         screen.focusedScreen = overlay;
         screen.focusedBackgroundPanel = PlayerProfileComponents.Background(overlay, BackgroundName);
@@ -97,38 +107,61 @@ public static class PlayerProfileBuilder
         return display;
     }
 
-    private static void BuildHeader(FocusedPlayerScript display, Element page)
+    /// <summary>
+    /// A band across the profile block at the action height, placed above the level view: the squad builder's add and
+    /// remove buttons take their place there.
+    /// </summary>
+    public static Element ActionBand(Element profile, string name)
     {
-        var header = Ui.At(page, "Profile Header", 0, L.HeaderTop, L.ContentWidth, L.HeaderHeight);
-        Ui.Paint(header, L.CardColor, AppTheme.CornerRadius);
-        float inset = L.BadgeInset;
-        PlayerProfileParts.Badge(display, header, inset, inset, L.BadgeSize, AppTheme.HeaderSize);
-        PlayerProfileParts.Info(display, header, L.InfoLeft, inset, L.InfoWidth, L.BadgeSize, AppTheme.CaptionSize);
-        float feetX = L.ContentWidth - inset - 2 * L.FootWidth - L.FootGap;
-        PlayerProfileParts.Feet(display, header, feetX, (L.HeaderHeight - L.FootHeight) / 2, L.FootWidth, L.FootHeight);
+        var band = Ui.Band(profile, name, 0, L.ActionHeight);
+        band.SetSiblingIndex(profile.Find(LevelViewName)!.GetSiblingIndex());
+        return band;
     }
 
-    private static void BuildActions(Element page, ILocalization localization, PlayerComparisonMain comparison, Controller controller)
+    /// <summary>One column of the attribute rows, as tall as its rows.</summary>
+    private static Element AttributeColumn(Element columns, string name)
     {
-        float x = L.DropdownWidth + AppTheme.SpaceM;
-        var compare = Ui.At(page, CompareButtonName, x, L.ActionsTop, L.ActionButtonWidth, L.ActionHeight);
+        var column = Ui.Pinned(columns, name, Vector2.Zero, new(L.AttributeColumnWidth, 0));
+        Ui.Stack(column, 0).FitHeight = true;
+        return column;
+    }
+
+    private static void BuildHeader(FocusedPlayerScript display, Element page)
+    {
+        var header = Ui.Band(page, "Profile Header", 0, L.HeaderHeight);
+        Ui.Paint(header, L.CardColor, AppTheme.CornerRadius);
+        Ui.Row(header, L.FootGap, new Padding(L.BadgeInset, 0, L.BadgeInset, 0));
+        PlayerProfileParts.Badge(display, header, L.BadgeSize, AppTheme.HeaderSize);
+        var info = Ui.Item(PlayerProfileParts.Info(display, header, 0, L.BadgeSize, AppTheme.CaptionSize));
+        info.SpaceBefore = AppTheme.SpaceM;
+        info.Grow = 1;
+        PlayerProfileParts.Feet(display, header, L.FootWidth, L.FootHeight);
+    }
+
+    private static void BuildActions(Element actions, ILocalization localization, PlayerComparisonMain comparison, Controller controller)
+    {
+        var compare = Ui.Pinned(actions, CompareButtonName, Vector2.Zero, new(L.ActionButtonWidth, L.ActionHeight));
         Ui.TextButton(compare, localization, "Compare", AppTheme.PrimaryButtonColors, AppTheme.CaptionSize, AppTheme.TextOnAccent)
             .OnClick.Add(comparison, c => c.SearchPlayerId());
-        x += L.ActionButtonWidth + AppTheme.SpaceM;
-        var website = Ui.At(page, WebsiteButtonName, x, L.ActionsTop, L.ContentWidth - x, L.ActionHeight);
+        var website = Ui.Pinned(actions, WebsiteButtonName, Vector2.Zero, new(0, L.ActionHeight));
+        Ui.Item(website).Grow = 1;
         Ui.TextButton(website, localization, "Website", AppTheme.ButtonColors, AppTheme.CaptionSize)
             .OnClick.Add(controller, c => c.OpenPlayerWebPagePOnPESD());
     }
 
+    /// <summary>The level view: one button, which gives way to the level slider and the level beside it.</summary>
     private static void BuildLevelView(PlayerFocusedScreen screen, PlayerLevelLookup lookup, Element page, ILocalization localization)
     {
-        var button = Ui.At(page, "playerPotentialButton", 0, L.LevelTop, L.ContentWidth, L.ActionHeight);
+        var view = Ui.Band(page, LevelViewName, 0, L.ActionHeight);
+        Ui.Row(view, AppTheme.SpaceM);
+        var button = Ui.Pinned(view, "playerPotentialButton", Vector2.Zero, new(0, L.ActionHeight));
+        Ui.Item(button).Grow = 1;
         Ui.TextButton(button, localization, "Show Level Progression", AppTheme.ButtonColors, AppTheme.CaptionSize)
             .OnClick.Add(screen, s => s.ShowPlayerPotentialButton());
-        var slider = PlayerProfileComponents.LevelSlider(page, "playerPotentialSlider", 0, L.LevelTop,
-            L.ContentWidth - L.LevelLabelWidth - AppTheme.SpaceM, L.ActionHeight);
+        var slider = PlayerProfileComponents.LevelSlider(view, "playerPotentialSlider", L.ActionHeight);
+        Ui.Item(slider.Element).Grow = 1;
         slider.OnValueChanged.Add(lookup, (l, _) => l.OnSliderValueChange());
-        var label = Ui.At(page, "playerPotentialText", L.ContentWidth - L.LevelLabelWidth, L.LevelTop, L.LevelLabelWidth, L.ActionHeight);
+        var label = Ui.Pinned(view, "playerPotentialText", Vector2.Zero, new(L.LevelLabelWidth, L.ActionHeight));
         screen.playerPotentialButton = button;
         screen.playerPotentialSlider = slider;
         // Blank until the first level is shown: the slider waits for the player page.

@@ -15,14 +15,13 @@ namespace Matchday.App.Features.Profile;
 public static class PlayerProfileComponents
 {
     /// <summary>A form dropdown: a button showing the chosen level, opening the five levels best first, in the current language.</summary>
-    public static Dropdown FormDropdown(Element parent, string name, ILocalization localization, float x, float y, float width, float height,
-        float fontSize)
+    public static Dropdown FormDropdown(Element parent, string name, ILocalization localization, float width, float height, float fontSize)
     {
-        var element = Ui.At(parent, name, x, y, width, height);
+        var element = Ui.Pinned(parent, name, Vector2.Zero, new(width, height));
         var background = Ui.Paint(element, Color.White, AppTheme.CornerRadius, catchesTouches: true);
         var caption = Ui.Label(Ui.Fill(element, "Caption", AppTheme.SpaceM, 0, L.DropdownArrowWidth), "", fontSize,
             AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
-        Ui.Label(Ui.At(element, "Arrow", width - L.DropdownArrowWidth, 0, L.DropdownArrowWidth, height), L.DropdownArrow, fontSize,
+        Ui.Label(Ui.Pinned(element, "Arrow", Vector2.UnitX, new(L.DropdownArrowWidth, height)), L.DropdownArrow, fontSize,
             AppTheme.Gold, TextAlign.MiddleCenter);
         var dropdown = Ui.LocalizedDropdown(element, caption, localization, L.FormLevelTerms, height, fontSize);
         dropdown.TargetGraphic = background;
@@ -30,10 +29,10 @@ public static class PlayerProfileComponents
         return dropdown;
     }
 
-    /// <summary>The level slider, whole levels from 1, on a track with a gold fill and a round handle.</summary>
-    public static Slider LevelSlider(Element parent, string name, float x, float y, float width, float height)
+    /// <summary>The level slider, whole levels from 1, on a track with a gold fill and a round handle; its width comes from the row it is in.</summary>
+    public static Slider LevelSlider(Element parent, string name, float height)
     {
-        var element = Ui.At(parent, name, x, y, width, height);
+        var element = Ui.Pinned(parent, name, Vector2.Zero, new(0, height));
         Ui.Paint(element, Color.Clear, catchesTouches: true);
         var track = Ui.Fill(element, "Track", L.SliderHandleSize / 2, (height - L.SliderTrackHeight) / 2, L.SliderHandleSize / 2,
             (height - L.SliderTrackHeight) / 2);
@@ -63,8 +62,8 @@ public static class PlayerProfileComponents
     /// <summary>The overlay's back button at the left of its title bar, closing it like the back key.</summary>
     public static Element BackButton(Element titleBar, Action<Button> bind)
     {
-        var element = Ui.At(titleBar, "focusBackButton", AppTheme.PageMargin, (AppTheme.HeaderHeight - AppTheme.IconButtonSize) / 2,
-            AppTheme.IconButtonSize, AppTheme.IconButtonSize);
+        var element = Ui.Pinned(titleBar, "focusBackButton", new(0, 0.5f), new(AppTheme.IconButtonSize, AppTheme.IconButtonSize),
+            new(AppTheme.PageMargin, 0));
         element.Tag = Controller.ButtonTag;
         var button = Ui.Button(element, AppTheme.ButtonColors, AppTheme.IconButtonSize / 2);
         Ui.Label(Ui.Fill(element, "Glyph"), L.BackArrow, AppTheme.HeaderSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);

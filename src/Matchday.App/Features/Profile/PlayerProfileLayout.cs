@@ -9,33 +9,27 @@ public static class PlayerProfileLayout
 {
     // The profile page.
     public const float ContentWidth = CanvasSize.Width - 2 * AppTheme.PageMargin;
-    public const float HeaderTop = AppTheme.SpaceM;
     public const float HeaderHeight = 300;
     public const float BadgeSize = 220;
     public const float BadgeInset = (HeaderHeight - BadgeSize) / 2;
-    public const float InfoLeft = BadgeInset + BadgeSize + AppTheme.SpaceL;
-    public const float InfoWidth = 470;
     public const float FootWidth = 96;
     public const float FootHeight = 150;
     public const float FootGap = AppTheme.SpaceS;
-    public const float ActionsTop = HeaderTop + HeaderHeight + AppTheme.SpaceM;
     public const float ActionHeight = 110;
     public const float DropdownWidth = 440;
     public const float ActionButtonWidth = 260;
-    /// <summary>The squad builder's add and remove buttons, one row under the actions.</summary>
-    public const float SquadActionsTop = ActionsTop + ActionHeight + AppTheme.SpaceM;
-    public const float LevelTop = SquadActionsTop + ActionHeight + AppTheme.SpaceM;
     public const float LevelLabelWidth = 220;
     public const float SliderTrackHeight = 18;
     public const float SliderHandleSize = 64;
     public const float DropdownArrowWidth = 70;
     public const string DropdownArrow = "↓";
     public const string BackArrow = "←";
-    public const float AttributesTop = LevelTop + ActionHeight + AppTheme.SpaceL;
     public const float SectionTitleHeight = 70;
     public const float ValueRowHeight = 70;
     public const float ColumnGap = AppTheme.SpaceL;
     public const float ValueWidth = 110;
+    public const float AttributeColumnWidth = (ContentWidth - ColumnGap) / 2;
+    public const float DividerHeight = 2;
     public const int LeftColumnRows = 14;
     public const float PitchHeight = 1000;
     public const float PositionCellWidth = 170;
@@ -58,7 +52,6 @@ public static class PlayerProfileLayout
     public const float SideCellWidth = 100;
     public const float SideCellHeight = 56;
     public const float SideChipHeight = 60;
-    public const float SideChipAreaHeight = 700;
     public const float SmallSize = 28;
 
     // Colours.

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Matchday.App.Features.ControlsGuide;
 using Matchday.App.Features.Home;
 using Matchday.App.Platform;
@@ -27,45 +28,49 @@ public static class PlayerProfileParts
     }
 
     /// <summary>The main position badge: a tile in the position-group colour with the position label on it.</summary>
-    public static void Badge(PlayerDisplay display, Element parent, float x, float y, float size, float fontSize)
+    public static void Badge(PlayerDisplay display, Element parent, float size, float fontSize)
     {
-        var badge = Ui.At(parent, "positionImage", x, y, size, size);
+        var badge = Ui.Pinned(parent, "positionImage", Vector2.Zero, new(size, size));
         // Neutral until a player is shown, so an empty comparison side shows no position colour.
         display.positionImage = Ui.Paint(badge, PlayerProfileLayout.EmptyBadgeColor, AppTheme.CornerRadius);
         display.positionText = Ui.Label(Ui.Fill(badge, "positionText"), "", fontSize, AppTheme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
     }
 
-    public static void Info(PlayerDisplay display, Element parent, float x, float y, float width, float height, float fontSize) =>
-        display.infoText = Ui.Label(Ui.At(parent, "infoText", x, y, width, height), "", fontSize, AppTheme.TextSecondary, TextAlign.UpperLeft, wrap: true);
-
-    /// <summary>
-    /// The two stronger-foot pictures side by side, drawn as soles marked L and R; both hidden until a player is shown,
-    /// then the display shows one.
-    /// </summary>
-    public static void Feet(PlayerDisplay display, Element parent, float x, float y, float width, float height)
+    /// <summary>The information lines (playing style, height, weight, age); returns their element.</summary>
+    public static Element Info(PlayerDisplay display, Element parent, float width, float height, float fontSize)
     {
-        display.leftFoot = Foot(parent, "leftFoot", "L", x, y, width, height);
-        display.rightFoot = Foot(parent, "rightFoot", "R", x + width + PlayerProfileLayout.FootGap, y, width, height);
+        var info = Ui.Pinned(parent, "infoText", Vector2.Zero, new(width, height));
+        display.infoText = Ui.Label(info, "", fontSize, AppTheme.TextSecondary, TextAlign.UpperLeft, wrap: true);
+        return info;
     }
 
     /// <summary>
-    /// The 27 value rows (label and number) in columns of <paramref name="rowsPerColumn"/> rows; fills the display's
-    /// value elements and its statList (the 23 attributes). Returns the row elements in row order.
+    /// The two stronger-foot pictures side by side in <paramref name="row"/>, drawn as soles marked L and R; both hidden
+    /// until a player is shown, then the display shows one, each keeping its place while the other shows.
     /// </summary>
-    public static List<Element> ValueRows(PlayerDisplay display, Element parent, ILocalization localization,
-        float top, float columnWidth, float rowHeight, int rowsPerColumn, float fontSize, float valueWidth, float valueRight = 0)
+    public static void Feet(PlayerDisplay display, Element row, float width, float height)
+    {
+        display.leftFoot = Foot(row, "leftFoot", "L", width, height);
+        display.rightFoot = Foot(row, "rightFoot", "R", width, height);
+    }
+
+    /// <summary>
+    /// The 27 value rows (label and number), filling each of the stacks <paramref name="columns"/> with
+    /// <paramref name="rowsPerColumn"/> rows in turn; fills the display's value elements and its statList (the 23
+    /// attributes). The number keeps <paramref name="valueRight"/> free at the row's right. Returns the row elements in row order.
+    /// </summary>
+    public static List<Element> ValueRows(PlayerDisplay display, IReadOnlyList<Element> columns, ILocalization localization,
+        float rowHeight, int rowsPerColumn, float fontSize, float valueWidth, float valueRight = 0)
     {
         var rows = new List<Element>();
         display.valueTexts = [];
         for (int i = 0; i < ProfileRows.All.Count; i++)
         {
             var row = ProfileRows.All[i];
-            int column = i / rowsPerColumn;
-            var rowElement = Ui.At(parent, row.ElementName + " Row", column * (columnWidth + PlayerProfileLayout.ColumnGap),
-                top + i % rowsPerColumn * rowHeight, columnWidth, rowHeight);
-            Ui.Paint(Ui.BottomBand(rowElement, "Divider", 2), AppTheme.Divider);
+            var rowElement = Ui.Band(columns[i / rowsPerColumn], row.ElementName + " Row", 0, rowHeight);
+            Ui.Paint(Ui.BottomBand(rowElement, "Divider", PlayerProfileLayout.DividerHeight), AppTheme.Divider);
             Ui.Term(Ui.Fill(rowElement, "Label", 0, 0, valueWidth + valueRight), localization, row.Label, fontSize, AppTheme.TextSecondary);
-            var value = Ui.At(rowElement, row.ElementName, columnWidth - valueWidth - valueRight, 0, valueWidth, rowHeight);
+            var value = Ui.Pinned(rowElement, row.ElementName, Vector2.UnitX, new(valueWidth, rowHeight), new(-valueRight, 0));
             display.valueTexts.Add(Ui.Label(value, "", fontSize, AppTheme.TextPrimary, TextAlign.MiddleRight, FontStyle.Bold));
             rows.Add(rowElement);
         }
@@ -74,10 +79,10 @@ public static class PlayerProfileParts
     }
 
     /// <summary>A pitch with the 13 position cells at their places, attack at the top; with markings when it is large enough.</summary>
-    public static void Pitch(PlayerDisplay display, Element parent, float x, float y, float width, float height,
+    public static Element Pitch(PlayerDisplay display, Element parent, float width, float height,
         float cellWidth, float cellHeight, float fontSize, bool markings)
     {
-        var pitch = Ui.At(parent, "Position Pitch", x, y, width, height);
+        var pitch = Ui.Pinned(parent, "Position Pitch", Vector2.Zero, new(width, height));
         Ui.Paint(pitch, PlayerProfileLayout.PitchColor, AppTheme.CornerRadius);
         if (markings) PitchBackdrop.Build(pitch, AppTheme.PitchLine);
         display.posImageList = [];
@@ -88,13 +93,14 @@ public static class PlayerProfileParts
             display.posImageList.Add(Ui.Paint(cell, PlayerProfileLayout.NoPositionColor, AppTheme.CornerRadius / 2));
             Ui.Label(Ui.Fill(cell, "Label"), PositionCells.All[i].Label, fontSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
         }
+        return pitch;
     }
 
     /// <summary>One chip per special skill, flowing in rows; a chip shows when the player has the skill (none before the first player).</summary>
-    public static void SkillChips(PlayerDisplay display, Element parent, ILocalization localization, float x, float y,
+    public static Element SkillChips(PlayerDisplay display, Element parent, ILocalization localization,
         float width, float chipHeight, float fontSize)
     {
-        var flow = Flow(parent, "Skill Labels", x, y, width, chipHeight);
+        var flow = Flow(parent, "Skill Labels", width, chipHeight);
         display.skillLabels = [];
         foreach (var skill in SkillLabels.All)
         {
@@ -104,6 +110,7 @@ public static class PlayerProfileParts
             display.skillLabels.Add(label);
             chip.SetActive(false);
         }
+        return flow;
     }
 
     /// <summary>What follows the move's label in the name of its skill control.</summary>
@@ -111,16 +118,16 @@ public static class PlayerProfileParts
 
     /// <summary>The dribbling and shooting controls, each shown only when the player has every skill it needs.</summary>
     public static void SkillControlButtons(PlayerDisplay display, Element parent, ILocalization localization,
-        float x, float y, float width, float chipHeight, float fontSize)
+        float width, float chipHeight, float fontSize)
     {
-        var flow = Flow(parent, "Skill Controls", x, y, width, chipHeight);
+        var flow = Flow(parent, "Skill Controls", width, chipHeight);
         display.dribblingSkillsList = SkillControlButtons(display, flow, localization, SkillControls.Dribbling, fontSize);
         display.shootingSkillList = SkillControlButtons(display, flow, localization, SkillControls.Shooting, fontSize);
     }
 
-    public static Element Section(Element parent, ILocalization localization, string term, float y)
+    public static Element Section(Element parent, ILocalization localization, string term)
     {
-        var title = Ui.Band(parent, term + " Title", y, PlayerProfileLayout.SectionTitleHeight);
+        var title = Ui.Band(parent, term + " Title", 0, PlayerProfileLayout.SectionTitleHeight);
         Ui.Term(title, localization, term, AppTheme.TitleSize, AppTheme.Gold, style: FontStyle.Bold);
         return title;
     }
@@ -145,9 +152,9 @@ public static class PlayerProfileParts
         return buttons;
     }
 
-    private static Element Flow(Element parent, string name, float x, float y, float width, float chipHeight)
+    private static Element Flow(Element parent, string name, float width, float chipHeight)
     {
-        var flow = Ui.At(parent, name, x, y, width, 0);
+        var flow = Ui.Pinned(parent, name, Vector2.Zero, new(width, 0));
         var layout = flow.AddComponent<ChipFlow>();
         layout.width = width;
         layout.chipHeight = chipHeight;
@@ -156,9 +163,10 @@ public static class PlayerProfileParts
         return flow;
     }
 
-    private static Element Foot(Element parent, string name, string side, float x, float y, float width, float height)
+    private static Element Foot(Element parent, string name, string side, float width, float height)
     {
-        var foot = Ui.At(parent, name, x, y, width, height);
+        var foot = Ui.Pinned(parent, name, Vector2.Zero, new(width, height));
+        Ui.Item(foot).HoldsPlaceWhenHidden = true;
         Ui.Paint(foot, PlayerProfileLayout.FootColor, width / 2);
         Ui.Label(Ui.Fill(foot, "Side"), side, AppTheme.TitleSize, AppTheme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
         foot.SetActive(false);

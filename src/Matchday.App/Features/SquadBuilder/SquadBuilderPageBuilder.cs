@@ -161,14 +161,11 @@ public static class SquadBuilderPageBuilder
     private static void ProfileButtons(ScreenLayout layout, ILocalization loc, SquadBuilder squad)
     {
         if (layout.Scene.Root.Find(Profile.PlayerProfileBuilder.PageName) is not { } profile) return;
-        var row = Profile.PlayerProfileLayout.SquadActionsTop;
-        var width = Profile.PlayerProfileLayout.ContentWidth;
-        var height = Profile.PlayerProfileLayout.ActionHeight;
-        var add = Ui.At(profile, nameof(SquadBuilder.playerAddToSquadButton), 0, row, width, height);
+        var add = Profile.PlayerProfileBuilder.ActionBand(profile, nameof(SquadBuilder.playerAddToSquadButton));
         // The button is the entry of a result component of its own, which finds the player query at start.
         Ui.TextButton(add, loc, AddToSquadTerm, AppTheme.PrimaryButtonColors, AppTheme.CaptionSize, AppTheme.TextOnAccent)
             .OnClick.Add(add.AddComponent<DBResultObject>(), r => r.SearchPlayerIdForSquadBuilder());
-        var remove = Ui.At(profile, nameof(SquadBuilder.removePlayerFromSquadButton), 0, row, width, height);
+        var remove = Profile.PlayerProfileBuilder.ActionBand(profile, nameof(SquadBuilder.removePlayerFromSquadButton));
         Ui.TextButton(remove, loc, RemoveFromSquadTerm, AppTheme.DangerButtonColors, AppTheme.CaptionSize)
             .OnClick.Add(squad, s => s.RemovePlayerFromSquad());
         remove.SetActive(false);
