@@ -8,12 +8,9 @@ namespace Matchday.App.Features.SquadBuilder;
 /// <summary>Sizes, places and colours of the squad builder page (canvas units).</summary>
 public static class SquadBuilderMetrics
 {
-    public const float ManagerSlotTop = AppTheme.SpaceL;
     public const float ManagerSlotHeight = 170;
     public const float ManagerTextInset = AppTheme.SpaceL;
     public const float ChevronWidth = 60;
-
-    public const float PitchTop = ManagerSlotTop + ManagerSlotHeight + AppTheme.SpaceM;
 
     /// <summary>The markers' centres stay this far inside the pitch surface, so a marker at an edge is drawn whole.</summary>
     public const float MarkerAreaInset = 72;

@@ -13,8 +13,9 @@ using M = Matchday.App.Features.SquadBuilder.SquadBuilderMetrics;
 namespace Matchday.App.Features.SquadBuilder;
 
 /// <summary>
-/// The squad builder page: the manager slot, the pitch with the eleven markers and the option list they share;
-/// the squad builder's component on "Game Controller" and its buttons on the player profile.
+/// The squad builder page, a stack: the manager slot, then the pitch with the eleven markers taking the rest of the
+/// page, and the option list the markers share; the squad builder's component on "Game Controller" and its buttons
+/// on the player profile.
 /// </summary>
 public static class SquadBuilderPageBuilder
 {
@@ -39,10 +40,12 @@ public static class SquadBuilderPageBuilder
         squad.squadBuilderButton = layout.CategoryButtons[Categories.SquadBuilder].Element;
         squad.playerDBButton = layout.CategoryButtons[Categories.PlayerDatabase].Element;
 
+        // The manager slot, and under it the pitch down to the page margin.
+        Ui.Stack(content, AppTheme.SpaceM, new Padding(0, AppTheme.SpaceL, 0, AppTheme.PageMargin));
         ManagerSlot(content, loc, squad);
         var list = OptionList(content, squad);
         Pitch(content, layout, loc, squad, list);
-        // The option list opens in the top layer; its anchor lies over the pitch, where the markers are.
+        // The option list opens in the top layer; its anchor is moved over the tapped marker.
         list.Element.SetAsLastSibling();
         ProfileButtons(layout, loc, squad);
         ManagerProfileButtons(layout, loc, squad);
@@ -53,11 +56,14 @@ public static class SquadBuilderPageBuilder
 
     private static void ManagerSlot(Element content, ILocalization loc, SquadBuilder squad)
     {
-        var slot = Ui.Band(content, nameof(SquadBuilder.SquadManagerObject), M.ManagerSlotTop, M.ManagerSlotHeight, AppTheme.PageMargin);
+        var slot = Ui.Band(content, nameof(SquadBuilder.SquadManagerObject), 0, M.ManagerSlotHeight, AppTheme.PageMargin);
+        // The name, then the chevron, each the slot's height; the accent marks the slot's left edge.
+        Ui.Row(slot, 0, new Padding(M.ManagerTextInset, 0, M.ManagerTextInset, 0)).ControlChildHeight = true;
         slot.Tag = Controller.ButtonTag;
         slot.AddComponent<ManagerDBResultObject>();
         Ui.Button(slot, AppTheme.ButtonColors).OnClick.Add(squad, s => s.ManagerButton());
-        var text = Ui.Fill(slot, nameof(SquadBuilder.managerNameText), M.ManagerTextInset, 0, M.ChevronWidth + M.ManagerTextInset);
+        var text = Ui.Child(slot, nameof(SquadBuilder.managerNameText));
+        Ui.Item(text).Grow = 1;
         squad.managerNameText = Ui.Label(text, "", AppTheme.BodySize, AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold, wrap: true);
         var follower = text.AddComponent<SquadManagerSlotText>();
         follower.squadBuilder = squad;
@@ -68,16 +74,18 @@ public static class SquadBuilderPageBuilder
         var accent = Ui.Fill(slot, "Manager Slot Accent", 0, AppTheme.SpaceM, 0, AppTheme.SpaceM);
         accent.AnchorMax = new Vector2(0, 1);
         accent.SizeDelta = accent.SizeDelta with { X = AppTheme.AccentBarWidth };
+        Ui.Item(accent).IgnoreLayout = true;
         Ui.Paint(accent, AppTheme.Gold, AppTheme.AccentBarWidth / 2);
-        var chevron = Ui.Pinned(slot, "Manager Slot Chevron", new Vector2(1, 0.5f), new Vector2(M.ChevronWidth, M.ManagerSlotHeight),
-            new Vector2(-M.ManagerTextInset, 0));
+        var chevron = Ui.Pinned(slot, "Manager Slot Chevron", Vector2.Zero, new Vector2(M.ChevronWidth, 0));
         Ui.Label(chevron, AppTheme.ChevronGlyph, AppTheme.CaptionSize, AppTheme.TextMuted, TextAlign.MiddleCenter);
         squad.SquadManagerObject = slot;
     }
 
     private static Dropdown OptionList(Element content, SquadBuilder squad)
     {
-        var anchor = Ui.At(content, nameof(SquadBuilder.playerDropDownMenu), 0, M.PitchTop, M.OptionListWidth, M.MarkerSize);
+        // Placed over a marker when it is tapped (SquadBuilder.PlaceOptionList); until then it waits at the page's corner.
+        var anchor = Ui.Pinned(content, nameof(SquadBuilder.playerDropDownMenu), Vector2.Zero, new Vector2(M.OptionListWidth, M.MarkerSize));
+        Ui.Item(anchor).IgnoreLayout = true;
         var dropdown = anchor.AddComponent<Dropdown>();
         dropdown.PopupColor = AppTheme.SurfaceRaised;
         dropdown.ItemTextColor = AppTheme.TextPrimary;
@@ -95,7 +103,8 @@ public static class SquadBuilderPageBuilder
     /// <summary>The pitch surface with its markings and, over it, the marker area whose children are the eleven markers.</summary>
     private static void Pitch(Element content, ScreenLayout layout, ILocalization loc, SquadBuilder squad, Dropdown list)
     {
-        var surface = Ui.Fill(content, PitchSurfaceName, AppTheme.PageMargin, M.PitchTop, AppTheme.PageMargin, AppTheme.PageMargin);
+        var surface = Ui.Band(content, PitchSurfaceName, 0, 0, AppTheme.PageMargin);
+        Ui.Item(surface).Grow = 1;
         Ui.Paint(surface, M.PitchColor, AppTheme.CornerRadius);
         PitchBackdrop.Build(surface, M.PitchMarkings);
         var map = Ui.Fill(surface, nameof(SquadBuilder.formationMap), M.MarkerAreaInset, M.MarkerAreaInset, M.MarkerAreaInset,
@@ -180,8 +189,8 @@ public static class SquadBuilderPageBuilder
     private static void ManagerProfileButtons(ScreenLayout layout, ILocalization loc, SquadBuilder squad)
     {
         if (layout.Controller.managerFocusedScrollView?.GetComponentInChildren<ScrollView>(includeInactive: true)?.Content is not { } stack) return;
-        var row = Ui.Child(stack, ManagerActionsName);
-        row.SetRect(0, 0, Profile.PlayerProfileLayout.ContentWidth, Profile.PlayerProfileLayout.ActionHeight);
+        // The profile's stack gives the row its width.
+        var row = Ui.Band(stack, ManagerActionsName, 0, Profile.PlayerProfileLayout.ActionHeight);
         row.SetSiblingIndex(0);
         var query = layout.PlayerDbManager.GetComponent<SimpleManagerQuery>();
         var add = Ui.Fill(row, nameof(SquadBuilder.managerAddToSquadButton));

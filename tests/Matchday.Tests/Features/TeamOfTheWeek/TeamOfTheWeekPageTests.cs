@@ -1,3 +1,4 @@
+using System.Numerics;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Features.Provisioning;
@@ -115,6 +116,25 @@ public sealed class TeamOfTheWeekPageTests : IDisposable
 
         Assert.True(shell.Find(TeamOfTheWeekPageBuilder.EmptyNoticeName).ActiveSelf);
         Assert.Equal(TeamOfTheWeekPage.NoListTerm, NoticeText);
+    }
+
+    [Fact]
+    public void The_list_starts_under_the_heading_takes_the_rest_of_the_page_and_follows_the_heading_when_it_grows()
+    {
+        var subtitle = shell.Find("totwSubtitle");
+        var accent = shell.Find("totwAccent");
+        var view = shell.Find(TeamOfTheWeekPageBuilder.ScrollViewName);
+        shell.Frame();
+        Assert.Equal(accent.Rect.Bottom + AppTheme.SpaceM, view.Rect.Y);
+        Assert.Equal(page.Rect.Bottom, view.Rect.Bottom);
+        var top = view.Rect.Y;
+
+        subtitle.SizeDelta += new Vector2(0, AppTheme.SpaceXl);
+        shell.Frame();
+
+        Assert.Equal(subtitle.Rect.Bottom + AppTheme.SpaceM, accent.Rect.Y);
+        Assert.Equal(top + AppTheme.SpaceXl, view.Rect.Y);
+        Assert.Equal(page.Rect.Bottom, view.Rect.Bottom);
     }
 
     private string NoticeText => shell.Find(TeamOfTheWeekPageBuilder.EmptyNoticeName).GetComponent<Text>()!.Content;
