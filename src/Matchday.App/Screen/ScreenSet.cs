@@ -184,8 +184,9 @@ public static class ScreenSet
         ManagerProfileBuilder.Build(layout.Controller.managerFocusedScrollView!, services, layout);
         // After both profiles, which carry the squad builder's buttons.
         SquadBuilderPageBuilder.Build(pages[Categories.SquadBuilder], services, layout);
-        // After the profile and the comparison, whose skill controls it hands the guide's buttons.
-        ControlsGuidePageBuilder.Build(pages[Categories.GeneralControls], services, layout, links);
+        // After the profile and the comparison: their skill controls stand for the guide's buttons of the same moves.
+        var guideButtons = ControlsGuidePageBuilder.Build(pages[Categories.GeneralControls], services, layout, links);
+        PlayerProfileParts.StandForGuideButtons(layout.Scene.Root, guideButtons);
 
         query.focusedPlayerScript = profile;
         query.playerFormCalculator = form;

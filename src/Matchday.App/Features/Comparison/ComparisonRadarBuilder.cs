@@ -1,4 +1,3 @@
-using System.Numerics;
 using Matchday.App.Platform;
 using Matchday.App.Theme;
 using Matchday.Toolkit;
@@ -40,11 +39,9 @@ public static class ComparisonRadarBuilder
     /// <summary>One side's key, sharing the row with the other: a swatch and the player's name in the side's colour.</summary>
     private static Text Key(Element keys, string name, Color color)
     {
-        var key = Ui.Pinned(keys, name, Vector2.Zero, new(0, M.KeyHeight));
-        var item = Ui.Item(key);
-        item.Grow = 1;
+        var key = Ui.Share(keys, name, M.KeyHeight);
         // A side without a player hides its key; the other keeps its half.
-        item.HoldsPlaceWhenHidden = true;
+        Ui.Item(key).HoldsPlaceWhenHidden = true;
         Ui.Paint(Ui.Pinned(key, "Swatch", new(0, 0.5f), new(M.KeySwatchSize, M.KeySwatchSize)), color, M.KeySwatchSize / 2);
         return Ui.Label(Ui.Fill(key, "Name", M.KeySwatchSize + AppTheme.SpaceS), "", M.KeyTextSize, color, TextAlign.MiddleLeft, FontStyle.Bold);
     }

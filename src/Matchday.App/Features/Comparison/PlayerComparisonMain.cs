@@ -1,5 +1,6 @@
 using System.Globalization;
 using Matchday.App.Features.PlayerDatabase;
+using Matchday.App.Features.Profile;
 using Matchday.App.Screen;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
@@ -10,7 +11,7 @@ namespace Matchday.App.Features.Comparison;
 /// The comparison page: which player each side holds, adding the profile's player, emptying a side,
 /// and the signed, coloured difference cells. On "Game Controller".
 /// </summary>
-public sealed class PlayerComparisonMain : Component, IPlayerComparison, IComparisonSelection
+public sealed class PlayerComparisonMain : Component, IPlayerComparison, IProfileComparison
 {
     public Element comparisonCanvas = null!;
     public Element databaseManager = null!;

@@ -1,4 +1,3 @@
-using Matchday.App.Features.Profile;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
@@ -10,19 +9,20 @@ namespace Matchday.App.Features.ControlsGuide;
 /// <summary>
 /// Fills the controls guide from its data: a menu button and a page (or two halves) per category under
 /// mainControlsPanel with a button per control, the entries of the skill families as templates outside the
-/// menu, the outbound links at the end of the last page, the general-controls page, and the profile's skill
-/// controls, each handed the guide's button of its move.
+/// menu, the outbound links at the end of the last page and the general-controls page.
 /// </summary>
 public static class ControlsGuidePageBuilder
 {
     public const string EntryTemplatesName = "Additional Entries";
 
     /// <param name="links">The link components the section of links after the last page binds to.</param>
-    public static void Build(Element generalControlsPage, AppServices services, ScreenLayout layout, OutboundLinks links) =>
+    /// <returns>The guide's buttons by the name of their move.</returns>
+    public static IReadOnlyDictionary<string, Button> Build(Element generalControlsPage, AppServices services, ScreenLayout layout,
+        OutboundLinks links) =>
         Build(generalControlsPage, services, layout, links, ControlsGuideDocument.Shipped, ControlsGuideDocument.DefaultFolder);
 
-    public static void Build(Element generalControlsPage, AppServices services, ScreenLayout layout, OutboundLinks links,
-        ControlsGuideDocument document, string mediaFolder)
+    public static IReadOnlyDictionary<string, Button> Build(Element generalControlsPage, AppServices services, ScreenLayout layout,
+        OutboundLinks links, ControlsGuideDocument document, string mediaFolder)
     {
         var buttons = new ControlButtonBuilder(services.Localization, services.TextureLoader, layout.Controller, mediaFolder);
         var templates = Ui.Child(layout.Scene.Root, EntryTemplatesName);
@@ -41,7 +41,8 @@ public static class ControlsGuidePageBuilder
         if (lastPage != null) OutboundLinksBuilder.Build(lastPage, services.Localization, links);
 
         GeneralControlsPageBuilder.Build(generalControlsPage, document, services, mediaFolder);
-        StandForGuideButtons(layout, built);
+        return built.Values.Where(b => b.GetComponent<Button>() is not null)
+            .ToDictionary(b => b.Name, b => b.GetComponent<Button>()!);
     }
 
     private static void FillPage(Element page, GuidePage data, ControlsGuideDocument document, ControlButtonBuilder buttons,
@@ -53,19 +54,6 @@ public static class ControlsGuidePageBuilder
                 ? made
                 : built[id] = buttons.Build(templates, document.Control(id), [])).ToList();
             built[control.Id] = buttons.Build(page, control, entries);
-        }
-    }
-
-    /// <summary>Each skill control of a player display (the profile, the comparison sides) opens what the guide's button of the same move opens.</summary>
-    private static void StandForGuideButtons(ScreenLayout layout, Dictionary<string, Element> built)
-    {
-        var byLabel = built.Values.ToDictionary(b => b.Name);
-        foreach (var display in layout.Scene.Root.GetComponentsInChildren<PlayerDisplay>(includeInactive: true))
-        foreach (var chip in display.dribblingSkillsList.Concat(display.shootingSkillList))
-        {
-            if (chip.GetComponent<ControlButtonScript>() is not { } script || !chip.Name.EndsWith(PlayerProfileParts.SkillControlSuffix)) continue;
-            var label = chip.Name[..^PlayerProfileParts.SkillControlSuffix.Length];
-            script.parentButton = byLabel.GetValueOrDefault(label)?.GetComponent<Button>();
         }
     }
 }

@@ -1,4 +1,3 @@
-using Matchday.App.Features.Comparison;
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.Toolkit;
 
@@ -43,11 +42,11 @@ public sealed class PlayerFormCalculator : Component, IFormSelection
     public float coverage;
     public float stamina;
 
-    /// <summary>The element that carries <see cref="PlayerComparisonMain"/>.</summary>
+    /// <summary>The element that carries the comparison.</summary>
     public Element controller = null!;
 
     public SimplePlayerQuery simplePlayerQueryScript = null!;
-    public PlayerComparisonMain playerMainComparisonScript = null!;
+    public IProfileComparison playerMainComparisonScript = null!;
 
     IReadOnlyList<float> IFormSelection.FormPercentages => abilityList;
 
@@ -60,7 +59,7 @@ public sealed class PlayerFormCalculator : Component, IFormSelection
     public override void Start()
     {
         simplePlayerQueryScript = GetComponent<SimplePlayerQuery>()!;
-        playerMainComparisonScript = controller.GetComponent<PlayerComparisonMain>()!;
+        playerMainComparisonScript = controller.GetComponent<IProfileComparison>()!;
         AddAllAbilitiesToAbilityList();
     }
 
@@ -86,7 +85,7 @@ public sealed class PlayerFormCalculator : Component, IFormSelection
 
     public void PlayerOneComparisonFormDropdown()
     {
-        if (playerMainComparisonScript.playerOneSearchId == 0) return;
+        if (playerMainComparisonScript.PlayerOneSearchId == 0) return;
         if (!LoadLevel(playerOneCompareDropdown.Value)) return;
         simplePlayerQueryScript.SearchPlayerIdComparePlayerOne();
         playerMainComparisonScript.CalculateAbilityDifference();
@@ -94,7 +93,7 @@ public sealed class PlayerFormCalculator : Component, IFormSelection
 
     public void PlayerTwoComparisonFormDropdown()
     {
-        if (playerMainComparisonScript.playerTwoSearchId == 0) return;
+        if (playerMainComparisonScript.PlayerTwoSearchId == 0) return;
         if (!LoadLevel(playerTwoCompareDropdown.Value)) return;
         simplePlayerQueryScript.SearchPlayerIdComparePlayerTwo();
         playerMainComparisonScript.CalculateAbilityDifference();

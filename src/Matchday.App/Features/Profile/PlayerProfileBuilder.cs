@@ -1,5 +1,4 @@
 using System.Numerics;
-using Matchday.App.Features.Comparison;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
@@ -29,7 +28,7 @@ public static class PlayerProfileBuilder
     /// </summary>
     /// <returns>The profile's display.</returns>
     public static FocusedPlayerScript Build(Element overlay, AppServices services, ScreenLayout layout, PlayerFormCalculator form,
-        PlayerComparisonMain comparison)
+        IProfileComparison comparison)
     {
         var localization = services.Localization;
         var controller = layout.Controller;
@@ -138,13 +137,12 @@ public static class PlayerProfileBuilder
         PlayerProfileParts.Feet(display, header, L.FootWidth, L.FootHeight);
     }
 
-    private static void BuildActions(Element actions, ILocalization localization, PlayerComparisonMain comparison, Controller controller)
+    private static void BuildActions(Element actions, ILocalization localization, IProfileComparison comparison, Controller controller)
     {
         var compare = Ui.Pinned(actions, CompareButtonName, Vector2.Zero, new(L.ActionButtonWidth, L.ActionHeight));
         Ui.TextButton(compare, localization, "Compare", AppTheme.PrimaryButtonColors, AppTheme.CaptionSize, AppTheme.TextOnAccent)
-            .OnClick.Add(comparison, c => c.SearchPlayerId());
-        var website = Ui.Pinned(actions, WebsiteButtonName, Vector2.Zero, new(0, L.ActionHeight));
-        Ui.Item(website).Grow = 1;
+            .OnClick.Add(comparison.SearchPlayerId);
+        var website = Ui.Share(actions, WebsiteButtonName, L.ActionHeight);
         Ui.TextButton(website, localization, "Website", AppTheme.ButtonColors, AppTheme.CaptionSize)
             .OnClick.Add(controller, c => c.OpenPlayerWebPagePOnPESD());
     }
@@ -154,8 +152,7 @@ public static class PlayerProfileBuilder
     {
         var view = Ui.Band(page, LevelViewName, 0, L.ActionHeight);
         Ui.Row(view, AppTheme.SpaceM);
-        var button = Ui.Pinned(view, "playerPotentialButton", Vector2.Zero, new(0, L.ActionHeight));
-        Ui.Item(button).Grow = 1;
+        var button = Ui.Share(view, "playerPotentialButton", L.ActionHeight);
         Ui.TextButton(button, localization, "Show Level Progression", AppTheme.ButtonColors, AppTheme.CaptionSize)
             .OnClick.Add(screen, s => s.ShowPlayerPotentialButton());
         var slider = PlayerProfileComponents.LevelSlider(view, "playerPotentialSlider", L.ActionHeight);

@@ -114,7 +114,21 @@ public static class PlayerProfileParts
     }
 
     /// <summary>What follows the move's label in the name of its skill control.</summary>
-    public const string SkillControlSuffix = " Control";
+    private const string SkillControlSuffix = " Control";
+
+    /// <summary>
+    /// Hands each skill control of every player display under <paramref name="root"/> (the profile, the comparison
+    /// sides) the guide's button of the same move, from <paramref name="guideButtons"/> by move name; it then stands for it.
+    /// </summary>
+    public static void StandForGuideButtons(Element root, IReadOnlyDictionary<string, Button> guideButtons)
+    {
+        foreach (var display in root.GetComponentsInChildren<PlayerDisplay>(includeInactive: true))
+        foreach (var chip in display.dribblingSkillsList.Concat(display.shootingSkillList))
+        {
+            if (chip.GetComponent<ControlButtonScript>() is not { } script || !chip.Name.EndsWith(SkillControlSuffix)) continue;
+            script.parentButton = guideButtons.GetValueOrDefault(chip.Name[..^SkillControlSuffix.Length]);
+        }
+    }
 
     /// <summary>The dribbling and shooting controls, each shown only when the player has every skill it needs.</summary>
     public static void SkillControlButtons(PlayerDisplay display, Element parent, ILocalization localization,
