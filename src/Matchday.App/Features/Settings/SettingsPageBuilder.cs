@@ -85,7 +85,7 @@ public static class SettingsPageBuilder
         Ui.TextButton(quit, loc, "Exit", AppTheme.DangerButtonColors)
             .OnClick.Add(layout.Controller, c => c.exitApplicationPanel?.SetActive(true));
         // Below the way out, reached by scrolling: the links to the game's other editions.
-        OutboundLinksBuilder.BuildAt(content, 0, AppTheme.PageMargin, loc, links);
+        OutboundLinksBuilder.Build(content, loc, links, AppTheme.PageMargin);
     }
 
     /// <summary>A vertical scroll view filling the page, over the element the rows are stacked in (as tall as they are).</summary>

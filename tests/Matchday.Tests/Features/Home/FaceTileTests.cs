@@ -22,7 +22,7 @@ public class FaceTileTests
     public void Tile_shows_its_player_and_opens_his_profile()
     {
         var featured = new Player { id = FeaturedPlayer.FirstId, name = "Ada Striker", position = 4, ball_control = 88 };
-        using var app = new AnalysisScene(featured);
+        using var app = AnalysisScene.Open(featured);
         var home = app.Layout.Scene.Root.Find(ScreenSet.TitleScreenName)!;
         home.SetActive(true);
         app.Frame();
@@ -43,7 +43,7 @@ public class FaceTileTests
     public void Tiles_of_players_the_database_lacks_hide_and_the_others_stay()
     {
         var featured = new Player { id = FeaturedPlayer.FirstId, name = "Ada Striker", position = 4 };
-        using var app = new AnalysisScene(featured);
+        using var app = AnalysisScene.Open(featured);
         var home = app.Layout.Scene.Root.Find(ScreenSet.TitleScreenName)!;
         home.SetActive(true);
 
