@@ -149,7 +149,7 @@ public sealed class Controller : Component
         bool twoPart = categoryButton.GetComponent<CatergoryButtonScript>()?.outPossessionPanel != null;
         possessionPanel?.SetActive(twoPart);
         // A one-part page has no toggle bar: its list starts right under the header instead of below an empty band.
-        controlsScrollView?.Stretch(0, AppTheme.HeaderHeight + (twoPart ? ControlsGuideBuilder.PossessionBarHeight : 0));
+        controlsScrollView?.Stretch(0, AppTheme.HeaderHeight + (twoPart ? ControlsGuideMetrics.PossessionBarHeight : 0));
         if (!twoPart) inPossession = true;
     }
 

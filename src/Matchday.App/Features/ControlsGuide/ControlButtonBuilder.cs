@@ -25,24 +25,23 @@ public sealed class ControlButtonBuilder(ILocalization localization, ITextureLoa
 
     public Element Build(Element parent, GuideControl control, IReadOnlyList<Element> entries)
     {
-        bool withSkills = control.Skills.Count > 0;
         var element = Ui.Child(parent, control.Label);
-        element.SizeDelta = new(0, M.ButtonHeight(withSkills));
         element.Tag = Controller.ButtonTag;
         var button = Ui.Button(element, AppTheme.ButtonColors);
+        // A stack as tall as its lines: the label, the inputs and, for a move that needs them, the skills.
+        Ui.Stack(element, M.PartsGap, new Padding(M.ButtonPadding, M.ButtonPaddingY, M.ButtonPadding, M.ButtonPaddingY)).FitHeight = true;
 
-        var label = Ui.Band(element, LabelName, M.LabelTop, M.LabelHeight, M.ButtonPadding);
+        var label = Ui.Band(element, LabelName, 0, M.LabelHeight);
         Ui.Term(label, localization, control.LabelTerm.Length > 0 ? control.LabelTerm : control.Label, AppTheme.BodySize,
             AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
         InfoIcon(label, control.IsFamily);
 
-        float top = M.LabelTop + M.LabelHeight + M.PartsGap;
-        var inputs = Ui.Band(element, InputsName, top, M.InputsHeight, M.ButtonPadding);
+        var inputs = Ui.Band(element, InputsName, 0, M.InputsHeight);
         if (control.IsFamily)
             Ui.Term(inputs, localization, FamilyHintTerm, AppTheme.CaptionSize, AppTheme.TextSecondary);
         else
             Ui.Label(inputs, InputSequenceText.Describe(control.Inputs), AppTheme.CaptionSize, AppTheme.Gold);
-        if (withSkills) Skills(element, control, top + M.InputsHeight + M.PartsGap);
+        if (control.Skills.Count > 0) Skills(element, control);
 
         var script = element.AddComponent<ControlButtonScript>();
         script.skillList = [.. entries];
@@ -71,17 +70,22 @@ public sealed class ControlButtonBuilder(ILocalization localization, ITextureLoa
     {
         var icon = Ui.Pinned(label, InfoIconName, new(1, 0.5f), new(M.InfoIconSize, M.InfoIconSize));
         Ui.Paint(icon, AppTheme.SurfaceHighlight, M.InfoIconSize / 2);
-        Ui.Label(Ui.Fill(icon, "Glyph"), family ? AppTheme.ChevronGlyph : "i", AppTheme.CaptionSize - 4,
+        Ui.Label(Ui.Fill(icon, "Glyph"), family ? AppTheme.ChevronGlyph : "i", M.InfoGlyphSize,
             family ? AppTheme.Gold : AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
     }
 
-    private void Skills(Element element, GuideControl control, float top)
+    /// <summary>The line of the skills a move needs: a star, then their names.</summary>
+    private void Skills(Element element, GuideControl control)
     {
-        var skills = Ui.Band(element, SkillsName, top, M.SkillsHeight, M.ButtonPadding);
-        Ui.Label(Ui.At(skills, "Skill Glyph", 0, 0, M.SkillGlyphWidth, M.SkillsHeight), AppTheme.StarGlyph, AppTheme.CaptionSize,
-            AppTheme.Gold);
+        var skills = Ui.Band(element, SkillsName, 0, M.SkillsHeight);
+        Ui.Row(skills, 0);
+        var glyph = Ui.Child(skills, "Skill Glyph");
+        glyph.SizeDelta = new(M.SkillGlyphWidth, M.SkillsHeight);
+        Ui.Label(glyph, AppTheme.StarGlyph, AppTheme.CaptionSize, AppTheme.Gold);
         var names = control.Skills.Select(flag => SkillLabels.All[SkillLabels.IndexOf(flag)].Text).ToList();
-        var text = Ui.Fill(skills, "Skill Names", M.SkillGlyphWidth);
+        var text = Ui.Child(skills, "Skill Names");
+        text.SizeDelta = new(0, M.SkillsHeight);
+        Ui.Item(text).Grow = 1;
         Ui.Label(text, "", AppTheme.CaptionSize, AppTheme.TextSecondary);
         text.AddComponent<JoinedTerms>().Bind(localization, NeedsTerm, names);
     }

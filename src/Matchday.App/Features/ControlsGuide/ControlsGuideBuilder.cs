@@ -3,6 +3,7 @@ using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
 using Matchday.Toolkit;
+using M = Matchday.App.Features.ControlsGuide.ControlsGuideMetrics;
 
 namespace Matchday.App.Features.ControlsGuide;
 
@@ -13,13 +14,12 @@ namespace Matchday.App.Features.ControlsGuide;
 /// </summary>
 public static class ControlsGuideBuilder
 {
-    public const float PossessionBarHeight = 130;
     public const string InPossessionName = "inPossessionButton";
     public const string OutPossessionName = "outPossessionButton";
 
     public static void BuildScrollView(Element root, Controller controller)
     {
-        var scroll = Ui.Fill(root, "controlsScrollView", 0, AppTheme.HeaderHeight + PossessionBarHeight);
+        var scroll = Ui.Fill(root, "controlsScrollView", 0, AppTheme.HeaderHeight + M.PossessionBarHeight);
         var viewport = Ui.Fill(scroll, "focusedViewport");
         var content = Ui.Band(viewport, "mainControlsPanel", 0, 0);
         var list = content.AddComponent<VerticalList>();
@@ -37,12 +37,13 @@ public static class ControlsGuideBuilder
 
     public static void BuildPossessionPanel(Element root, ILocalization loc, Controller controller, Element gameController)
     {
-        var bar = Ui.Band(root, "possessionPanel", AppTheme.HeaderHeight, PossessionBarHeight).WithRoles(ElementRoles.FullBleed);
+        var bar = Ui.Band(root, "possessionPanel", AppTheme.HeaderHeight, M.PossessionBarHeight).WithRoles(ElementRoles.FullBleed);
         Ui.Paint(bar, AppTheme.HeaderBar, catchesTouches: true);
-        float half = (CanvasSize.Width - 2 * AppTheme.PageMargin - AppTheme.SpaceM) / 2;
-        float top = AppTheme.SpaceS, height = PossessionBarHeight - 2 * AppTheme.SpaceS;
-        var inside = Ui.At(bar, InPossessionName, AppTheme.PageMargin, top, half, height);
-        var outside = Ui.At(bar, OutPossessionName, AppTheme.PageMargin + half + AppTheme.SpaceM, top, half, height);
+        // Two halves sharing the bar's width, as tall as it inside its padding.
+        Ui.Row(bar, AppTheme.SpaceM, new Padding(AppTheme.PageMargin, AppTheme.SpaceS, AppTheme.PageMargin, AppTheme.SpaceS))
+            .ControlChildHeight = true;
+        var inside = Ui.Share(bar, InPossessionName, 0);
+        var outside = Ui.Share(bar, OutPossessionName, 0);
         Ui.TextButton(inside, loc, "In Possession", AppTheme.PulsingButtonColors, AppTheme.CaptionSize);
         Ui.TextButton(outside, loc, "Out of Possession", AppTheme.PulsingButtonColors, AppTheme.CaptionSize);
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
@@ -68,13 +69,14 @@ public static class ControlsGuideOverlaysBuilder
 
         var screen = Card(root, "focusedScreen").WithRoles(ElementRoles.Overlay);
         screen.SetActive(false);
-        // First child: the title element; second: the holder of the title text, drawn over the title.
+        // First child: the title element; second: the holder of the title text, laid over the title.
         var title = Ui.Child(screen, "Title");
         title.SizeDelta = new(0, M.CardTitleHeight);
-        Ui.Paint(Ui.BottomBand(title, "Title Accent", 4, AppTheme.SpaceM), AppTheme.PitchGreen);
-        var holder = Ui.Child(screen, "Title Text Holder");
+        Ui.Paint(Ui.BottomBand(title, "Title Accent", M.TitleAccentHeight, AppTheme.SpaceM), AppTheme.PitchGreen);
+        var holder = Ui.Band(screen, "Title Text Holder", 0, M.CardTitleHeight);
+        Ui.Item(holder).IgnoreLayout = true;
         // A long name (a translation) takes two lines, each word whole.
-        var titleText = Ui.Fill(holder, "Title Text", AppTheme.SpaceL, -M.CardTitleHeight, AppTheme.SpaceL);
+        var titleText = Ui.Fill(holder, "Title Text", AppTheme.SpaceL, 0, AppTheme.SpaceL);
         Ui.Label(titleText, "", AppTheme.TitleSize, AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold, wrap: true);
         titleText.AddComponent<LongestWordFits>().maxSize = AppTheme.TitleSize;
 
@@ -148,7 +150,7 @@ public static class ControlsGuideOverlaysBuilder
         innerList.ControlChildWidth = true;
         innerList.ControlChildHeight = true;
         innerList.FitHeight = true;
-        var text = Ui.Label(Ui.Child(inner, "Description Text"), "", AppTheme.BodySize - 4, AppTheme.TextPrimary,
+        var text = Ui.Label(Ui.Child(inner, "Description Text"), "", M.DescriptionSize, AppTheme.TextPrimary,
             TextAlign.UpperLeft, wrap: true);
         text.RichText = true;
         return box;
@@ -162,10 +164,10 @@ public static class ControlsGuideOverlaysBuilder
         return element;
     }
 
-    /// <summary>A rounded card inset from the screen's sides under the header, as tall as its content; it catches every touch.</summary>
+    /// <summary>A rounded card centred under the header, as tall as its content; it catches every touch.</summary>
     private static Element Card(Element parent, string name)
     {
-        var card = Ui.Band(parent, name, M.CardTop, 0, AppTheme.PageMargin);
+        var card = Ui.Pinned(parent, name, new(0.5f, 0), new(M.CardWidth, 0), new(0, M.CardTop));
         var image = Ui.Paint(card, AppTheme.Surface, AppTheme.CornerRadius, catchesTouches: true);
         image.Outline = AppTheme.Divider;
         var list = card.AddComponent<VerticalList>();
@@ -186,8 +188,8 @@ public static class ControlsGuideOverlaysBuilder
     private static Element BackButton(Element root, FocusedScreen focused)
     {
         float inset = (AppTheme.HeaderHeight - AppTheme.IconButtonSize) / 2;
-        var element = Ui.At(root, "focusBackButton", AppTheme.PageMargin - AppTheme.SpaceS, inset, AppTheme.IconButtonSize,
-            AppTheme.IconButtonSize).WithRoles(ElementRoles.FullBleed | ElementRoles.Overlay);
+        var element = Ui.Pinned(root, "focusBackButton", Vector2.Zero, new(AppTheme.IconButtonSize, AppTheme.IconButtonSize),
+            new(AppTheme.PageMargin - AppTheme.SpaceS, inset)).WithRoles(ElementRoles.FullBleed | ElementRoles.Overlay);
         Ui.Button(element, AppTheme.ButtonColors, AppTheme.IconButtonSize / 2).OnClick.Add(focused, f => f.CloseFocusScreen());
         Ui.Label(Ui.Fill(element, "Glyph"), "\u2190", AppTheme.HeaderSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
         element.SetActive(false);

@@ -21,18 +21,19 @@ public static class GeneralControlsPageBuilder
     {
         var loc = services.Localization;
         var content = page.Find(ScreenSet.ContentName)!;
-        var title = Ui.Band(content, "generalControlsTitleText", AppTheme.SpaceS, M.GeneralTitleHeight, AppTheme.PageMargin);
+        // The title, the carousel taking the room the page has left, the page dots.
+        Ui.Stack(content, 0, new Padding(0, AppTheme.SpaceS, 0, AppTheme.SpaceM));
+        var title = Ui.Band(content, "generalControlsTitleText", 0, M.GeneralTitleHeight, AppTheme.PageMargin);
         Ui.Term(title, loc, "", AppTheme.TitleSize, AppTheme.Gold, TextAlign.MiddleCenter, FontStyle.Bold);
 
-        float top = AppTheme.SpaceS + M.GeneralTitleHeight;
-        var panel = Ui.Fill(content, "generalControlsPanel", 0, top, 0, M.IndicatorHeight + AppTheme.SpaceM);
+        var panel = Ui.Band(content, "generalControlsPanel", 0, 0);
+        Ui.Item(panel).Grow = 1;
         // Catches the swipes that turn the pages, wherever on them they start.
         Ui.Paint(panel, Color.Clear, catchesTouches: true);
         var carousel = panel.AddComponent<Carousel>();
         foreach (var situation in document.General) SituationPage(panel, situation, loc, services.TextureLoader, mediaFolder);
 
-        var dots = Ui.BottomBand(content, "General Controls Page Dots", M.IndicatorHeight);
-        dots.AnchoredPosition = new(0, -AppTheme.SpaceM);
+        var dots = Ui.Band(content, "General Controls Page Dots", 0, M.IndicatorHeight);
         var indicator = dots.AddComponent<PageIndicator>();
         indicator.Carousel = carousel;
         indicator.Color = AppTheme.Gold;
@@ -67,20 +68,25 @@ public static class GeneralControlsPageBuilder
             var row = Ui.Child(page, button.Input);
             row.SizeDelta = new(0, M.GeneralRowHeight);
             Ui.Paint(row, AppTheme.Surface, AppTheme.CornerRadius);
-            // The number the pad picture marks this input with.
-            float badge = M.GeneralRowHeight - 2 * AppTheme.SpaceS;
-            var number = Ui.At(row, "Number", AppTheme.SpaceS, AppTheme.SpaceS, badge, badge);
-            Ui.Paint(number, AppTheme.TextPrimary, badge / 2);
-            Ui.Label(Ui.Fill(number, "Number Text"), (index + 1).ToString(CultureInfo.InvariantCulture), AppTheme.CaptionSize - 8,
+            // The number the pad picture marks this input with, the input, what it does.
+            Ui.Row(row, 0, new Padding(AppTheme.SpaceS, 0, 0, 0));
+            var number = Ui.Child(row, "Number");
+            number.SizeDelta = new(M.GeneralBadgeSize, M.GeneralBadgeSize);
+            Ui.Paint(number, AppTheme.TextPrimary, M.GeneralBadgeSize / 2);
+            Ui.Label(Ui.Fill(number, "Number Text"), (index + 1).ToString(CultureInfo.InvariantCulture), M.GeneralBadgeTextSize,
                 AppTheme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
-            var input = Ui.At(row, "Input", 2 * AppTheme.SpaceS + badge, AppTheme.SpaceXs, M.GeneralInputWidth,
-                M.GeneralRowHeight - 2 * AppTheme.SpaceXs);
+            var input = Ui.Child(row, "Input");
+            input.SizeDelta = new(M.GeneralInputWidth, M.GeneralInputHeight);
+            Ui.Item(input).SpaceBefore = AppTheme.SpaceS;
             Ui.Paint(input, AppTheme.SurfaceHighlight, AppTheme.CornerRadius);
             Ui.Label(Ui.Fill(input, "Input Name"), InputName(button.Input), AppTheme.CaptionSize, AppTheme.Gold, TextAlign.MiddleCenter,
                 FontStyle.Bold);
-            Ui.Term(Ui.Fill(row, "Action", 2 * AppTheme.SpaceS + badge + M.GeneralInputWidth + AppTheme.SpaceM), loc, button.Action,
-                AppTheme.CaptionSize,
-                AppTheme.TextPrimary);
+            var action = Ui.Child(row, "Action");
+            action.SizeDelta = new(0, M.GeneralRowHeight);
+            var actionItem = Ui.Item(action);
+            actionItem.SpaceBefore = AppTheme.SpaceM;
+            actionItem.Grow = 1;
+            Ui.Term(action, loc, button.Action, AppTheme.CaptionSize, AppTheme.TextPrimary);
         }
     }
 

@@ -20,37 +20,26 @@ public static class OutboundLinksBuilder
     public const string Pes20LegendName = "PES 2020 Legend Edition";
     public const string Torvane20Name = "Torvane 20 App";
 
-    public static float SectionHeight => CaptionHeight + 2 * M.LinkButtonHeight + AppTheme.SpaceS + AppTheme.SpaceM;
-    private const float CaptionHeight = 84;
+    private const int GridRows = 2;
 
-    /// <summary>Appends the section to a page laid out as a vertical list.</summary>
-    public static Element Build(Element page, ILocalization loc, OutboundLinks links)
-    {
-        var section = Ui.Child(page, SectionName);
-        section.SizeDelta = new(0, SectionHeight);
-        Fill(section, loc, links);
-        return section;
-    }
-
-    /// <summary>Places the section <paramref name="top"/> from the top of <paramref name="content"/>; returns its height.</summary>
-    public static float BuildAt(Element content, float top, float inset, ILocalization loc, OutboundLinks links)
-    {
-        var section = Ui.Band(content, SectionName, top, SectionHeight, inset);
-        Fill(section, loc, links);
-        return SectionHeight;
-    }
-
-    private static void Fill(Element section, ILocalization loc, OutboundLinks links)
+    /// <summary>Appends the section to <paramref name="parent"/>, a stack or list, inset by <paramref name="inset"/> from its sides.</summary>
+    public static Element Build(Element parent, ILocalization loc, OutboundLinks links, float inset = 0)
     {
         var (shops, store) = links;
-        Ui.Term(Ui.Band(section, CaptionTerm + " Caption", 0, CaptionHeight, AppTheme.SpaceS), loc, CaptionTerm, AppTheme.CaptionSize,
-            AppTheme.TextMuted, TextAlign.LowerLeft, FontStyle.Bold);
-        var grid = Ui.Fill(section, "Link Buttons", 0, CaptionHeight + AppTheme.SpaceS, 0, AppTheme.SpaceM);
+        var section = Ui.Band(parent, SectionName, 0, 0, inset);
+        Ui.Stack(section, AppTheme.SpaceS, new Padding(0, 0, 0, AppTheme.SpaceM)).FitHeight = true;
+        Ui.Term(Ui.Band(section, CaptionTerm + " Caption", 0, M.LinksCaptionHeight, AppTheme.SpaceS), loc, CaptionTerm,
+            AppTheme.CaptionSize, AppTheme.TextMuted, TextAlign.LowerLeft, FontStyle.Bold);
+        var grid = Ui.Band(section, "Link Buttons", 0, CellTop(GridRows - 1) + M.LinkButtonHeight);
         Link(grid, loc, Pes20Name, 0, 0).OnClick.Add(shops, s => s.Pes20AffiliateLink());
         Link(grid, loc, Pes19HalvekName, 1, 0).OnClick.Add(shops, s => s.Pes19HalvekAffiliateLink());
         Link(grid, loc, Pes20LegendName, 0, 1).OnClick.Add(shops, s => s.Pes20LegendAffiliateLink());
         Link(grid, loc, Torvane20Name, 1, 1).OnClick.Add(store, s => s.Torvane20GooglePlayLink());
+        return section;
     }
+
+    /// <summary>Where row <paramref name="row"/> of the grid begins.</summary>
+    private static float CellTop(int row) => row * (M.LinkButtonHeight + AppTheme.SpaceS);
 
     /// <summary>A button in the two-column grid, at <paramref name="column"/> and <paramref name="row"/>.</summary>
     private static Button Link(Element grid, ILocalization loc, string name, int column, int row)
@@ -60,7 +49,7 @@ public static class OutboundLinksBuilder
         cell.AnchorMax = new((column + 1) * 0.5f, 0);
         cell.Pivot = new(0, 0);
         float gap = AppTheme.SpaceS / 2;
-        cell.AnchoredPosition = new(column == 0 ? 0 : gap, row * (M.LinkButtonHeight + AppTheme.SpaceS));
+        cell.AnchoredPosition = new(column == 0 ? 0 : gap, CellTop(row));
         cell.SizeDelta = new(-gap, M.LinkButtonHeight);
         return Ui.TextButton(cell, loc, name, AppTheme.CardButtonColors, AppTheme.CaptionSize);
     }

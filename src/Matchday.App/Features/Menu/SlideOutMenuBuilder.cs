@@ -4,26 +4,17 @@ using Matchday.App.Screen;
 using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
+using M = Matchday.App.Features.Menu.MenuMetrics;
 
 namespace Matchday.App.Features.Menu;
 
 /// <summary>The slide-out category menu: a dimming background that closes it on a tap, and the menu panel.</summary>
 public static class SlideOutMenuBuilder
 {
-    public const float MenuWidth = 780;
-    public const float ClosedX = -MenuWidth - EdgeShadowWidth - OffScreenMargin;
-    private const float EdgeShadowWidth = 6;
-    // The menu eases towards its closed position without ever quite arriving; parked this much further
-    // out, its gold edge is off screen long before.
-    private const float OffScreenMargin = 40;
-    private const float BrandHeight = 300;
-    private const float SectionCaptionHeight = 76;
-    private const float ButtonGap = 12;
+    public const float ClosedX = -M.MenuWidth - M.EdgeShadowWidth - M.OffScreenMargin;
     public const string ItemsName = "Menu Items";
     public const string ScrollName = "Menu Scroll";
     public const string CaptionSuffix = " Caption";
-    private const float ButtonInset = 28;
-    private const float LabelInset = 44;
 
     // How the menu follows a finger.
     public const float OpenDragStopDistance = 80;
@@ -46,28 +37,32 @@ public static class SlideOutMenuBuilder
         panel.AnchorMin = Vector2.Zero;
         panel.AnchorMax = new Vector2(0, 1);
         panel.Pivot = Vector2.Zero;
-        panel.SizeDelta = new Vector2(MenuWidth, 0);
+        panel.SizeDelta = new Vector2(M.MenuWidth, 0);
         panel.AnchoredPosition = new Vector2(ClosedX, 0);
         Ui.Paint(panel, AppTheme.Surface, catchesTouches: true);
         panel.AddComponent<Selectable>().Colors = AppTheme.Untinted;
+        // The brand block, then the items taking the rest of the height.
+        Ui.Stack(panel, 0);
         var edge = Ui.Child(panel, "Menu Edge");
         edge.AnchorMin = new Vector2(1, 0);
         edge.AnchorMax = Vector2.One;
         edge.Pivot = Vector2.Zero;
-        edge.SizeDelta = new Vector2(EdgeShadowWidth, 0);
+        edge.SizeDelta = new Vector2(M.EdgeShadowWidth, 0);
         Ui.Paint(edge, AppTheme.Gold);
+        Ui.Item(edge).IgnoreLayout = true;
 
         BuildBrand(panel, localization);
         // The items scroll when the categories outgrow the screen.
-        var scroll = Ui.Fill(panel, ScrollName, 0, BrandHeight);
+        var scroll = Ui.Band(panel, ScrollName, 0, 0);
+        Ui.Item(scroll).Grow = 1;
         scroll.ClipsChildren = true;
-        var items = Ui.VerticalScrollList(scroll, ItemsName, ButtonGap,
-            new Padding(ButtonInset, AppTheme.SpaceS, ButtonInset, AppTheme.SpaceXl), catchesTouches: true);
+        var items = Ui.VerticalScrollList(scroll, ItemsName, M.ButtonGap,
+            new Padding(M.ButtonInset, AppTheme.SpaceS, M.ButtonInset, AppTheme.SpaceXl), catchesTouches: true);
         var buttons = new Dictionary<string, CatergoryButtonScript>();
         foreach (var (section, members) in Categories.Sections)
         {
-            var caption = Item(items, section + CaptionSuffix, SectionCaptionHeight);
-            Ui.Term(Ui.Fill(caption, "Caption Text", LabelInset - ButtonInset), localization, section, AppTheme.CaptionSize,
+            var caption = Item(items, section + CaptionSuffix, M.SectionCaptionHeight);
+            Ui.Term(Ui.Fill(caption, "Caption Text", M.LabelInset - M.ButtonInset), localization, section, AppTheme.CaptionSize,
                 AppTheme.TextMuted, TextAlign.LowerLeft, FontStyle.Bold);
             foreach (var name in members) buttons[name] = BuildCategoryButton(items, localization, name);
         }
@@ -111,13 +106,16 @@ public static class SlideOutMenuBuilder
 
     private static void BuildBrand(Element panel, ILocalization localization)
     {
-        var brand = Ui.Band(panel, "Menu Brand", 0, BrandHeight);
+        var brand = Ui.Band(panel, "Menu Brand", 0, M.BrandHeight);
         Ui.Paint(brand, AppTheme.HeaderBar);
-        var name = Ui.Band(brand, "Menu Wordmark", 90, 100, LabelInset);
-        Ui.Label(name, "MATCHDAY", AppTheme.HeaderSize + 16, AppTheme.Gold, TextAlign.MiddleLeft, FontStyle.Bold);
-        var tagline = Ui.Band(brand, "Menu Tagline", 190, 60, LabelInset);
+        Ui.Stack(brand, 0, new Padding(M.LabelInset, M.WordmarkTop, M.LabelInset, 0));
+        var name = Ui.Band(brand, "Menu Wordmark", 0, M.WordmarkHeight);
+        Ui.Label(name, "MATCHDAY", M.WordmarkSize, AppTheme.Gold, TextAlign.MiddleLeft, FontStyle.Bold);
+        var tagline = Ui.Band(brand, "Menu Tagline", 0, M.TaglineHeight);
         Ui.Term(tagline, localization, "The PES 2019 companion database", AppTheme.CaptionSize, AppTheme.TextSecondary);
-        Ui.Paint(Ui.BottomBand(brand, "Menu Brand Accent", 4), AppTheme.PitchGreen);
+        var accent = Ui.BottomBand(brand, "Menu Brand Accent", M.BrandAccentHeight);
+        Ui.Item(accent).IgnoreLayout = true;
+        Ui.Paint(accent, AppTheme.PitchGreen);
     }
 
     /// <summary>
@@ -136,7 +134,7 @@ public static class SlideOutMenuBuilder
         accent.AnchoredPosition = new Vector2(0, AppTheme.SpaceM);
         accent.SizeDelta = new Vector2(AppTheme.AccentBarWidth, -2 * AppTheme.SpaceM);
         Ui.Paint(accent, AppTheme.PitchGreen, AppTheme.AccentBarWidth / 2);
-        Ui.Term(Ui.Fill(element, "Label", LabelInset - ButtonInset + AppTheme.SpaceM), localization, name,
+        Ui.Term(Ui.Fill(element, "Label", M.LabelInset - M.ButtonInset + AppTheme.SpaceM), localization, name,
             AppTheme.BodySize, AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
         var script = element.AddComponent<CatergoryButtonScript>();
         script.normalColor = AppTheme.PulsingButtonColors.Normal;

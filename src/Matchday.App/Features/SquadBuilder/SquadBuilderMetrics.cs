@@ -29,6 +29,7 @@ public static class SquadBuilderMetrics
 
     public const float OptionListWidth = 440;
     public const float OptionHeight = 96;
+    public const int OptionListVisibleItems = 6;
 
     public static readonly Color PitchColor = AppTheme.PitchGreenDark;
     public static readonly Color PitchMarkings = new(1f, 1f, 1f, 0.28f);

@@ -92,7 +92,7 @@ public static class SquadBuilderPageBuilder
         dropdown.ChosenItemColor = AppTheme.SurfaceHighlight;
         dropdown.ItemFontSize = AppTheme.CaptionSize;
         dropdown.ItemHeight = M.OptionHeight;
-        dropdown.MaxVisibleItems = 6;
+        dropdown.MaxVisibleItems = M.OptionListVisibleItems;
         // Its entries are actions on the tapped marker: the label it shows already, too, is a choice.
         dropdown.ReportsEveryChoice = true;
         dropdown.OnValueChanged.Add(squad, (s, _) => s.DropDownMenuOnValueChanged());
@@ -134,8 +134,10 @@ public static class SquadBuilderPageBuilder
         player.mediumFitColor = M.MediumFit;
         player.noFitColor = M.NoFit;
 
+        // Hangs from the marker's bottom edge: its top centre sits just under the disc.
         var name = Ui.Pinned(marker, nameof(player.playerName), new Vector2(0.5f, 1), new Vector2(M.NameWidth, M.NameHeight),
-            new Vector2(0, M.NameHeight + M.NameGap));
+            new Vector2(0, M.NameGap));
+        name.Pivot = new Vector2(0.5f, 0);
         player.playerName = Ui.Label(name, "", M.NameSize, AppTheme.TextPrimary, TextAlign.UpperCenter, FontStyle.Bold, wrap: true);
 
         var disc = Ui.Fill(marker, nameof(player.positionImage));

@@ -62,7 +62,7 @@ public class CategoryButtonTests
     }
 
     [Theory]
-    [InlineData(true, AppTheme.HeaderHeight + ControlsGuideBuilder.PossessionBarHeight)]
+    [InlineData(true, AppTheme.HeaderHeight + ControlsGuideMetrics.PossessionBarHeight)]
     [InlineData(false, AppTheme.HeaderHeight)]
     public void The_controls_list_starts_under_the_toggle_bar_only_when_the_page_has_one(bool twoPart, float top)
     {
