@@ -1,3 +1,4 @@
+using System.Globalization;
 using Matchday.Data;
 using Microsoft.Data.Sqlite;
 
@@ -78,4 +79,20 @@ internal static class SqliteFixture
     public static string CreatePlayerTable() =>
         "CREATE TABLE 'Player export' (" + string.Join(", ",
             typeof(Player).GetProperties().Select(p => $"\"{p.Name}\" {(p.PropertyType == typeof(int) ? "INTEGER" : "TEXT")}")) + ")";
+
+    /// <summary>The INSERT statement of one row of <see cref="CreatePlayerTable"/>.</summary>
+    public static string InsertPlayer(Player player)
+    {
+        var properties = typeof(Player).GetProperties();
+        var values = properties.Select(p => p.GetValue(player) switch
+        {
+            int i => i.ToString(CultureInfo.InvariantCulture),
+            string s => "'" + s.Replace("'", "''") + "'",
+            _ => "NULL",
+        });
+        return $"INSERT INTO 'Player export' ({string.Join(", ", properties.Select(p => $"\"{p.Name}\""))}) VALUES ({string.Join(", ", values)})";
+    }
+
+    /// <summary>A database of nothing but the player table, holding <paramref name="players"/>.</summary>
+    public static byte[] PlayerDatabase(params Player[] players) => Build([CreatePlayerTable(), .. players.Select(InsertPlayer)]);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Matchday.App.Features.Language;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.PlayerDatabase;
@@ -6,6 +7,7 @@ using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.Data;
 using Matchday.Desktop.Automation;
+using Matchday.Desktop.Hosting;
 using Matchday.Tests.Data;
 using Matchday.Tests.Platform;
 using Matchday.Tests.Screen;
@@ -23,7 +25,6 @@ namespace Matchday.Tests.Harness;
 internal sealed class AppHarness : IDisposable
 {
     private readonly TempDataFolder? ownFolder;
-    private readonly List<IDisposable> owned = new();
 
     public AppHarness() : this(new AppHarnessOptions()) { }
 
@@ -53,7 +54,8 @@ internal sealed class AppHarness : IDisposable
             Clipboard = new MemoryClipboard(),
         };
         Layout = ScreenSet.Build(Scene, Services, options.RenderResolution, options.Provisioning);
-        // The components' start (the category buttons hide their pages then).
+        if (!options.Provisioning) StandInForProvisioning(options.Database);
+        // The components' start (the category buttons hide their pages then, the queries take the session).
         Frame();
     }
 
@@ -105,8 +107,9 @@ internal sealed class AppHarness : IDisposable
     /// <summary>Lets <paramref name="seconds"/> of app time pass.</summary>
     public void Settle(float seconds = 2f) => Test.Frames((int)(seconds / TestScene.FrameTime));
 
-    /// <summary>Runs frames until the condition holds; fails after twenty seconds of real time.</summary>
-    public void FramesUntil(Func<bool> condition, string what) => Test.FramesUntil(condition, $"timed out waiting for {what}");
+    /// <summary>Runs frames until the condition holds; fails after twenty seconds of real time, naming what it waited for.</summary>
+    public void FramesUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Test.FramesUntil(condition, $"timed out waiting for {what}");
 
     public void Tap(string path) => Tap(Find(path));
 
@@ -118,6 +121,15 @@ internal sealed class AppHarness : IDisposable
             throw new Xunit.Sdk.XunitException($"tap '{element.Name}': {failure}");
         Test.Tap(centre.X, centre.Y);
     }
+
+    /// <summary>Taps the element, then lets the frame its press starts finish.</summary>
+    public void TapAndFrame(Element element)
+    {
+        Tap(element);
+        Frame();
+    }
+
+    public void TapAndFrame(string path) => TapAndFrame(Find(path));
 
     public void Back() => Test.Press(Key.Back);
 
@@ -153,14 +165,38 @@ internal sealed class AppHarness : IDisposable
 
     public float MenuX => Find(SlideOutPanelScript.PanelName).AnchoredPosition.X;
 
-    /// <summary>Opens a database session on <paramref name="file"/> and gives it to the player queries.</summary>
-    public DatabaseSession HandOverDatabase(byte[] file)
+    /// <summary>The database session the app's database manager carries (the provisioning's, or the harness's stand-in).</summary>
+    public DatabaseSession Session => Get<DatabaseManager>(Layout.PlayerDbManager).session!;
+
+    /// <summary>
+    /// Loads a player into the profile and shows it, as a result row does once tapped, without a search: the
+    /// query looks the id up and hands it to the level lookup.
+    /// </summary>
+    public void OpenProfile(int id)
     {
-        var session = new DatabaseSession(DataPath);
-        owned.Add(session);
-        session.HandOverCopy(file);
-        Query.dbManager = session;
-        return session;
+        Query.searchId = id;
+        Query.SearchPlayerId();
+        Query.PassToLevelLookup(id);
+        Controller.playerFocusedPanelViewport!.SetActive(true);
+    }
+
+    /// <summary>Plays automation steps through the runner and the same input a person gives; fails with the runner's message.</summary>
+    public void Play(params string[] lines)
+    {
+        var errors = new StringWriter();
+        var code = new FrameLoop(Scene, new HeadlessBackend(), null, errors).Run(ScriptParser.Parse(lines));
+        Assert.True(code == 0, errors.ToString());
+    }
+
+    /// <summary>What the provisioning does for the app when the screen set fetches nothing itself.</summary>
+    private void StandInForProvisioning(byte[]? database)
+    {
+        var manager = Layout.PlayerDbManager.AddComponent<DatabaseManager>();
+        manager.session = new DatabaseSession(DataPath);
+        manager.log = Log;
+        if (database is null) return;
+        manager.session.HandOverCopy(database);
+        manager.OpenHandedOver();
     }
 
     public static IEnumerable<Element> Descendants(Element element) =>
@@ -169,7 +205,6 @@ internal sealed class AppHarness : IDisposable
     public void Dispose()
     {
         Root.DestroyChildren();
-        foreach (var d in owned) d.Dispose();
         Services.Dispose();
         ownFolder?.Dispose();
     }

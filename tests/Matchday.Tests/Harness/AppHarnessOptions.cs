@@ -35,6 +35,14 @@ internal sealed record AppHarnessOptions
 
     public IHttp? Http { get; init; }
 
+    /// <summary>
+    /// The database file the app holds at start. Without <see cref="Provisioning"/> the harness stands in for it: it
+    /// gives "Player DB Manager" its database manager and hands this file over as the working copy in the data
+    /// folder, where every query component finds the session at its start. Null: nothing was handed over (a start
+    /// that found no database).
+    /// </summary>
+    public byte[]? Database { get; init; }
+
     /// <summary>A data folder the test owns (a second harness on it is the app's next start); a fresh one by default.</summary>
     public IDataFolder? DataFolder { get; init; }
 

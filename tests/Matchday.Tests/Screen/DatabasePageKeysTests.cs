@@ -2,6 +2,7 @@ using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Screen;
 using Matchday.Data;
 using Matchday.Tests.Features.Profile;
+using Matchday.Tests.Harness;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Input;
 
@@ -10,28 +11,27 @@ namespace Matchday.Tests.Screen;
 public class DatabasePageKeysTests
 {
     /// <summary>Sixty players named "Player N", more than two pages of results.</summary>
-    private static AnalysisScene SearchedScene()
+    private static AppHarness SearchedScene()
     {
         var players = Enumerable.Range(1, 60).Select(i => new Player { id = i, name = $"Player {i}", position = i % 13, attacking_prowess = 100 - i }).ToArray();
-        var app = new AnalysisScene(players);
+        var app = AnalysisScene.Open(players);
         app.Layout.Pages["Player Database"].SetActive(true);
         app.Query.StringBuilder();
         app.Frame();
         return app;
     }
 
-    private static void Press(AnalysisScene app, Key key, string typed = "")
+    private static void Press(AppHarness app, Key key, string typed = "")
     {
-        var input = new InputFrame();
-        input.KeysPressed.Add(key);
-        input.TypedText.Append(typed);
-        app.Frame(input);
+        app.Test.Input.KeysPressed.Add(key);
+        app.Test.Input.TypedText.Append(typed);
+        app.Frame();
         app.Frame();
     }
 
-    private static DatabasePageKeys Keys(AnalysisScene app) => app.Layout.Pages["Player Database"].GetComponent<DatabasePageKeys>()!;
+    private static DatabasePageKeys Keys(AppHarness app) => app.Layout.Pages["Player Database"].GetComponent<DatabasePageKeys>()!;
 
-    private static PageButtonStrip Strip(AnalysisScene app) =>
+    private static PageButtonStrip Strip(AppHarness app) =>
         app.Layout.PlayerDbManager.GetComponent<SearchPlayerDatabaseScript>()!.pageButtonParent!.GetComponent<PageButtonStrip>()!;
 
     [Fact]

@@ -1,6 +1,7 @@
 using Matchday.App.Features.Comparison;
 using Matchday.Data;
 using Matchday.Tests.Features.Profile;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Features.Comparison;
 
@@ -11,9 +12,9 @@ public class ComparisonRadarTests
     private static Player Runner(int id, int speed) =>
         new() { id = id, name = $"Player {id}", position = 9, speed = speed, explosive_power = 60, balance = 60, physical_contact = 60, jump = 60, stamina = 60 };
 
-    private static ComparisonRadar Radar(AnalysisScene app) => app.Scene.Root.GetComponentInChildren<ComparisonRadar>(includeInactive: true)!;
+    private static ComparisonRadar Radar(AppHarness app) => app.Scene.Root.GetComponentInChildren<ComparisonRadar>(includeInactive: true)!;
 
-    private static void Add(AnalysisScene app, int id)
+    private static void Add(AppHarness app, int id)
     {
         app.OpenProfile(id);
         app.Comparison.SearchPlayerId();
@@ -23,7 +24,7 @@ public class ComparisonRadarTests
     [Fact]
     public void Empty_sides_draw_no_shape_and_each_filled_side_one_in_its_colour()
     {
-        using var app = new AnalysisScene(Runner(1, 90), Runner(2, 30));
+        using var app = AnalysisScene.Open(Runner(1, 90), Runner(2, 30));
         app.Frame();
         var radar = Radar(app).radar!;
         Assert.All(radar.Series, s => Assert.Empty(s.Values));
@@ -44,7 +45,7 @@ public class ComparisonRadarTests
     [Fact]
     public void A_form_change_on_either_side_reshapes_that_side()
     {
-        using var app = new AnalysisScene(Runner(1, 90), Runner(2, 30));
+        using var app = AnalysisScene.Open(Runner(1, 90), Runner(2, 30));
         Add(app, 1);
         Add(app, 2);
         var radar = Radar(app).radar!;

@@ -2,6 +2,7 @@ using Matchday.App.Features.Menu;
 using Matchday.App.Features.Profile;
 using Matchday.Data;
 using Matchday.Tests.Features.Profile;
+using Matchday.Tests.Harness;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 
@@ -12,7 +13,7 @@ public class ComparisonTests
     private static Player WithSpeed(int id, int speed, int stamina = 70) =>
         new() { id = id, name = $"Player {id}", position = 9, speed = speed, stamina = stamina, ball_control = 75, attacking_prowess = 80 };
 
-    private static void Add(AnalysisScene app, int id)
+    private static void Add(AppHarness app, int id)
     {
         app.OpenProfile(id);
         app.Comparison.SearchPlayerId();
@@ -27,7 +28,7 @@ public class ComparisonTests
     [Fact]
     public void Differences_are_signed_and_coloured_from_each_side()
     {
-        using var app = new AnalysisScene(WithSpeed(1, 80, 70), WithSpeed(2, 85, 58));
+        using var app = AnalysisScene.Open(WithSpeed(1, 80, 70), WithSpeed(2, 85, 58));
         Add(app, 1);
         Add(app, 2);
         var main = app.Comparison;
@@ -47,7 +48,7 @@ public class ComparisonTests
     [Fact]
     public void First_player_stays_on_side_one_and_later_ones_replace_side_two()
     {
-        using var app = new AnalysisScene(WithSpeed(1, 80), WithSpeed(2, 85), WithSpeed(3, 70));
+        using var app = AnalysisScene.Open(WithSpeed(1, 80), WithSpeed(2, 85), WithSpeed(3, 70));
         Add(app, 1);
         Assert.Equal((1, 0), (app.Comparison.playerOneSearchId, app.Comparison.playerTwoSearchId));
         Add(app, 2);
@@ -59,7 +60,7 @@ public class ComparisonTests
     [Fact]
     public void Emptied_side_one_takes_the_next_player_against_the_unchanged_side_two()
     {
-        using var app = new AnalysisScene(WithSpeed(1, 80), WithSpeed(2, 85), WithSpeed(3, 90));
+        using var app = AnalysisScene.Open(WithSpeed(1, 80), WithSpeed(2, 85), WithSpeed(3, 90));
         Add(app, 1);
         Add(app, 2);
         app.Comparison.PlayerOneButton();
@@ -74,7 +75,7 @@ public class ComparisonTests
     [Fact]
     public void Sides_at_different_forms_compare_the_adjusted_numbers()
     {
-        using var app = new AnalysisScene(WithSpeed(1, 80), WithSpeed(2, 80));
+        using var app = AnalysisScene.Open(WithSpeed(1, 80), WithSpeed(2, 80));
         Add(app, 1);
         Add(app, 2);
         app.Form.playerOneCompareDropdown.Value = 0;
@@ -87,7 +88,7 @@ public class ComparisonTests
     [Fact]
     public void Form_change_on_an_empty_side_leaves_the_percentages()
     {
-        using var app = new AnalysisScene(WithSpeed(1, 80));
+        using var app = AnalysisScene.Open(WithSpeed(1, 80));
         var before = app.Form.abilityList.ToList();
         app.Form.playerOneCompareDropdown.Value = 0;
         Assert.Equal(before, app.Form.abilityList);
@@ -97,7 +98,7 @@ public class ComparisonTests
     [Fact]
     public void Form_change_against_a_never_filled_side_leaves_the_cells()
     {
-        using var app = new AnalysisScene(WithSpeed(1, 80));
+        using var app = AnalysisScene.Open(WithSpeed(1, 80));
         Add(app, 1);
         app.Form.playerOneCompareDropdown.Value = 0;
         Assert.Equal("87", app.ValueText(app.SideOne, "speedText").Content);
@@ -107,7 +108,7 @@ public class ComparisonTests
     [Fact]
     public void Closing_keeps_both_sides()
     {
-        using var app = new AnalysisScene(WithSpeed(1, 80), WithSpeed(2, 85));
+        using var app = AnalysisScene.Open(WithSpeed(1, 80), WithSpeed(2, 85));
         Add(app, 1);
         Add(app, 2);
         app.Comparison.CloseComparisonScreen();
@@ -121,7 +122,7 @@ public class ComparisonTests
     [InlineData(Categories.PlayerDatabase, true)]
     public void Closing_shows_the_page_beneath_or_else_the_title_screen(string category, bool pageBeneath)
     {
-        using var app = new AnalysisScene(WithSpeed(1, 80));
+        using var app = AnalysisScene.Open(WithSpeed(1, 80));
         app.Layout.CategoryButtons[category].Element.GetComponent<Button>()!.OnClick.Invoke();
         if (pageBeneath) Add(app, 1);
         Assert.True(app.Layout.Controller.playerComparisonScreen!.ActiveSelf);
@@ -136,7 +137,7 @@ public class ComparisonTests
     [Fact]
     public void Opened_from_a_profile_over_the_player_database_it_has_its_own_header_and_covers_the_page_bar()
     {
-        using var app = new AnalysisScene(WithSpeed(1, 80));
+        using var app = AnalysisScene.Open(WithSpeed(1, 80));
         var controller = app.Layout.Controller;
         app.Layout.CategoryButtons[Categories.PlayerDatabase].Element.GetComponent<Button>()!.OnClick.Invoke();
         string Header() => controller.controlsCategoryTitle!.Children[0].GetComponent<Text>()!.Content;

@@ -2,6 +2,7 @@ using Matchday.App.Features.Favourites;
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Platform;
 using Matchday.Tests.Features.Profile;
+using Matchday.Tests.Harness;
 using Matchday.Tests.Platform;
 using Matchday.Toolkit;
 
@@ -47,9 +48,9 @@ public class FavouritesTests
         Assert.Equal(setAside, File.Exists(Path.Combine(folder.Path, FavouritesStore.FileName + ".bad")));
     }
 
-    private static (AnalysisScene App, FavouriteToggle Star, FavouritesStore Store) Scene()
+    private static (AppHarness App, FavouriteToggle Star, FavouritesStore Store) Scene()
     {
-        var app = new AnalysisScene(ProfileTests.Striker(), ProfileTests.Keeper());
+        var app = AnalysisScene.Open(ProfileTests.Striker(), ProfileTests.Keeper());
         var star = app.Scene.Root.GetComponentInChildren<FavouriteToggle>(includeInactive: true)!;
         return (app, star, star.favourites!);
     }

@@ -22,7 +22,7 @@ public class FaceTileTests
     public void Tile_shows_its_player_and_opens_his_profile()
     {
         var featured = new Player { id = FeaturedPlayer.FirstId, name = "Ada Striker", position = 4, ball_control = 88 };
-        using var app = new AnalysisScene(featured);
+        using var app = AnalysisScene.Open(featured);
         var home = app.Layout.Scene.Root.Find(ScreenSet.TitleScreenName)!;
         home.SetActive(true);
         app.Frame();
@@ -43,7 +43,7 @@ public class FaceTileTests
     public void Tiles_of_players_the_database_lacks_hide_and_the_others_stay()
     {
         var featured = new Player { id = FeaturedPlayer.FirstId, name = "Ada Striker", position = 4 };
-        using var app = new AnalysisScene(featured);
+        using var app = AnalysisScene.Open(featured);
         var home = app.Layout.Scene.Root.Find(ScreenSet.TitleScreenName)!;
         home.SetActive(true);
 
@@ -53,6 +53,10 @@ public class FaceTileTests
         var tiles = Descendants(home).Select(e => e.GetComponent<PlayerFaceTile>()).OfType<PlayerFaceTile>().ToList();
         Assert.True(tiles.Count > 1);
         Assert.All(tiles, t => Assert.Equal(t.GetComponent<PlayerFaceScript>()!.playerID == FeaturedPlayer.FirstId, t.Element.ActiveSelf));
+        // The hidden tiles keep their places: the row still spans the page between its margins, the first tile at its start.
+        var row = home.Find(TitleScreenPageBuilder.FeaturedPlayersName)!;
+        Assert.Equal((AppTheme.PageMargin, CanvasSize.Width - AppTheme.PageMargin), (row.Rect.X, row.Rect.Right));
+        Assert.Equal(row.Rect.X, tiles.Single(t => t.Element.ActiveSelf).Element.Rect.X);
     }
 
     private static IEnumerable<Element> Descendants(Element element) => element.Children.SelectMany(Descendants).Prepend(element);

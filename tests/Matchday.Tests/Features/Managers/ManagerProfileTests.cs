@@ -4,6 +4,7 @@ using Matchday.App.Features.Menu;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
+using Matchday.Tests.Harness;
 using Matchday.Tests.Platform;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
@@ -12,21 +13,21 @@ namespace Matchday.Tests.Features.Managers;
 
 public sealed class ManagerProfileTests : IDisposable
 {
-    private readonly ManagerPageHarness page = new();
+    private readonly AppHarness page = ManagerDatabasePage.Open();
 
     public void Dispose() => page.Dispose();
 
-    private SimpleManagerQuery Query => page.Query;
-    private ManagerFormationMap Map => page.Shell.Layout.GameController.GetComponent<ManagerFormationMap>()!;
-    private FocusedManagerScript Tactics => page.Shell.Layout.GameController.GetComponent<FocusedManagerScript>()!;
-    private Element Overlay => page.Shell.Controller.managerFocusedScrollView!;
+    private SimpleManagerQuery Query => page.ManagerQuery;
+    private ManagerFormationMap Map => page.Layout.GameController.GetComponent<ManagerFormationMap>()!;
+    private FocusedManagerScript Tactics => page.Layout.GameController.GetComponent<FocusedManagerScript>()!;
+    private Element Overlay => page.Controller.managerFocusedScrollView!;
 
     /// <summary>Searches with the defaults and taps the row of <paramref name="coachId"/>, then lets the fade finish.</summary>
     private void OpenProfile(int coachId)
     {
-        page.Search();
-        page.Tap(page.Rows.Single(r => r.Id == coachId).Element);
-        page.Shell.Settle(1.2f);
+        page.SearchManagers();
+        page.TapAndFrame(page.ManagerRows.Single(r => r.Id == coachId).Element);
+        page.Settle(1.2f);
     }
 
     [Fact]
@@ -71,13 +72,13 @@ public sealed class ManagerProfileTests : IDisposable
     {
         OpenProfile(2);
         var before = Map.positionIcons.Select(m => (m.AnchoredPosition, Label(m), m.GetComponent<Image>()!.Color)).ToList();
-        page.Tap(Overlay.Find("formation2Button")!);
+        page.TapAndFrame(Overlay.Find("formation2Button")!);
         var marker = Map.positionIcons[5];
         Assert.True(marker.GetComponent<MarkerGlide>()!.IsGliding);
-        page.Shell.Settle(0.1f);
+        page.Settle(0.1f);
         var midway = marker.AnchoredPosition;
         Assert.NotEqual(before[5].AnchoredPosition, midway);
-        page.Shell.Settle(0.3f);
+        page.Settle(0.3f);
         var mapH = Map.formationMap!.Rect.H;
         for (var i = 0; i < 11; i++)
         {
@@ -89,7 +90,7 @@ public sealed class ManagerProfileTests : IDisposable
             Assert.Equal(before[i].Item3, m.GetComponent<Image>()!.Color);
         }
         Assert.True(Query.WithBallShown);
-        var chosen = page.Shell.Layout.GameController.GetComponent<ChosenShapeMark>()!;
+        var chosen = page.Layout.GameController.GetComponent<ChosenShapeMark>()!;
         Assert.Equal(chosen.chosenColors, chosen.formation2Button!.Colors);
         Assert.Equal(chosen.otherColors, chosen.formation1Button!.Colors);
     }
@@ -121,12 +122,12 @@ public sealed class ManagerProfileTests : IDisposable
     public void The_back_key_closes_the_profile_and_shows_the_list_again()
     {
         OpenProfile(3);
-        page.Shell.Back();
-        page.Shell.Settle(1.2f);
+        page.Back();
+        page.Settle(1.2f);
         Assert.False(Overlay.ActiveSelf);
-        Assert.True(page.Page.ActiveSelf);
+        Assert.True(page.ManagerPage.ActiveSelf);
         Assert.Equal(ManagerFixtureDatabase.Listed.Count(), page.RowIds.Count);
-        Assert.False(page.Shell.Controller.managerFocusedScrollView!.ActiveSelf);
+        Assert.False(page.Controller.managerFocusedScrollView!.ActiveSelf);
     }
 
     [Fact]
@@ -134,57 +135,57 @@ public sealed class ManagerProfileTests : IDisposable
     {
         OpenProfile(3);
         // The profile's back button lies over the menu button: the menu opens from the edge.
-        page.Shell.EdgeSwipe();
-        page.Shell.Tap(SlideOutPanelScript.PanelName + "/" + Categories.PlayerDatabase);
-        page.Shell.Settle();
+        page.EdgeSwipe();
+        page.Tap(SlideOutPanelScript.PanelName + "/" + Categories.PlayerDatabase);
+        page.Settle();
         Assert.False(Overlay.ActiveSelf);
-        Assert.False(page.Page.ActiveSelf);
+        Assert.False(page.ManagerPage.ActiveSelf);
     }
 
     [Fact]
     public void The_team_roster_lists_the_team_best_attacker_first_and_a_player_opens_above_the_manager()
     {
         OpenProfile(1);
-        var roster = page.Shell.Layout.GameController.GetComponent<ManagerTeamRoster>()!;
+        var roster = page.Layout.GameController.GetComponent<ManagerTeamRoster>()!;
         var rows = roster.teamRosterParent!.Children.Select(r => r.GetComponent<App.Features.PlayerDatabase.DBResultObject>()!).ToList();
         Assert.Equal(["Zed Striker", "Bob Back", "Amy Keeper"], rows.Select(r => r.playerName!.Content));
         Assert.Equal(["90", "60", "40"], rows.Select(r => r.overallRating!.Content));
         Assert.Equal(AppTheme.PositionGroups.Attack, rows[0].positionImage!.Color);
 
-        var playerProfile = page.Shell.Controller.playerFocusedPanelViewport!;
+        var playerProfile = page.Controller.playerFocusedPanelViewport!;
         Assert.True(playerProfile.GetSiblingIndex() > Overlay.GetSiblingIndex());
         // The roster is at the end of the profile: scroll down to it.
         Overlay.Find(ManagerProfileBuilder.ScrollViewName)!.GetComponent<ScrollView>()!.VerticalNormalizedPosition = 0;
-        page.Shell.Test.Frame();
-        page.Tap(rows[1].Element);
-        page.Shell.Settle(1.2f);
+        page.Test.Frame();
+        page.TapAndFrame(rows[1].Element);
+        page.Settle(1.2f);
         Assert.True(playerProfile.ActiveSelf);
         Assert.True(Overlay.ActiveSelf);
-        Assert.Equal(13, page.Shell.Layout.PlayerDbManager.GetComponent<App.Features.PlayerDatabase.SimplePlayerQuery>()!.searchId);
+        Assert.Equal(13, page.Layout.PlayerDbManager.GetComponent<App.Features.PlayerDatabase.SimplePlayerQuery>()!.searchId);
 
-        page.Shell.Back();
-        page.Shell.Settle(1.2f);
+        page.Back();
+        page.Settle(1.2f);
         Assert.False(playerProfile.ActiveSelf);
         Assert.True(Overlay.ActiveSelf);
-        page.Shell.Back();
-        page.Shell.Settle(1.2f);
+        page.Back();
+        page.Settle(1.2f);
         Assert.False(Overlay.ActiveSelf);
-        Assert.True(page.Page.ActiveSelf);
+        Assert.True(page.ManagerPage.ActiveSelf);
     }
 
     [Fact]
     public void Comparing_a_player_of_the_team_leaves_the_comparison_page_uncovered()
     {
         OpenProfile(1);
-        var roster = page.Shell.Layout.GameController.GetComponent<ManagerTeamRoster>()!;
+        var roster = page.Layout.GameController.GetComponent<ManagerTeamRoster>()!;
         Overlay.Find(ManagerProfileBuilder.ScrollViewName)!.GetComponent<ScrollView>()!.VerticalNormalizedPosition = 0;
-        page.Shell.Test.Frame();
-        page.Tap(roster.teamRosterParent!.Children[0]);
-        page.Shell.Settle(1.2f);
-        page.Shell.Controller.ShowPlayerComparisonScreen();
-        page.Shell.Settle(1.2f);
-        Assert.True(page.Shell.Controller.playerComparisonScreen!.ActiveSelf);
-        Assert.False(page.Shell.Controller.playerFocusedPanelViewport!.ActiveSelf);
+        page.Test.Frame();
+        page.TapAndFrame(roster.teamRosterParent!.Children[0]);
+        page.Settle(1.2f);
+        page.Controller.ShowPlayerComparisonScreen();
+        page.Settle(1.2f);
+        Assert.True(page.Controller.playerComparisonScreen!.ActiveSelf);
+        Assert.False(page.Controller.playerFocusedPanelViewport!.ActiveSelf);
         Assert.False(Overlay.ActiveSelf);
     }
 
@@ -192,10 +193,10 @@ public sealed class ManagerProfileTests : IDisposable
     public void Another_manager_replaces_the_roster()
     {
         OpenProfile(1);
-        page.Shell.Back();
-        page.Shell.Settle(1.2f);
-        page.Tap(page.Rows.Single(r => r.Id == 3).Element);
-        var roster = page.Shell.Layout.GameController.GetComponent<ManagerTeamRoster>()!;
+        page.Back();
+        page.Settle(1.2f);
+        page.TapAndFrame(page.ManagerRows.Single(r => r.Id == 3).Element);
+        var roster = page.Layout.GameController.GetComponent<ManagerTeamRoster>()!;
         Assert.Equal(["Bob Back"], roster.teamRosterParent!.Children.Select(r => r.GetComponent<App.Features.PlayerDatabase.DBResultObject>()!.playerName!.Content));
     }
 

@@ -1,6 +1,7 @@
 using Matchday.Data;
 using Matchday.App.Features.Managers;
 using Matchday.App.Platform;
+using Matchday.Tests.Harness;
 using Matchday.Tests.Platform;
 using Matchday.Toolkit;
 
@@ -8,22 +9,22 @@ namespace Matchday.Tests.Features.Managers;
 
 public sealed class ManagerSearchTests : IDisposable
 {
-    private readonly ManagerPageHarness page = new();
+    private readonly AppHarness page = ManagerDatabasePage.Open();
 
     public void Dispose() => page.Dispose();
 
-    private SearchManagerDatabase Form => page.Form;
+    private SearchManagerDatabase Form => page.ManagerForm;
 
     [Fact]
     public void Defaults_list_every_manager_with_a_team_and_a_formation_in_database_order()
     {
-        page.Search();
+        page.SearchManagers();
         Assert.Equal(ManagerFixtureDatabase.Listed.Select(c => c.Id), page.RowIds);
-        Assert.Equal(["4-2-2-2", "4-3-3", "5-2-1-2", "4-2-3-1", "4-2-3-1"], page.Rows.Take(5).Select(r => r.formationText!.Content));
-        Assert.Equal("Alpha United", page.Rows[0].teamName!.Content);
-        Assert.True(page.Query.resultsPanel!.ActiveSelf);
-        Assert.False(page.Query.searchPanel!.ActiveSelf);
-        Assert.True(page.Query.managerDatabaseMode);
+        Assert.Equal(["4-2-2-2", "4-3-3", "5-2-1-2", "4-2-3-1", "4-2-3-1"], page.ManagerRows.Take(5).Select(r => r.formationText!.Content));
+        Assert.Equal("Alpha United", page.ManagerRows[0].teamName!.Content);
+        Assert.True(page.ManagerQuery.resultsPanel!.ActiveSelf);
+        Assert.False(page.ManagerQuery.searchPanel!.ActiveSelf);
+        Assert.True(page.ManagerQuery.managerDatabaseMode);
     }
 
     [Fact]
@@ -31,7 +32,7 @@ public sealed class ManagerSearchTests : IDisposable
     {
         Assert.Equal("Possession Game", Form.attackStyleDropdown!.Options[2]);
         Form.attackStyleDropdown.Value = 2;
-        page.Search();
+        page.SearchManagers();
         Assert.Equal([1, 3], page.RowIds);
         Assert.Equal("EstiloAtaqueF1 = '1'", Form.managerQueryString);
     }
@@ -41,12 +42,12 @@ public sealed class ManagerSearchTests : IDisposable
     {
         Form.supportRangeSlider!.Value = 7;
         Assert.Equal("7", Form.supportRangeValueText!.Content);
-        page.Search();
+        page.SearchManagers();
         Assert.Equal([1, 4], page.RowIds);
-        page.Tap(ManagerElementNames.Of(nameof(SimpleManagerQuery.newSearchButton)));
-        Assert.True(page.Query.searchPanel!.ActiveSelf);
+        page.TapOnManagerPage(ManagerElementNames.Of(nameof(SimpleManagerQuery.newSearchButton)));
+        Assert.True(page.ManagerQuery.searchPanel!.ActiveSelf);
         Form.supportRangeSlider.Value = 9;
-        page.Search();
+        page.SearchManagers();
         Assert.Equal("ZonaApoyoF1 <= '9'", Form.managerQueryString);
         Assert.Equal([1, 2, 4, .. Enumerable.Range(7, 12)], page.RowIds.Take(20));
     }
@@ -58,9 +59,9 @@ public sealed class ManagerSearchTests : IDisposable
     public void Strikers_are_the_ss_and_cf_of_slots_nine_to_eleven(int strikers, int[] expected)
     {
         Form.numberOfStrikersDropdown!.Value = strikers;
-        page.Search();
+        page.SearchManagers();
         Assert.Equal(expected, page.RowIds);
-        Assert.Equal(expected.Length, page.Query.resultsCount);
+        Assert.Equal(expected.Length, page.ManagerQuery.resultsCount);
     }
 
     [Fact]
@@ -71,9 +72,9 @@ public sealed class ManagerSearchTests : IDisposable
         // 4-2-3-1 is the commonest; the others, once each, in text order.
         Assert.Equal(["Any", "4-2-3-1", "4-2-2-2", "4-3-3", "5-2-1-2"], options);
         Form.formationDropdown.Value = options.IndexOf("4-3-3");
-        page.Search();
+        page.SearchManagers();
         Assert.Equal([2], page.RowIds);
-        Assert.Equal("4-3-3", page.Query.managers.Single().formation);
+        Assert.Equal("4-3-3", page.ManagerQuery.managers.Single().formation);
     }
 
     [Fact]
@@ -81,11 +82,11 @@ public sealed class ManagerSearchTests : IDisposable
     {
         Form.numberOfStrikersDropdown!.Value = 1;
         Form.formationDropdown!.Value = Form.formationDropdown.Options.IndexOf("4-2-2-2");
-        page.Search();
+        page.SearchManagers();
         Assert.Empty(page.RowIds);
-        Assert.DoesNotContain(SimpleManagerQuery.NoResultsLine, page.Shell.Log.Lines);
-        Assert.True(page.Query.searchPanel!.ActiveSelf);
-        Assert.Empty(page.PageButtons);
+        Assert.DoesNotContain(SimpleManagerQuery.NoResultsLine, page.Log.Lines);
+        Assert.True(page.ManagerQuery.searchPanel!.ActiveSelf);
+        Assert.Empty(page.ManagerPageButtons);
         Assert.True(Form.paginationScrollView!.Element.ActiveSelf);
     }
 
@@ -93,10 +94,10 @@ public sealed class ManagerSearchTests : IDisposable
     public void A_search_without_results_only_writes_the_log_line()
     {
         Form.supportRangeSlider!.Value = 1;
-        page.Search();
+        page.SearchManagers();
         Assert.Empty(page.RowIds);
-        Assert.Contains(SimpleManagerQuery.NoResultsLine, page.Shell.Log.Lines);
-        Assert.True(page.Query.searchPanel!.ActiveSelf);
+        Assert.Contains(SimpleManagerQuery.NoResultsLine, page.Log.Lines);
+        Assert.True(page.ManagerQuery.searchPanel!.ActiveSelf);
     }
 
     [Theory]
@@ -108,10 +109,10 @@ public sealed class ManagerSearchTests : IDisposable
     public void The_name_search_finds_managers_whose_own_or_team_name_ends_with_the_text(string typed, int[] expected)
     {
         Form.SearchInputField!.Text = typed;
-        var logged = page.Shell.Log.Lines.Count;
-        page.Query.ManagerOrTeamNameSearch();
+        var logged = page.Log.Lines.Count;
+        page.ManagerQuery.ManagerOrTeamNameSearch();
         Assert.Equal(expected, page.RowIds);
-        Assert.DoesNotContain(page.Shell.Log.Lines.Skip(logged), l => l.StartsWith(SimpleManagerQuery.ErrorLinePrefix, StringComparison.Ordinal));
+        Assert.DoesNotContain(page.Log.Lines.Skip(logged), l => l.StartsWith(SimpleManagerQuery.ErrorLinePrefix, StringComparison.Ordinal));
     }
 
     [Theory]
@@ -120,9 +121,9 @@ public sealed class ManagerSearchTests : IDisposable
     [InlineData("bárcelona", true, new[] { 2 })]
     public void Loose_accent_matching_folds_the_typed_text_and_both_names(string typed, bool loose, int[] expected)
     {
-        page.Query.looseAccentMatching = new LooseAccentMatching(new MemoryPreferences()) { Enabled = loose };
+        page.ManagerQuery.looseAccentMatching = new LooseAccentMatching(new MemoryPreferences()) { Enabled = loose };
         Form.SearchInputField!.Text = typed;
-        page.Query.ManagerOrTeamNameSearch();
+        page.ManagerQuery.ManagerOrTeamNameSearch();
         Assert.Equal(expected, page.RowIds);
     }
 
@@ -130,10 +131,10 @@ public sealed class ManagerSearchTests : IDisposable
     public void The_filter_search_empties_the_name_field_and_the_name_search_ignores_an_empty_one()
     {
         Form.SearchInputField!.Text = "ona";
-        page.Search();
+        page.SearchManagers();
         Assert.Equal("", Form.SearchInputField.Text);
         Assert.Equal(ManagerFixtureDatabase.Listed.Count(), page.RowIds.Count);
-        page.Query.ManagerOrTeamNameSearch();
+        page.ManagerQuery.ManagerOrTeamNameSearch();
         Assert.Equal(ManagerFixtureDatabase.Listed.Count(), page.RowIds.Count);
     }
 
@@ -145,7 +146,7 @@ public sealed class ManagerSearchTests : IDisposable
         Form.numberOfStrikersDropdown!.Value = 2;
         Form.formationDropdown!.Value = 3;
         foreach (var slider in Form.sliderList) slider.Value = 4;
-        page.Tap(ManagerElementNames.Of(nameof(SimpleManagerQuery.defaultButton)));
+        page.TapOnManagerPage(ManagerElementNames.Of(nameof(SimpleManagerQuery.defaultButton)));
         Assert.Equal("Smith", Form.SearchInputField.Text);
         Assert.All(Form.dropDownList, d => Assert.Equal(0, d.Value));
         Assert.Equal(0, Form.numberOfStrikersDropdown.Value);
@@ -157,42 +158,42 @@ public sealed class ManagerSearchTests : IDisposable
     [Fact]
     public void A_failed_query_leaves_the_list_and_the_bar_as_they_were()
     {
-        page.Search();
-        var before = page.Query.managers;
-        page.Query.dbManager = new DatabaseSession(page.Database.Folder);
-        var logged = page.Shell.Log.Lines.Count;
-        page.Query.StringBuilder();
-        Assert.Same(before, page.Query.managers);
+        page.SearchManagers();
+        var before = page.ManagerQuery.managers;
+        page.ManagerQuery.dbManager = new DatabaseSession(page.DataPath);
+        var logged = page.Log.Lines.Count;
+        page.ManagerQuery.StringBuilder();
+        Assert.Same(before, page.ManagerQuery.managers);
         Assert.Equal(ManagerFixtureDatabase.Listed.Count(), page.RowIds.Count);
-        Assert.Contains(page.Shell.Log.Lines.Skip(logged), l => l.StartsWith(SimpleManagerQuery.ErrorLinePrefix, StringComparison.Ordinal));
+        Assert.Contains(page.Log.Lines.Skip(logged), l => l.StartsWith(SimpleManagerQuery.ErrorLinePrefix, StringComparison.Ordinal));
     }
 
     [Fact]
     public void Pages_hold_the_page_size_and_the_last_partial_page_has_a_button()
     {
-        page.Query.searchResultLimitPublic = 3;
-        page.Search();
+        page.ManagerQuery.searchResultLimitPublic = 3;
+        page.SearchManagers();
         Assert.Equal([1, 2, 3], page.RowIds);
-        Assert.Equal(6, page.Strip.PageCount);
-        page.Tap(page.PageButtons[5]);
+        Assert.Equal(6, page.ManagerStrip.PageCount);
+        page.TapAndFrame(page.ManagerPageButtons[5]);
         Assert.Equal([18], page.RowIds);
-        Assert.Equal(6, page.Strip.CurrentPage);
-        Assert.Equal(Form.pageButtonColorOn, page.PageButtons[5].GetComponent<Button>()!.Colors);
-        Assert.Equal(Form.pageButtonColorOff, page.PageButtons[0].GetComponent<Button>()!.Colors);
+        Assert.Equal(6, page.ManagerStrip.CurrentPage);
+        Assert.Equal(Form.pageButtonColorOn, page.ManagerPageButtons[5].GetComponent<Button>()!.Colors);
+        Assert.Equal(Form.pageButtonColorOff, page.ManagerPageButtons[0].GetComponent<Button>()!.Colors);
     }
 
     [Fact]
     public void Changing_the_page_keeps_the_scroll_position_of_the_list()
     {
-        page.Query.searchResultLimitPublic = 8;
-        page.Search();
-        page.Shell.Test.Frame();
-        var results = page.Find(ManagerDatabasePageBuilder.ResultsScrollViewName).GetComponent<ScrollView>()!;
+        page.ManagerQuery.searchResultLimitPublic = 8;
+        page.SearchManagers();
+        page.Test.Frame();
+        var results = page.OnManagerPage(ManagerDatabasePageBuilder.ResultsScrollViewName).GetComponent<ScrollView>()!;
         results.VerticalNormalizedPosition = 0.5f;
-        page.Shell.Test.Frame();
+        page.Test.Frame();
         Assert.Equal(0.5f, results.VerticalNormalizedPosition);
-        page.Tap(page.PageButtons[1]);
-        page.Shell.Test.Frame();
+        page.TapAndFrame(page.ManagerPageButtons[1]);
+        page.Test.Frame();
         Assert.Equal([11, 12, 13, 14, 15, 16, 17, 18], page.RowIds);
         Assert.Equal(0.5f, results.VerticalNormalizedPosition);
     }

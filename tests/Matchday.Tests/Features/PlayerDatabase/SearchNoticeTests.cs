@@ -1,16 +1,19 @@
 using Matchday.App.Features.PlayerDatabase;
-using Matchday.Data;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Features.PlayerDatabase;
 
 /// <summary>A search press that changes nothing says why on the page, and the notice goes away by itself.</summary>
 public sealed class SearchNoticeTests : IDisposable
 {
-    private readonly SearchPageHarness page = new();
+    private readonly AppHarness page = PlayerDatabasePage.Open();
 
     public void Dispose() => page.Dispose();
 
-    private string? Shown => page.Query.notice is { Element.ActiveInHierarchy: true, text: { } text } ? text.Content : null;
+    private string? Shown => NoticeOf(page);
+
+    private static string? NoticeOf(AppHarness app) =>
+        app.Query.notice is { Element.ActiveInHierarchy: true, text: { } text } ? text.Content : null;
 
     public static TheoryData<string, string, string> Presses => new()
     {
@@ -34,11 +37,11 @@ public sealed class SearchNoticeTests : IDisposable
     [Fact]
     public void A_search_without_a_data_pack_says_none_is_loaded()
     {
-        page.Query.dbManager = new DatabaseSession(page.Database.Folder);
+        using var offline = PlayerDatabasePage.Open(withDatabase: false);
 
-        page.Search();
+        offline.Search();
 
-        Assert.Equal(SimplePlayerQuery.NoDataPackTerm, Shown);
+        Assert.Equal(SimplePlayerQuery.NoDataPackTerm, NoticeOf(offline));
     }
 
     [Fact]
@@ -48,7 +51,7 @@ public sealed class SearchNoticeTests : IDisposable
         page.Search();
         Assert.NotNull(Shown);
 
-        page.Shell.Test.Frames((int)(Matchday.App.Screen.PageNotice.ShowSeconds / Matchday.Tests.Toolkit.TestScene.FrameTime) + 2);
+        page.Test.Frames((int)(Matchday.App.Screen.PageNotice.ShowSeconds / Matchday.Tests.Toolkit.TestScene.FrameTime) + 2);
         Assert.Null(Shown);
 
         page.Field("Min speed").Text = "40";

@@ -2,6 +2,7 @@ using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Features.Profile;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
+using Matchday.Tests.Harness;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Input;
 using Matchday.Toolkit.Rendering;
@@ -15,7 +16,7 @@ public sealed class SearchPageTests : IDisposable
         "Jack O'Neil", "Almost Featured", "ALESSI", "Mr 100%", "Mr 1000", "Simon Silvaz", "A_B", "AxB", "Lionel Messi", "Featured Star",
     ];
 
-    private readonly SearchPageHarness page = new();
+    private readonly AppHarness page = PlayerDatabasePage.Open();
 
     public void Dispose() => page.Dispose();
 
@@ -74,9 +75,9 @@ public sealed class SearchPageTests : IDisposable
     [Fact]
     public void Enter_in_the_name_field_runs_the_search()
     {
-        page.Shell.Tap(nameof(SearchPlayerDatabaseScript.playerSearchInputField));
-        page.Shell.Test.Type("o'neil");
-        page.Shell.Test.Press(Key.Enter);
+        page.Tap(nameof(SearchPlayerDatabaseScript.playerSearchInputField));
+        page.Test.Type("o'neil");
+        page.Test.Press(Key.Enter);
 
         Assert.Equal(["Jack O'Neil"], page.RowNames);
     }
@@ -86,7 +87,7 @@ public sealed class SearchPageTests : IDisposable
     {
         page.Search();
         var shown = page.Query.players;
-        page.Shell.Tap(nameof(SimplePlayerQuery.newSearchButton));
+        page.Tap(nameof(SimplePlayerQuery.newSearchButton));
         page.Field("Max stamina").Text = "";
 
         page.Search();
@@ -104,7 +105,7 @@ public sealed class SearchPageTests : IDisposable
 
         page.Search();
 
-        Assert.Contains(SimplePlayerQuery.NoResultsLine, page.Shell.Log.Lines);
+        Assert.Contains(SimplePlayerQuery.NoResultsLine, page.Log.Lines);
         Assert.Empty(page.Rows);
         Assert.Empty(page.PageButtons);
         Assert.True(page.Query.searchPanel!.ActiveSelf);
@@ -118,7 +119,7 @@ public sealed class SearchPageTests : IDisposable
         page.Search();
         Assert.True(page.Form.paginationScrollView!.Element.ActiveInHierarchy);
 
-        page.Shell.Tap(nameof(SimplePlayerQuery.defaultButton));
+        page.Tap(nameof(SimplePlayerQuery.defaultButton));
         Assert.Equal("", name.Text);
         name.Text = "messi";
         page.Search();
@@ -174,12 +175,12 @@ public sealed class SearchPageTests : IDisposable
         page.Form.paginationScrollView!.HorizontalNormalizedPosition = 1;
         TapPage(3);
 
-        page.Shell.Tap(nameof(SimplePlayerQuery.newSearchButton));
+        page.Tap(nameof(SimplePlayerQuery.newSearchButton));
         page.Search();
 
         Assert.Equal([ByProwess[0]], page.RowNames);
         Assert.Equal(PlayerDatabasePageLayout.CurrentPageColors, page.PageButtons[0].GetComponent<Button>()!.Colors);
-        Assert.Equal(0, page.Form.paginationScrollView.HorizontalNormalizedPosition);
+        Assert.Equal(0, page.Form.paginationScrollView!.HorizontalNormalizedPosition);
     }
 
     [Fact]
@@ -203,14 +204,14 @@ public sealed class SearchPageTests : IDisposable
         page.Field(nameof(SearchPlayerDatabaseScript.playerTeamSearchInputField)).Text = "y";
         page.Form.sortOrderDropdown!.SetValueWithoutNotify(12);
 
-        page.Shell.Tap(nameof(SimplePlayerQuery.defaultButton));
+        page.Tap(nameof(SimplePlayerQuery.defaultButton));
 
         Assert.All(page.Form.dropdownList, d => Assert.Equal(0, d.Value));
         Assert.Equal(("40", "99", "1", "8"), (page.Field("Min speed").Text, page.Field("Max speed").Text, page.Field("Min form").Text, page.Field("Max form").Text));
         Assert.All(page.Form.minValueList.Concat(page.Form.maxValueList), f => Assert.Equal(Color.White, f.Element.GetComponent<Image>()!.Color));
         Assert.Equal("", page.Form.playerSearchInputField!.Text);
         Assert.Equal("", page.Form.playerTeamSearchInputField!.Text);
-        Assert.Equal(12, page.Form.sortOrderDropdown.Value);
+        Assert.Equal(12, page.Form.sortOrderDropdown!.Value);
     }
 
     [Theory]
@@ -245,8 +246,8 @@ public sealed class SearchPageTests : IDisposable
         var form = page.Query.searchPanel!.GetComponent<ScrollView>()!;
         var start = page.Find(startPath).Rect.Center;
 
-        page.Shell.Test.Drag(start, start - new System.Numerics.Vector2(0, 500));
-        page.Shell.Test.Frame();
+        page.Test.Drag(start, start - new System.Numerics.Vector2(0, 500));
+        page.Test.Frame();
 
         Assert.True(form.VerticalNormalizedPosition < 1, $"the form stayed at {form.VerticalNormalizedPosition}");
     }
@@ -283,7 +284,7 @@ public sealed class SearchPageTests : IDisposable
         page.Query.searchLimit = 3;
 
         page.Query.RunDatabase();
-        page.Shell.Test.Frame();
+        page.Test.Frame();
 
         Assert.Equal(ByProwess[..3], page.RowNames);
         Assert.Equal(["100", "95", "90"], page.Rows.Select(r => r.overallRating!.Content));
@@ -298,7 +299,7 @@ public sealed class SearchPageTests : IDisposable
         page.Search();
         TapPage(3);
 
-        page.Shell.Tap(nameof(SimplePlayerQuery.newSearchButton));
+        page.Tap(nameof(SimplePlayerQuery.newSearchButton));
         page.Field(nameof(SearchPlayerDatabaseScript.playerSearchInputField)).Text = "b";
         page.Search();
 
@@ -322,8 +323,8 @@ public sealed class SearchPageTests : IDisposable
     [Fact]
     public void Dropdown_options_follow_the_language()
     {
-        page.Shell.Localization.SetLanguage("es");
-        page.Shell.Test.Frame();
+        page.Localization.SetLanguage("es");
+        page.Test.Frame();
 
         Assert.Equal(["[es] Any", "[es] Right", "[es] Left"], page.Dropdown("Filter stronger_foot").Options);
         page.Search();
@@ -335,7 +336,7 @@ public sealed class SearchPageTests : IDisposable
     {
         page.Search();
 
-        page.Shell.Tap(nameof(SimplePlayerQuery.databaseSearchResulObject));
+        page.Tap(nameof(SimplePlayerQuery.databaseSearchResulObject));
 
         Assert.Equal(4, page.Query.searchId);
         Assert.True(page.Find(ScreenSet.PlayerProfileName).ActiveSelf);
@@ -346,7 +347,7 @@ public sealed class SearchPageTests : IDisposable
     private void TapPage(int number)
     {
         var button = page.PageButtons[number - 1];
-        page.Shell.Test.Tap(button.Rect.Center.X, button.Rect.Center.Y);
-        page.Shell.Test.Frame();
+        page.Test.Tap(button.Rect.Center.X, button.Rect.Center.Y);
+        page.Test.Frame();
     }
 }

@@ -1,13 +1,12 @@
 using Matchday.App.Screen;
-using Matchday.Desktop.Automation;
-using Matchday.Desktop.Hosting;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Features.PlayerDatabase;
 
 /// <summary>The player search played by the automation runner through the same input path a person uses.</summary>
 public sealed class SearchScenarioTests : IDisposable
 {
-    private readonly SearchPageHarness page = new();
+    private readonly AppHarness page = PlayerDatabasePage.Open();
 
     public void Dispose() => page.Dispose();
 
@@ -16,7 +15,7 @@ public sealed class SearchScenarioTests : IDisposable
     {
         page.Query.searchResultLimitPublic = 1;
 
-        Play(
+        page.Play(
             "type playerSearchInputField si",
             "key enter",
             "until-text searchResultParent/databaseSearchResulObject/playerName ALESSI 2",
@@ -34,12 +33,5 @@ public sealed class SearchScenarioTests : IDisposable
         Assert.Equal(8, page.Query.searchId);
         Assert.Equal(["1", "2"], page.PageLabels);
         Assert.Equal("position = '9'", page.Form.queryString);
-    }
-
-    private void Play(params string[] lines)
-    {
-        var errors = new StringWriter();
-        var code = new FrameLoop(page.Shell.Scene, new HeadlessBackend(), null, errors).Run(ScriptParser.Parse(lines));
-        Assert.True(code == 0, errors.ToString());
     }
 }

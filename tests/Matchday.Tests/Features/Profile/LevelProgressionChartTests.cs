@@ -1,5 +1,6 @@
 using Matchday.App.Features.Profile;
 using Matchday.App.Platform;
+using Matchday.Tests.Harness;
 using Matchday.Toolkit;
 
 namespace Matchday.Tests.Features.Profile;
@@ -9,9 +10,9 @@ public class LevelProgressionChartTests
     private const string PageAddress = AnalysisScene.PlayerSite + "/pes2019/?id=7";
     private const int ShootingGroup = 3;
 
-    private static (AnalysisScene App, LevelProgressionChart Chart) Opened()
+    private static (AppHarness App, LevelProgressionChart Chart) Opened()
     {
-        var app = new AnalysisScene(ProfileTests.Striker());
+        var app = AnalysisScene.Open(ProfileTests.Striker());
         app.Http.Pages[PageAddress] = LevelViewTests.Page(45);
         app.OpenProfile(7);
         var chart = app.Scene.Root.GetComponentInChildren<LevelProgressionChart>(includeInactive: true)!;

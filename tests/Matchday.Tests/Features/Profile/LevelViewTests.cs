@@ -2,6 +2,7 @@ using Matchday.App.Features.Profile;
 using Matchday.App.Theme;
 
 using Matchday.Data;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Features.Profile;
 
@@ -21,9 +22,9 @@ public class LevelViewTests
         return "<html><body>" + string.Concat(scripts.Select(s => $"<script>{s}</script>")) + "</body></html>";
     }
 
-    private static AnalysisScene OpenWithLevelView(string? page)
+    private static AppHarness OpenWithLevelView(string? page)
     {
-        var app = new AnalysisScene(ProfileTests.Striker());
+        var app = AnalysisScene.Open(ProfileTests.Striker());
         if (page != null) app.Http.Pages[PageAddress] = page;
         app.OpenProfile(7);
         app.Screen.ShowPlayerPotentialButton();

@@ -1,6 +1,5 @@
 using Matchday.Data;
-using Matchday.Desktop.Automation;
-using Matchday.Desktop.Hosting;
+using Matchday.Tests.Harness;
 
 namespace Matchday.Tests.Features.Profile;
 
@@ -19,9 +18,9 @@ public class ProfileScenarioTests
     [Fact]
     public void Search_profile_form_level_view_and_comparison()
     {
-        using var app = new AnalysisScene(ProfileTests.Striker(), Midfielder());
+        using var app = AnalysisScene.Open(ProfileTests.Striker(), Midfielder());
         app.Http.Pages[AnalysisScene.PlayerSite + "/pes2019/?id=7"] = LevelViewTests.Page(45);
-        Play(app,
+        app.Play(
         [
             "tap Menu Button",
             "wait 0.8",
@@ -40,7 +39,7 @@ public class ProfileScenarioTests
         ]);
         // The page is parsed off the UI thread, which headless frames do not wait for.
         app.FramesUntil(() => app.Lookup.maxLevel == 45);
-        Play(app,
+        app.Play(
         [
             "slide playerPotentialSlider 40",
             "until-text playerPotentialText lvl 40 2",
@@ -66,12 +65,5 @@ public class ProfileScenarioTests
         Assert.Equal("-1", main.abilityDifferenceList[1].Content);
         Assert.Equal("+1", main.abilityDifferenceListPlayerOne[1].Content);
         Assert.Equal("-12", main.abilityDifferenceList[12].Content);
-    }
-
-    private static void Play(AnalysisScene app, string[] lines)
-    {
-        var errors = new StringWriter();
-        int code = new FrameLoop(app.Scene, new HeadlessBackend(), null, errors).Run(ScriptParser.Parse(lines));
-        Assert.True(code == 0, errors.ToString());
     }
 }

@@ -29,7 +29,7 @@ public class ProfileTests
     [Fact]
     public void Opening_a_player_fills_numbers_in_band_colours_and_the_information()
     {
-        using var app = new AnalysisScene(Striker());
+        using var app = AnalysisScene.Open(Striker());
         app.OpenProfile(7);
         var d = app.Display;
         Assert.Equal("95", app.ValueText(d, "attackingProwessText").Content);
@@ -49,7 +49,7 @@ public class ProfileTests
     [Fact]
     public void Position_cells_follow_the_ratings_and_leave_unknown_ratings_alone()
     {
-        using var app = new AnalysisScene(Striker());
+        using var app = AnalysisScene.Open(Striker());
         var d = app.Display;
         var lwf = Cell(d, "LWF");
         lwf.Color = AppTheme.Gold;
@@ -63,7 +63,7 @@ public class ProfileTests
     [Fact]
     public void Second_player_hides_the_skills_and_controls_the_first_had()
     {
-        using var app = new AnalysisScene(Striker(), Keeper());
+        using var app = AnalysisScene.Open(Striker(), Keeper());
         var root = app.Layout.Controller.playerFocusedPanelViewport!;
         app.OpenProfile(7);
         Assert.True(root.Find("marsielleTurnText")!.ActiveSelf);
@@ -85,7 +85,7 @@ public class ProfileTests
     [Fact]
     public void Control_needing_two_skills_shows_only_when_the_player_has_both()
     {
-        using var app = new AnalysisScene(Striker(), Keeper());
+        using var app = AnalysisScene.Open(Striker(), Keeper());
         var control = app.Display.dribblingSkillsList[0];
         var labels = app.Display.skillLabels;
         control.GetComponent<ControlButtonScript>()!.requiredSkillList =
@@ -99,7 +99,7 @@ public class ProfileTests
     [Fact]
     public void Control_without_requirements_is_always_hidden()
     {
-        using var app = new AnalysisScene(Striker());
+        using var app = AnalysisScene.Open(Striker());
         var control = app.Display.dribblingSkillsList[0];
         control.GetComponent<ControlButtonScript>()!.requiredSkillList.Clear();
         app.OpenProfile(7);
@@ -109,7 +109,7 @@ public class ProfileTests
     [Fact]
     public void Unknown_id_keeps_the_previous_player()
     {
-        using var app = new AnalysisScene(Striker());
+        using var app = AnalysisScene.Open(Striker());
         app.OpenProfile(7);
         app.OpenProfile(99);
         Assert.Empty(app.Query.searchedPlayer);
@@ -119,7 +119,7 @@ public class ProfileTests
     [Fact]
     public void Form_dropdown_recomputes_numbers_and_colours_and_opening_resets_it()
     {
-        using var app = new AnalysisScene(Striker());
+        using var app = AnalysisScene.Open(Striker());
         app.OpenProfile(7);
         var dropdown = app.Form.playerFormDropdown;
         dropdown.Value = 0;
@@ -142,16 +142,16 @@ public class ProfileTests
     [Fact]
     public void Website_button_opens_the_player_page()
     {
-        using var app = new AnalysisScene(Striker());
+        using var app = AnalysisScene.Open(Striker());
         app.OpenProfile(7);
         app.Layout.Controller.playerFocusedPanelViewport!.Find(PlayerProfileBuilder.WebsiteButtonName)!.GetComponent<Button>()!.OnClick.Invoke();
-        Assert.Equal([AnalysisScene.PlayerSite + "/pes2019/?id=7"], app.Links.Opened);
+        Assert.Equal([AnalysisScene.PlayerSite + "/pes2019/?id=7"], app.Browser.Opened);
     }
 
     [Fact]
     public void Back_key_closes_the_profile_and_its_background_fades_out()
     {
-        using var app = new AnalysisScene(Striker());
+        using var app = AnalysisScene.Open(Striker());
         var row = Ui.Child(app.Layout.Scene.Root, "Row");
         row.Tag = Controller.ButtonTag;
         row.AddComponent<PlayerFaceScript>().playerID = 7;
@@ -164,9 +164,7 @@ public class ProfileTests
         for (int i = 0; i < FadeFrames; i++) app.Frame();
         Assert.Equal(AppTheme.Scrim, background.Color);
 
-        var back = new InputFrame();
-        back.KeysPressed.Add(Key.Back);
-        app.Frame(back);
+        app.Back();
         Assert.False(app.Layout.Controller.playerFocusedPanelViewport!.ActiveSelf);
         Assert.False(app.Screen.focusBackButton.ActiveSelf);
         Assert.False(background.RaycastTarget);
@@ -178,7 +176,7 @@ public class ProfileTests
     [Fact]
     public void Closing_in_database_mode_returns_to_the_result_list()
     {
-        using var app = new AnalysisScene(Striker());
+        using var app = AnalysisScene.Open(Striker());
         app.OpenProfile(7);
         app.Query.resultsPanel!.SetActive(false);
         app.Query.playerDatabaseMode = true;
@@ -189,7 +187,7 @@ public class ProfileTests
     [Fact]
     public void Closing_over_the_additional_menu_clears_the_menu_but_its_title()
     {
-        using var app = new AnalysisScene(Striker());
+        using var app = AnalysisScene.Open(Striker());
         var menu = Ui.Child(app.Layout.Scene.Root, "Additional Menu");
         var panel = Ui.Child(menu, "Additional Menu Panel");
         var title = Ui.Child(panel, "Title Row");

@@ -17,16 +17,14 @@ public class RatingCalculatorTests
     [Fact]
     public void Space_key_rates_the_shown_attributes()
     {
-        using var app = new AnalysisScene(AllSeventy());
+        using var app = AnalysisScene.Open(AllSeventy());
         app.OpenProfile(5);
         var calculator = app.Layout.GameController.GetComponent<OverallRatingCalculator>()!;
         calculator.addToOverall = 10f;
         app.Frame();
         Assert.Equal(0f, calculator.overall);
 
-        var input = new InputFrame();
-        input.KeysPressed.Add(Key.Space);
-        app.Frame(input);
+        app.Test.Press(Key.Space);
         Assert.Equal(133000f, calculator.totalPoints);
         Assert.Equal(70f, calculator.pointsEval);
         Assert.Equal(77f, calculator.pointsEvalFinal);
@@ -37,7 +35,7 @@ public class RatingCalculatorTests
     [Fact]
     public void A_term_that_is_not_a_number_stops_the_rating()
     {
-        using var app = new AnalysisScene(AllSeventy());
+        using var app = AnalysisScene.Open(AllSeventy());
         var calculator = app.Layout.GameController.GetComponent<OverallRatingCalculator>()!;
         calculator.CalculateOverall();
         Assert.Equal(PointsTableRating.WeightedBase, calculator.weightPoints);
@@ -47,7 +45,7 @@ public class RatingCalculatorTests
     [Fact]
     public void Average_below_the_table_leaves_the_overall()
     {
-        using var app = new AnalysisScene(new Player { id = 6, name = "Low" });
+        using var app = AnalysisScene.Open(new Player { id = 6, name = "Low" });
         app.OpenProfile(6);
         var calculator = app.Layout.GameController.GetComponent<OverallRatingCalculator>()!;
         calculator.overall = 12f;
@@ -60,7 +58,7 @@ public class RatingCalculatorTests
     [Fact]
     public void Weighted_sum_follows_the_last_loaded_player_with_the_previous_multiplier()
     {
-        using var app = new AnalysisScene(AllSeventy());
+        using var app = AnalysisScene.Open(AllSeventy());
         var rating = app.Layout.PlayerDbManager.GetComponent<OverallRatignCalculator>()!;
         Assert.InRange(rating.weight, 99.99f, 100.01f);
         app.OpenProfile(5);
@@ -77,7 +75,7 @@ public class RatingCalculatorTests
     [InlineData("CB")]
     public void Only_an_exact_CF_loads_the_built_in_weights(string position)
     {
-        using var app = new AnalysisScene();
+        using var app = AnalysisScene.Open();
         var rating = app.Layout.PlayerDbManager.GetComponent<OverallRatignCalculator>()!;
         rating.finishingWeight = 0.5f;
         rating.position = position;

@@ -3,6 +3,7 @@ using Matchday.App.Features.Menu;
 using Matchday.App.Features.SquadBuilder;
 using Matchday.App.Theme;
 using Matchday.Data;
+using Matchday.Tests.Harness;
 using Matchday.Tests.Platform;
 using Matchday.Toolkit;
 
@@ -12,11 +13,11 @@ namespace Matchday.Tests.Features.SquadBuilder;
 public class SquadBuilderTests : IDisposable
 {
     private readonly TempDataFolder folder = new();
-    private readonly SquadScene app;
+    private readonly AppHarness app;
 
     public SquadBuilderTests()
     {
-        app = new SquadScene(folder.Folder, SquadScene.Database(Striker(), Defender()));
+        app = SquadScene.Open(folder.Folder, SquadScene.Database(Striker(), Defender()));
         app.Frame();
     }
 
@@ -34,14 +35,14 @@ public class SquadBuilderTests : IDisposable
     public void Slot_first_then_the_players_add_button_puts_him_on_that_marker()
     {
         OpenSquadPage();
-        app.Tap(app.Marker(3).Element);
+        app.TapBetweenFrames(app.Marker(3).Element);
         Assert.Equal([PlayerDragHandler.NoLabelOption, "Add Player"], app.Squad.playerDropDownMenu!.Options);
         ChooseOption("Add Player");
         Assert.True(app.Layout.Controller.mainSearchPlayerDBPanel!.ActiveSelf, "the player database opens");
         Assert.Equal(3, app.Squad.selectedSquadBuilderPlayer);
 
         app.OpenProfile(7);
-        app.Tap(app.Squad.playerAddToSquadButton!);
+        app.TapBetweenFrames(app.Squad.playerAddToSquadButton!);
 
         Assert.Equal((7, "Ada Striker"), (app.Marker(3).Id, app.Marker(3).playerName!.Content));
         Assert.True(app.Layout.Controller.squadBuilderCanvas!.ActiveSelf, "back on the squad builder");
@@ -56,12 +57,12 @@ public class SquadBuilderTests : IDisposable
     {
         PutOn(5, 9);
         app.OpenProfile(7);
-        app.Tap(app.Squad.playerAddToSquadButton!);
+        app.TapBetweenFrames(app.Squad.playerAddToSquadButton!);
         Assert.True(app.Layout.Controller.squadBuilderCanvas!.ActiveSelf);
         Assert.Equal(7, app.Squad.playerId);
         Assert.Equal(9, app.Marker(5).Id);
 
-        app.Tap(app.Marker(5).Element);
+        app.TapBetweenFrames(app.Marker(5).Element);
 
         Assert.Equal((7, "Ada Striker"), (app.Marker(5).Id, app.Marker(5).playerName!.Content));
         Assert.Equal(0, app.Squad.playerId);
@@ -76,7 +77,7 @@ public class SquadBuilderTests : IDisposable
         app.Query.SquadPlayerSearchPlayerId();
         Assert.Equal(0, app.Squad.playerId);
 
-        app.Tap(app.Marker(2).Element);
+        app.TapBetweenFrames(app.Marker(2).Element);
         Assert.NotNull(app.Squad.playerDropDownMenu!.Popup);
         Assert.Equal(0, app.Marker(2).Id);
     }
@@ -91,13 +92,13 @@ public class SquadBuilderTests : IDisposable
         Assert.True(marker.fitMark!.Element.ActiveSelf);
         Assert.Equal(SquadBuilderMetrics.FullFit, marker.fitMark.Color);
 
-        app.Tap(marker.Element);
+        app.TapBetweenFrames(marker.Element);
         Assert.Equal([PlayerDragHandler.NoLabelOption, "View Player Stats", "CF", "SS"], app.Squad.playerDropDownMenu!.Options);
         ChooseOption("SS");
         Assert.Equal("SS", marker.overallRating!.Content);
         Assert.Equal(SquadBuilderMetrics.MediumFit, marker.fitMark.Color);
 
-        app.Tap(marker.Element);
+        app.TapBetweenFrames(marker.Element);
         ChooseOption(PlayerDragHandler.NoLabelOption);
         Assert.Equal(PlayerDragHandler.NoLabelOption, marker.overallRating.Content);
         Assert.False(marker.fitMark.Element.ActiveSelf, "an unlabelled marker has no fit");
@@ -109,7 +110,7 @@ public class SquadBuilderTests : IDisposable
         OpenSquadPage();
         var keeper = app.Marker(0);
         keeper.ShowSlot("GK", AppTheme.PositionGroups.Goalkeeper);
-        app.Tap(keeper.Element);
+        app.TapBetweenFrames(keeper.Element);
         Assert.Equal([PlayerDragHandler.NoLabelOption, "Add Player"], app.Squad.playerDropDownMenu!.Options);
         ChooseOption(PlayerDragHandler.NoLabelOption);
         Assert.Equal(PlayerDragHandler.NoLabelOption, keeper.overallRating!.Content);
@@ -119,14 +120,14 @@ public class SquadBuilderTests : IDisposable
     public void View_player_stats_opens_the_profile_with_the_remove_button_which_empties_the_slot()
     {
         PutOn(4, 9);
-        app.Tap(app.Marker(4).Element);
+        app.TapBetweenFrames(app.Marker(4).Element);
         ChooseOption("View Player Stats");
         Assert.True(app.Layout.Controller.playerFocusedPanelViewport!.ActiveSelf, "the profile opens");
         Assert.Equal(9, app.Query.searchId);
         Assert.True(app.Squad.removePlayerFromSquadButton!.ActiveSelf);
         Assert.False(app.Squad.playerAddToSquadButton!.ActiveSelf);
 
-        app.Tap(app.Squad.removePlayerFromSquadButton);
+        app.TapBetweenFrames(app.Squad.removePlayerFromSquadButton!);
 
         Assert.Equal((0, ""), (app.Marker(4).Id, app.Marker(4).playerName!.Content));
         Assert.True(app.Layout.Controller.squadBuilderCanvas!.ActiveSelf);
@@ -174,7 +175,7 @@ public class SquadBuilderTests : IDisposable
     {
         PutOn(1, 9);
         app.OpenProfile(7);
-        app.Tap(app.Squad.playerAddToSquadButton!);
+        app.TapBetweenFrames(app.Squad.playerAddToSquadButton!);
         Assert.Equal(7, app.Squad.playerId);
         app.Layout.Controller.selectedElement = app.Marker(1).Element;
 
@@ -208,10 +209,10 @@ public class SquadBuilderTests : IDisposable
     private void PutOn(int slot, int id)
     {
         OpenSquadPage();
-        app.Tap(app.Marker(slot).Element);
+        app.TapBetweenFrames(app.Marker(slot).Element);
         ChooseOption("Add Player");
         app.OpenProfile(id);
-        app.Tap(app.Squad.playerAddToSquadButton!);
+        app.TapBetweenFrames(app.Squad.playerAddToSquadButton!);
         Assert.Equal(id, app.Marker(slot).Id);
     }
 
@@ -222,6 +223,6 @@ public class SquadBuilderTests : IDisposable
         Assert.NotNull(menu.Popup);
         var index = menu.Options.IndexOf(text);
         Assert.True(index >= 0, $"'{text}' is not among {string.Join(", ", menu.Options)}");
-        app.Tap(menu.Popup.Find($"Item {index}: {text}")!);
+        app.TapBetweenFrames(menu.Popup.Find($"Item {index}: {text}")!);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.SquadBuilder;
 using Matchday.App.Platform;
+using Matchday.Tests.Harness;
 using Matchday.Tests.Platform;
 
 namespace Matchday.Tests.Features.SquadBuilder;
@@ -20,7 +21,7 @@ public class SquadKeepingTests : IDisposable
     public void A_squad_built_in_one_start_is_on_the_page_in_the_next()
     {
         Vector2 dragged;
-        using (var first = new SquadScene(folder.Folder, database))
+        using (var first = SquadScene.Open(folder.Folder, database))
         {
             Fill(first, slot: 3, id: 7);
             Fill(first, slot: 5, id: 9);
@@ -33,7 +34,7 @@ public class SquadKeepingTests : IDisposable
             Assert.Contains("\"PlayerId\": 9", first.KeptText());
         }
 
-        using var second = new SquadScene(folder.Folder, database);
+        using var second = SquadScene.Open(folder.Folder, database);
         second.Frame();
         Assert.Equal((7, "Ada Striker"), (second.Marker(3).Id, second.Marker(3).playerName!.Content));
         Assert.Equal((9, "Bo Back"), (second.Marker(5).Id, second.Marker(5).playerName!.Content));
@@ -50,7 +51,7 @@ public class SquadKeepingTests : IDisposable
               { "Slot": 2, "PlayerId": 404, "PlayerName": "Gone Player", "Label": "", "Across": 38, "Up": 18 },
               { "Slot": 3, "PlayerId": 7, "PlayerName": "Ada Striker", "Label": "", "Across": 62, "Up": 18 } ] }
             """);
-        using var app = new SquadScene(folder.Folder, database);
+        using var app = SquadScene.Open(folder.Folder, database);
         app.Frame();
 
         Assert.Equal((0, ""), (app.Marker(2).Id, app.Marker(2).playerName!.Content));
@@ -72,7 +73,7 @@ public class SquadKeepingTests : IDisposable
     public void A_file_that_holds_no_usable_squad_starts_an_empty_one(string content, bool keptAside)
     {
         File.WriteAllText(KeptPath, content);
-        using var app = new SquadScene(folder.Folder, database);
+        using var app = SquadScene.Open(folder.Folder, database);
         app.Frame();
 
         Assert.All(Enumerable.Range(0, 11), slot => Assert.Equal(0, app.Marker(slot).Id));
@@ -91,7 +92,7 @@ public class SquadKeepingTests : IDisposable
     {
         const string kept = """{ "ManagerId": 0, "Slots": [ { "Slot": 1, "PlayerId": 7, "PlayerName": "Ada Striker", "Label": "", "Across": 14, "Up": 24 } ] }""";
         File.WriteAllText(KeptPath, kept);
-        using (var offline = new SquadScene(folder.Folder, database: null))
+        using (var offline = SquadScene.Open(folder.Folder, database: null))
         {
             offline.Frames(3);
             var marker = offline.Marker(1).GetComponent<PlayerDragHandler>()!;
@@ -102,7 +103,7 @@ public class SquadKeepingTests : IDisposable
         }
         Assert.Equal(kept, File.ReadAllText(KeptPath));
 
-        using var online = new SquadScene(folder.Folder, database);
+        using var online = SquadScene.Open(folder.Folder, database);
         online.Frame();
         Assert.Equal(7, online.Marker(1).Id);
     }
@@ -110,7 +111,7 @@ public class SquadKeepingTests : IDisposable
     [Fact]
     public void A_folder_that_refuses_writes_keeps_the_squad_on_the_page_and_logs()
     {
-        using var app = new SquadScene(folder.Folder, database);
+        using var app = SquadScene.Open(folder.Folder, database);
         app.Frame();
         // Something in the way of the temporary file makes every write fail, also for a user who may write anywhere.
         Directory.CreateDirectory(KeptPath + ".tmp");
@@ -136,12 +137,12 @@ public class SquadKeepingTests : IDisposable
     }
 
     /// <summary>Slot first, then the add button of the player's profile.</summary>
-    private static void Fill(SquadScene app, int slot, int id)
+    private static void Fill(AppHarness app, int slot, int id)
     {
         app.Squad.ChoosePlayer(slot);
         app.OpenProfile(id);
         app.Frame();
-        app.Tap(app.Squad.playerAddToSquadButton!);
+        app.TapBetweenFrames(app.Squad.playerAddToSquadButton!);
         Assert.Equal(id, app.Marker(slot).Id);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Matchday.App.Features.Managers;
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.SquadBuilder;
+using Matchday.Tests.Harness;
 using Matchday.Tests.Platform;
 
 namespace Matchday.Tests.Features.SquadBuilder;
@@ -27,7 +28,7 @@ public class SquadManagerTests : IDisposable
         OpenSquadPage(app);
         Assert.Equal("Choose a manager", app.Squad.managerNameText!.Content);
 
-        app.Tap(app.Squad.SquadManagerObject!);
+        app.TapBetweenFrames(app.Squad.SquadManagerObject!);
 
         Assert.True(app.Layout.Controller.managerDBPanel!.ActiveSelf, "the manager database opens");
     }
@@ -49,7 +50,7 @@ public class SquadManagerTests : IDisposable
         Assert.Equal(new Vector2(37, 16), back.startingPosition);
         Assert.Equal(App.Theme.AppTheme.PositionGroups.Defence, back.positionImage!.Color);
 
-        app.Tap(back.Element);
+        app.TapBetweenFrames(back.Element);
         Assert.Equal([PlayerDragHandler.NoLabelOption, "Add Player", "CB", "LB"], app.Squad.playerDropDownMenu!.Options);
     }
 
@@ -60,7 +61,7 @@ public class SquadManagerTests : IDisposable
         AddManager(app, FirstCoach);
         app.Squad.ChoosePlayer(8);
         app.OpenProfile(7);
-        app.Tap(app.Squad.playerAddToSquadButton!);
+        app.TapBetweenFrames(app.Squad.playerAddToSquadButton!);
         var marker = app.Marker(8);
         var shapePlace = SquadMarkerPlace.Of(marker.Element);
         app.Test.Drag(marker.Element.Rect.Center, marker.Element.Rect.Center + new Vector2(0, 150), steps: 3);
@@ -80,12 +81,12 @@ public class SquadManagerTests : IDisposable
         using var app = Start();
         AddManager(app, FirstCoach);
 
-        app.Tap(app.Squad.SquadManagerObject!);
+        app.TapBetweenFrames(app.Squad.SquadManagerObject!);
 
         Assert.True(app.Layout.Controller.managerFocusedScrollView!.ActiveSelf, "the manager profile opens");
         Assert.True(app.Squad.changeManagerButton!.ActiveSelf);
         Assert.False(app.Squad.managerAddToSquadButton!.ActiveSelf);
-        app.Tap(app.Squad.changeManagerButton);
+        app.TapBetweenFrames(app.Squad.changeManagerButton!);
         Assert.True(app.Layout.Controller.managerDBPanel!.ActiveSelf, "change manager opens the manager database");
     }
 
@@ -98,12 +99,12 @@ public class SquadManagerTests : IDisposable
             AddManager(first, FirstCoach);
             first.Squad.ChoosePlayer(9);
             first.OpenProfile(7);
-            first.Tap(first.Squad.playerAddToSquadButton!);
+            first.TapBetweenFrames(first.Squad.playerAddToSquadButton!);
             first.Layout.CategoryButtons[Categories.SquadBuilder].CategoryButtonClicked();
             first.Frame();
             var striker = first.Marker(9);
-            first.Tap(striker.Element);
-            first.Tap(first.Squad.playerDropDownMenu!.Popup!.Find("Item 3: SS")!);
+            first.TapBetweenFrames(striker.Element);
+            first.TapBetweenFrames(first.Squad.playerDropDownMenu!.Popup!.Find("Item 3: SS")!);
             first.Test.Drag(striker.Element.Rect.Center, striker.Element.Rect.Center + new Vector2(60, 40), steps: 3);
             dragged = SquadMarkerPlace.Of(striker.Element);
         }
@@ -137,21 +138,21 @@ public class SquadManagerTests : IDisposable
         Assert.Contains("\"ManagerId\": 0", app.KeptText());
     }
 
-    private SquadScene Start()
+    private AppHarness Start()
     {
-        var app = new SquadScene(folder.Folder, database);
+        var app = SquadScene.Open(folder.Folder, database);
         app.Frame();
         return app;
     }
 
-    private static void OpenSquadPage(SquadScene app)
+    private static void OpenSquadPage(AppHarness app)
     {
         app.Layout.CategoryButtons[Categories.SquadBuilder].CategoryButtonClicked();
         app.Frame();
     }
 
     /// <summary>Opens manager <paramref name="id"/>'s profile as a result row does and presses its add-to-squad button.</summary>
-    private static void AddManager(SquadScene app, int id)
+    private static void AddManager(AppHarness app, int id)
     {
         var query = app.Layout.PlayerDbManager.GetComponent<SimpleManagerQuery>()!;
         query.searchId = id;
@@ -160,6 +161,6 @@ public class SquadManagerTests : IDisposable
         app.Squad.managerAddToSquadButton!.SetActive(true);
         app.Squad.changeManagerButton!.SetActive(false);
         app.Frame();
-        app.Tap(app.Squad.managerAddToSquadButton);
+        app.TapBetweenFrames(app.Squad.managerAddToSquadButton!);
     }
 }

@@ -1,4 +1,5 @@
 using Matchday.App.Features.SquadBuilder;
+using Matchday.Tests.Harness;
 using Matchday.Tests.Platform;
 
 namespace Matchday.Tests.Features.SquadBuilder;
@@ -16,7 +17,7 @@ public class SquadScenarioTests
         using var folder = new TempDataFolder();
         var database = SquadScene.Database(SquadBuilderTests.Striker(), SquadBuilderTests.Defender());
         System.Numerics.Vector2 place;
-        using (var first = new SquadScene(folder.Folder, database))
+        using (var first = SquadScene.Open(folder.Folder, database))
         {
             first.Play(
                 "tap Menu Button",
@@ -53,7 +54,7 @@ public class SquadScenarioTests
             Assert.Equal(new System.Numerics.Vector2(70, 75), place);
         }
 
-        using var second = new SquadScene(folder.Folder, database);
+        using var second = SquadScene.Open(folder.Folder, database);
         second.Play(
             "tap Menu Button",
             "until Slide Out Panel 5",

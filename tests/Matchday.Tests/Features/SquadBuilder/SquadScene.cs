@@ -1,48 +1,32 @@
-using Matchday.App.Features.Language;
-using Matchday.App.Features.Managers;
-using Matchday.App.Features.PlayerDatabase;
+using Matchday.App.Features.SquadBuilder;
 using Matchday.App.Platform;
-using Matchday.App.Screen;
 using Matchday.Data;
-using Matchday.Desktop.Automation;
-using Matchday.Desktop.Hosting;
 using Matchday.Tests.Data;
 using Matchday.Tests.Features.Managers;
-using Matchday.Tests.Features.Profile;
 using Matchday.Tests.Harness;
+using Matchday.Tests.Features.Profile;
 using Matchday.Tests.Platform;
-using Matchday.Tests.Screen;
-using Matchday.Tests.Toolkit;
 using Matchday.Toolkit;
-using Matchday.Toolkit.Input;
 using Microsoft.Data.Sqlite;
 using SquadBuilderComponent = Matchday.App.Features.SquadBuilder.SquadBuilder;
-using Matchday.App.Features.SquadBuilder;
 
 namespace Matchday.Tests.Features.SquadBuilder;
 
 /// <summary>
-/// The whole screen set on a headless scene over a small database, in a data folder the test owns, so that a
-/// second scene on the same folder is the app's next start.
+/// The app harness over a small database, in a data folder the test owns, so that a second harness on the same
+/// folder is the app's next start; with the squad builder's components at hand.
 /// </summary>
-internal sealed class SquadScene : IDisposable
+internal static class SquadScene
 {
     /// <param name="database">The database file; null for a start without one (offline).</param>
-    public SquadScene(DataFolder folder, byte[]? database)
+    public static AppHarness Open(DataFolder folder, byte[]? database)
     {
-        App = new AppHarness(new AppHarnessOptions
+        var app = new AppHarness(new AppHarnessOptions
         {
-            DataFolder = folder, Headless = true, Localization = _ => new TermLocalization(), Http = new PageHttp(),
+            DataFolder = folder, Headless = true, Localization = _ => new TermLocalization(), Http = new PageHttp(), Database = database,
         });
-        Session = new DatabaseSession(folder.Path);
-        if (database != null) Session.HandOverCopy(database);
-        Query = App.Query;
-        Query.dbManager = Session;
-        Query.debugLog = Log;
-        var managers = Layout.PlayerDbManager.GetComponent<SimpleManagerQuery>()!;
-        managers.dbManager = Session;
-        managers.debugLog = Log;
-        Frame();
+        app.Frame();
+        return app;
     }
 
     /// <summary>The managers of <see cref="ManagerFixtureDatabase"/> and a player table with <paramref name="players"/>.</summary>
@@ -54,7 +38,7 @@ internal sealed class SquadScene : IDisposable
             connection.Open();
             // The manager fixture's own few players give way to a full player table with these players.
             string[] table = ["DROP TABLE IF EXISTS 'Player export'", SqliteFixture.CreatePlayerTable()];
-            foreach (var statement in table.Concat(players.Select(AnalysisScene.Insert)))
+            foreach (var statement in table.Concat(players.Select(SqliteFixture.InsertPlayer)))
             {
                 using var command = connection.CreateCommand();
                 command.CommandText = statement;
@@ -64,57 +48,24 @@ internal sealed class SquadScene : IDisposable
         return managers.Bytes;
     }
 
-    public AppHarness App { get; }
-    public RecordingLog Log => App.Log;
-    public MemoryPreferences Preferences => App.Preferences;
-    public AppServices Services => App.Services;
-    public Scene Scene => App.Scene;
-    public TestScene Test => App.Test;
-    public ScreenLayout Layout => App.Layout;
-    public DatabaseSession Session { get; }
-    public SimplePlayerQuery Query { get; }
-    public SquadBuilderComponent Squad => Layout.GameController.GetComponent<SquadBuilderComponent>()!;
-    public SquadBuilderPlayer Marker(int slot) => Squad.Marker(slot)!;
-
-    public void Frame() => App.Frame();
-
-    public void Frames(int count) => App.Frames(count);
-
-    /// <summary>Presses and releases at the element's centre, between frames of their own; fails when something covers it.</summary>
-    public void Tap(Element element)
+    extension(AppHarness app)
     {
-        App.Frame();
-        App.Tap(element);
-        App.Frame();
-    }
+        public SquadBuilderComponent Squad => AppHarness.Get<SquadBuilderComponent>(app.Layout.GameController);
 
-    /// <summary>Opens a player's profile the way a result row does: the id, the lookup, the overlay.</summary>
-    public void OpenProfile(int id)
-    {
-        Query.searchId = id;
-        Query.SearchPlayerId();
-        Layout.Controller.playerFocusedPanelViewport!.SetActive(true);
-    }
+        public SquadBuilderPlayer Marker(int slot) => app.Squad.Marker(slot)!;
 
-    /// <summary>The squad as written to the data folder, after the writes asked for so far.</summary>
-    public string KeptText()
-    {
-        Squad.squadFile!.Flush();
-        return File.ReadAllText(Squad.squadFile.FilePath);
-    }
+        /// <summary>Presses and releases at the element's centre, between frames of their own; fails when something covers it.</summary>
+        public void TapBetweenFrames(Element element)
+        {
+            app.Frame();
+            app.TapAndFrame(element);
+        }
 
-    /// <summary>Plays automation steps through the same input path a person uses; fails with the runner's message.</summary>
-    public void Play(params string[] lines)
-    {
-        var errors = new StringWriter();
-        var code = new FrameLoop(Scene, new HeadlessBackend(), null, errors).Run(ScriptParser.Parse(lines));
-        Assert.True(code == 0, errors.ToString());
-    }
-
-    public void Dispose()
-    {
-        Squad.squadFile?.Flush();
-        Session.Dispose();
-        App.Dispose();
+        /// <summary>The squad as written to the data folder, after the writes asked for so far.</summary>
+        public string KeptText()
+        {
+            app.Squad.squadFile!.Flush();
+            return File.ReadAllText(app.Squad.squadFile!.FilePath);
+        }
     }
 }
