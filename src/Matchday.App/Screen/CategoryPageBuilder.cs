@@ -3,6 +3,7 @@ using Matchday.App.Features.Menu;
 using Matchday.App.Platform;
 using Matchday.App.Theme;
 using Matchday.Toolkit;
+using M = Matchday.App.Screen.FrameMetrics;
 
 namespace Matchday.App.Screen;
 
@@ -13,10 +14,6 @@ namespace Matchday.App.Screen;
 public static class CategoryPageBuilder
 {
     public const string EmptyNoticeName = "Empty Page Notice";
-
-    private const float NoticeIconSize = 160;
-    private const float NoticeTop = 520;
-    private const float NoticeTextHeight = 120;
 
     public static Element Build(Element root, string category)
     {
@@ -31,14 +28,14 @@ public static class CategoryPageBuilder
     /// <summary>What a page shows while its feature has put nothing on it (or, with its own term, while it has nothing to list).</summary>
     public static Element AddEmptyNotice(Element page, ILocalization localization, string term = NothingYetTerm)
     {
-        var notice = Ui.Band(page.Find(ScreenSet.ContentName)!, EmptyNoticeName, NoticeTop, NoticeIconSize + 200, AppTheme.PageMargin);
-        Ui.Stack(notice, AppTheme.SpaceL);
-        var icon = Ui.Pinned(notice, "Notice Icon", Vector2.Zero, new(NoticeIconSize, NoticeIconSize));
-        var ring = Ui.Paint(icon, AppTheme.Surface, NoticeIconSize / 2);
+        var notice = Ui.Band(page.Find(ScreenSet.ContentName)!, EmptyNoticeName, M.EmptyNoticeTop, 0, AppTheme.PageMargin);
+        Ui.Stack(notice, AppTheme.SpaceL).FitHeight = true;
+        var icon = Ui.Pinned(notice, "Notice Icon", Vector2.Zero, new(M.EmptyNoticeIconSize, M.EmptyNoticeIconSize));
+        var ring = Ui.Paint(icon, AppTheme.Surface, M.EmptyNoticeIconSize / 2);
         ring.Outline = AppTheme.Divider;
-        ring.OutlineThickness = 6;
+        ring.OutlineThickness = M.EmptyNoticeRingThickness;
         Ui.Label(Ui.Fill(icon, "Notice Glyph"), AppTheme.StarGlyph, AppTheme.HeaderSize, AppTheme.Gold, TextAlign.MiddleCenter);
-        var text = Ui.Band(notice, "Notice Text", 0, NoticeTextHeight);
+        var text = Ui.Band(notice, "Notice Text", 0, M.EmptyNoticeTextHeight);
         Ui.Term(text, localization, term, AppTheme.BodySize, AppTheme.TextMuted, TextAlign.UpperCenter, wrap: true);
         return notice;
     }

@@ -47,14 +47,13 @@ public static class OverlayFrameBuilder
         var bar = Ui.Band(overlay, TitleName, 0, AppTheme.HeaderHeight).WithRoles(ElementRoles.FullBleed);
         Ui.Paint(bar, AppTheme.HeaderBar);
         if (withText) TitleText(bar);
-        Ui.Paint(Ui.BottomBand(bar, "Title Accent", 4), AppTheme.Gold);
+        Ui.Paint(Ui.BottomBand(bar, "Title Accent", FrameMetrics.AccentLineHeight), AppTheme.Gold);
     }
 
     private static void TitleText(Element holder)
     {
         // Room for a button at either end of the bar: the back button and the profile's own action.
-        var inset = AppTheme.PageMargin + AppTheme.IconButtonSize + AppTheme.SpaceM;
-        var text = Ui.Fill(holder, TitleTextName, inset, 0, inset);
+        var text = Ui.Fill(holder, TitleTextName, FrameMetrics.TitleInset, 0, FrameMetrics.TitleInset);
         Ui.Label(text, "", AppTheme.HeaderSize, AppTheme.TextPrimary, TextAlign.MiddleLeft, Toolkit.Rendering.FontStyle.Bold);
     }
 }

@@ -12,10 +12,6 @@ namespace Matchday.App.Screen;
 public sealed class PageNotice : Component
 {
     public const float ShowSeconds = 3f;
-    public const float Width = 920;
-    public const float Height = 130;
-    public const float TextInset = AppTheme.SpaceL;
-    public const float FontSize = AppTheme.CaptionSize;
 
     public Text? text;
     public float remaining;
@@ -23,10 +19,10 @@ public sealed class PageNotice : Component
     /// <summary>A hidden notice over the lower part of <paramref name="page"/>, <paramref name="lift"/> above its bottom edge.</summary>
     public static PageNotice Build(Element page, string name, float lift)
     {
-        var element = Ui.Pinned(page, name, new Vector2(0.5f, 1f), new Vector2(Width, Height), new Vector2(0, -lift));
+        var element = Ui.Pinned(page, name, new Vector2(0.5f, 1f), new Vector2(FrameMetrics.PageNoticeWidth, FrameMetrics.PageNoticeHeight), new Vector2(0, -lift));
         Ui.Paint(element, AppTheme.SurfaceHighlight, AppTheme.CornerRadius).Outline = AppTheme.Gold;
         var notice = element.AddComponent<PageNotice>();
-        notice.text = Ui.Label(Ui.Fill(element, "Message", TextInset, 0, TextInset, 0), "", FontSize,
+        notice.text = Ui.Label(Ui.Fill(element, "Message", AppTheme.SpaceL, 0, AppTheme.SpaceL), "", AppTheme.CaptionSize,
             AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold, wrap: true);
         element.SetActive(false);
         return notice;

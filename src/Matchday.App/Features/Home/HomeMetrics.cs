@@ -18,10 +18,9 @@ public static class HomeMetrics
     public const float TileGap = 30;
     public const float TileHeight = 250;
     public const float TileAccentHeight = 12;
-    public const float QuickLinksHeight = 2 * TileHeight + TileGap;
 
-    /// <summary>Where the quick links begin, for the clip that lies over them.</summary>
-    public const float QuickLinksTop = WordmarkTop + WordmarkHeight + TaglineHeight + QuickLinksSpaceBefore;
+    /// <summary>The room the quick links keep, which the intro clip covers: two rows of tiles and the gap between.</summary>
+    public const float QuickLinksHeight = 2 * TileHeight + TileGap;
 
     public const float ClipHeight = QuickLinksHeight;
     public const float ClipWidth = ClipHeight * 876 / 1024; // the intro clip's proportions
@@ -33,7 +32,6 @@ public static class HomeMetrics
     public const float FaceTileWidth = 184;
     public const float FaceTileHeight = 216;
     public const float FaceTileGap = 20;
-    public const float FaceRowWidth = FaceTileCount * FaceTileWidth + (FaceTileCount - 1) * FaceTileGap;
     public const float FaceSize = 96;
     public const float FaceInset = 10;
     public const float FaceCaptionHeight = 100;

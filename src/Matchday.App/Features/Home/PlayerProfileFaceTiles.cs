@@ -1,3 +1,4 @@
+using System.Numerics;
 using Matchday.App.Features.PlayerDatabase;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
@@ -18,12 +19,14 @@ public static class PlayerProfileFaceTiles
     {
         var row = titleScreen.Find(TitleScreenPageBuilder.FeaturedPlayersName)!;
         for (int i = 0; i < L.FaceTileCount; i++)
-            Tile(row, i * (L.FaceTileWidth + L.FaceTileGap), FeaturedPlayer.FirstId + i, layout);
+            Tile(row, FeaturedPlayer.FirstId + i, layout);
     }
 
-    private static void Tile(Element row, float x, int playerId, ScreenLayout layout)
+    /// <summary>One tile of the row; a tile that hides (its player is missing) keeps its place, so the others stay put.</summary>
+    private static void Tile(Element row, int playerId, ScreenLayout layout)
     {
-        var element = Ui.At(row, TileName, x, 0, L.FaceTileWidth, L.FaceTileHeight);
+        var element = Ui.Pinned(row, TileName, Vector2.Zero, new(L.FaceTileWidth, L.FaceTileHeight));
+        Ui.Item(element).HoldsPlaceWhenHidden = true;
         element.Tag = Controller.ButtonTag;
         var button = Ui.Button(element, AppTheme.ButtonColors);
         var face = element.AddComponent<PlayerFaceScript>();
@@ -37,7 +40,7 @@ public static class PlayerProfileFaceTiles
         var tile = element.AddComponent<PlayerFaceTile>();
         tile.nameText = Ui.Label(caption, "", L.FaceCaptionSize, AppTheme.TextSecondary, TextAlign.MiddleCenter, wrap: true);
         caption.AddComponent<LongestWordFits>().maxSize = L.FaceCaptionSize;
-        var circle = Ui.At(element, "Face", (L.FaceTileWidth - L.FaceSize) / 2, L.FaceInset, L.FaceSize, L.FaceSize);
+        var circle = Ui.Pinned(element, "Face", new(0.5f, 0), new(L.FaceSize, L.FaceSize), new(0, L.FaceInset));
         tile.face = Ui.Paint(circle, AppTheme.SurfaceHighlight, L.FaceSize / 2);
         tile.initialsText = Ui.Label(Ui.Fill(circle, "Initials"), "", L.FaceInitialsSize, AppTheme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
         tile.positionGroupColors = AppTheme.PositionGroups;

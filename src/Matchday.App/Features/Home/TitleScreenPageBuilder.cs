@@ -19,7 +19,9 @@ public static class TitleScreenPageBuilder
 {
     /// <summary>The intro clip shipped beside the app.</summary>
     public static string IntroClipPath => Path.Combine(AppContext.BaseDirectory, "content", "clips", "intro.gif");
+    public const string QuickLinksSlotName = "Quick Links Slot";
     public const string QuickLinksName = "Quick Links";
+    public const string QuickLinksRowName = "Quick Links Row";
     public const string FeaturedPlayersName = "Featured Players";
     public const string FavouritesRowName = "Favourites Row";
 
@@ -44,15 +46,14 @@ public static class TitleScreenPageBuilder
         var tagline = Ui.Band(titleCanvas, "Tagline", 0, M.TaglineHeight);
         Ui.Term(tagline, loc, "The PES 2019 companion database", AppTheme.BodySize, AppTheme.TextSecondary, TextAlign.MiddleCenter);
 
-        // Hidden while the clip plays over it, it keeps its room so the sections below stay put.
-        var quickLinks = Ui.Band(titleCanvas, QuickLinksName, 0, M.QuickLinksHeight, AppTheme.PageMargin);
+        // The quick links' slot keeps its room while the clip plays over them and they are hidden.
+        var slot = Ui.Band(titleCanvas, QuickLinksSlotName, 0, M.QuickLinksHeight, AppTheme.PageMargin);
+        Ui.Item(slot).SpaceBefore = M.QuickLinksSpaceBefore;
+        var quickLinks = Ui.Fill(slot, QuickLinksName);
         quickLinks.AddComponent<CanvasGroup>();
-        var quickLinksItem = Ui.Item(quickLinks);
-        quickLinksItem.SpaceBefore = M.QuickLinksSpaceBefore;
-        quickLinksItem.HoldsPlaceWhenHidden = true;
+        Ui.Stack(quickLinks, M.TileGap);
 
-        var clip = Ui.Pinned(titleCanvas, "titleVideoImage", new(0.5f, 0), new(M.ClipWidth, M.ClipHeight), new(0, M.QuickLinksTop));
-        Ui.Item(clip).IgnoreLayout = true;
+        var clip = Ui.Pinned(slot, "titleVideoImage", new(0.5f, 0), new(M.ClipWidth, M.ClipHeight));
         clip.AddComponent<RawImage>(); // catches touches, so the covered quick links cannot be pressed
         // A tap on the clip skips the rest of it, so the quick links are never more than a tap away.
         var skip = clip.AddComponent<Button>();
@@ -60,9 +61,10 @@ public static class TitleScreenPageBuilder
         skip.OnClick.Add(titleScreen, t => t.SkipTitleVideo());
         clip.SetActive(false);
 
-        // The featured players' row, filled by its own builder once the profile exists.
-        Ui.Item(Ui.Pinned(titleCanvas, FeaturedPlayersName, Vector2.Zero, new(M.FaceRowWidth, M.FaceTileHeight)))
-            .SpaceBefore = M.FaceRowSpaceBefore;
+        // The featured players' row, as wide as its tiles; filled by its own builder once the profile exists.
+        var featured = Ui.Pinned(titleCanvas, FeaturedPlayersName, Vector2.Zero, new(0, M.FaceTileHeight));
+        Ui.Row(featured, M.FaceTileGap).FitWidth = true;
+        Ui.Item(featured).SpaceBefore = M.FaceRowSpaceBefore;
 
         // The favourites' chips, filled by the favourites once they exist.
         Ui.Item(Ui.Band(titleCanvas, FavouritesRowName, 0, M.FavouritesHeight, AppTheme.PageMargin)).SpaceBefore = M.FavouritesSpaceBefore;
@@ -94,23 +96,27 @@ public static class TitleScreenPageBuilder
         swipeHint.swipeHelper = hint;
     }
 
-    /// <summary>Tiles that open the main pages through their category buttons, two by two.</summary>
+    /// <summary>Tiles that open the main pages through their category buttons, two rows of two that share their width.</summary>
     public static void BuildQuickLinks(Element titleCanvas, ILocalization loc, IReadOnlyDictionary<string, CatergoryButtonScript> buttons)
     {
         var area = titleCanvas.Find(QuickLinksName)!;
-        float tileWidth = (CanvasSize.Width - 2 * AppTheme.PageMargin - M.TileGap) / 2;
-        for (int i = 0; i < QuickLinks.Length; i++)
+        foreach (var pair in QuickLinks.Chunk(2))
         {
-            var (category, accent) = QuickLinks[i];
-            var tile = Ui.At(area, category + " Tile", i % 2 * (tileWidth + M.TileGap), i / 2 * (M.TileHeight + M.TileGap),
-                tileWidth, M.TileHeight);
-            Ui.Button(tile, AppTheme.ButtonColors).OnClick.Add(buttons[category], b => b.CategoryButtonClicked());
-            Ui.Paint(Ui.Band(tile, "Accent", 0, M.TileAccentHeight, AppTheme.CornerRadius), accent, M.TileAccentHeight / 2);
-            var label = Ui.Fill(tile, "Label", AppTheme.SpaceL, AppTheme.SpaceL, AppTheme.SpaceL, AppTheme.SpaceXl);
-            Ui.Term(label, loc, category, AppTheme.TitleSize, AppTheme.TextPrimary, TextAlign.UpperLeft, FontStyle.Bold, wrap: true);
-            label.AddComponent<LongestWordFits>().maxSize = AppTheme.TitleSize;
-            var arrow = Ui.Fill(tile, "Arrow", AppTheme.SpaceL, 0, AppTheme.SpaceL, AppTheme.SpaceM);
-            Ui.Label(arrow, AppTheme.ArrowGlyph, AppTheme.HeaderSize, accent, TextAlign.LowerRight, FontStyle.Bold);
+            var row = Ui.Band(area, QuickLinksRowName, 0, M.TileHeight);
+            Ui.Row(row, M.TileGap);
+            foreach (var (category, accent) in pair) Tile(row, loc, category, accent, buttons[category]);
         }
+    }
+
+    private static void Tile(Element row, ILocalization loc, string category, Color accent, CatergoryButtonScript categoryButton)
+    {
+        var tile = Ui.Share(row, category + " Tile", M.TileHeight);
+        Ui.Button(tile, AppTheme.ButtonColors).OnClick.Add(categoryButton, b => b.CategoryButtonClicked());
+        Ui.Paint(Ui.Band(tile, "Accent", 0, M.TileAccentHeight, AppTheme.CornerRadius), accent, M.TileAccentHeight / 2);
+        var label = Ui.Fill(tile, "Label", AppTheme.SpaceL, AppTheme.SpaceL, AppTheme.SpaceL, AppTheme.SpaceXl);
+        Ui.Term(label, loc, category, AppTheme.TitleSize, AppTheme.TextPrimary, TextAlign.UpperLeft, FontStyle.Bold, wrap: true);
+        label.AddComponent<LongestWordFits>().maxSize = AppTheme.TitleSize;
+        var arrow = Ui.Fill(tile, "Arrow", AppTheme.SpaceL, 0, AppTheme.SpaceL, AppTheme.SpaceM);
+        Ui.Label(arrow, AppTheme.ArrowGlyph, AppTheme.HeaderSize, accent, TextAlign.LowerRight, FontStyle.Bold);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Matchday.App.Platform;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
@@ -27,11 +28,15 @@ public static class LanguagePageBuilder
         var name = LanguageCatalog.NativeNames.TryGetValue(code, out var native) ? native : code;
         var row = Ui.Band(content, name, 0, AppTheme.RowHeight, AppTheme.PageMargin);
         var button = Ui.Button(row, AppTheme.ButtonColors);
-        var codeBox = Ui.At(row, "Language Code", AppTheme.SpaceL, 0, M.CodeWidth, AppTheme.RowHeight);
+        // The code, then the name taking the rest of the row; the mark lies over the row's right end.
+        Ui.Row(row, 0, new Padding(AppTheme.SpaceL, 0, 0, 0));
+        var codeBox = Ui.Pinned(row, "Language Code", Vector2.Zero, new(M.CodeWidth, AppTheme.RowHeight));
         Ui.Label(codeBox, code.ToUpperInvariant(), AppTheme.CaptionSize, AppTheme.TextSecondary, TextAlign.MiddleLeft, FontStyle.Bold);
-        Ui.Label(Ui.Fill(row, "Label", AppTheme.SpaceL + M.CodeWidth), name, AppTheme.TitleSize, AppTheme.TextPrimary,
-            TextAlign.MiddleLeft, FontStyle.Bold);
+        var label = Ui.Pinned(row, "Label", Vector2.Zero, new(0, AppTheme.RowHeight));
+        Ui.Item(label).Grow = 1;
+        Ui.Label(label, name, AppTheme.TitleSize, AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
         var mark = Ui.Pinned(row, "currentMark", new(1, 0.5f), new(M.MarkSize, M.MarkSize), new(-AppTheme.SpaceL, 0));
+        Ui.Item(mark).IgnoreLayout = true;
         Ui.Paint(mark, AppTheme.PitchGreen, M.MarkSize / 2);
         Ui.Label(Ui.Fill(mark, "Check"), AppTheme.CheckGlyph, AppTheme.CaptionSize, AppTheme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
 

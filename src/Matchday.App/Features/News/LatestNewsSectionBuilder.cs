@@ -3,6 +3,7 @@ using Matchday.App.Platform;
 using Matchday.App.Theme;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
+using M = Matchday.App.Features.News.NewsMetrics;
 
 namespace Matchday.App.Features.News;
 
@@ -26,15 +27,6 @@ public static class LatestNewsSectionBuilder
     /// <summary>Seconds each news page stays before the carousel turns to the next.</summary>
     public const float PageInterval = 6f;
 
-    // The news pictures are 2:1 banners; the picture area has the same proportions.
-    private const float PictureWidth = 720;
-    private const float PictureHeight = 360;
-    private const float FramePadding = 12;
-    private const float PictureCornerRadius = 24;
-    private const float DotsGap = 6;
-    private const float DotsHeight = 28;
-    private const float DotRadius = 9;
-    private const float DotSpacing = 18;
     private const float PageGlide = 0.45f;
 
     private static readonly Color Frame = AppTheme.SurfaceRaised;
@@ -54,35 +46,33 @@ public static class LatestNewsSectionBuilder
     /// <param name="titleCanvas">The title screen: the countdown and the page changes run only while it is shown.</param>
     public static LatestNews Build(Element parent, AppServices services, Element titleCanvas)
     {
-        var main = Ui.Pinned(parent, MainElementName, new Vector2(0.5f, 0),
-            new Vector2(PictureWidth + 2 * FramePadding, PictureHeight + 2 * FramePadding + DotsGap + DotsHeight));
+        // The frame and the dots beneath it, the section as tall as they are.
+        var main = Ui.Pinned(parent, MainElementName, new Vector2(0.5f, 0), new Vector2(M.FrameWidth, 0));
+        Ui.Stack(main, M.DotsGap).FitHeight = true;
         main.SetActive(false);
 
-        var frame = Ui.Child(main, "latestNewsFrame");
-        frame.SetRect(0, 0, PictureWidth + 2 * FramePadding, PictureHeight + 2 * FramePadding);
-        Ui.Paint(frame, Frame, PictureCornerRadius + FramePadding).Outline = FrameOutline;
+        var frame = Ui.Pinned(main, "latestNewsFrame", Vector2.Zero, new Vector2(M.FrameWidth, M.FrameHeight));
+        Ui.Paint(frame, Frame, M.PictureCornerRadius + M.FramePadding).Outline = FrameOutline;
 
-        var carouselElement = Ui.Child(frame, CarouselName);
-        carouselElement.SetRect(FramePadding, FramePadding, PictureWidth, PictureHeight);
+        var carouselElement = Ui.Fill(frame, CarouselName, M.FramePadding, M.FramePadding, M.FramePadding, M.FramePadding);
         var carousel = carouselElement.AddComponent<Carousel>();
         carousel.TransitionDuration = PageGlide;
         carousel.Enabled = false;
         var panel = Ui.Fill(carouselElement, PanelName);
 
         // Pictures are drawn square; a ring in the frame's colour over their corners rounds them off.
-        var corners = Ui.Fill(frame, "latestNewsCorners", FramePadding, FramePadding, FramePadding, FramePadding);
-        var ring = Ui.Paint(corners, Color.Clear, PictureCornerRadius);
+        var corners = Ui.Fill(frame, "latestNewsCorners", M.FramePadding, M.FramePadding, M.FramePadding, M.FramePadding);
+        var ring = Ui.Paint(corners, Color.Clear, M.PictureCornerRadius);
         ring.Outline = Frame;
-        ring.OutlineThickness = FramePadding;
+        ring.OutlineThickness = M.FramePadding;
 
-        var dots = Ui.Child(main, PageDotsName);
-        dots.SetRect(0, PictureHeight + 2 * FramePadding + DotsGap, PictureWidth + 2 * FramePadding, DotsHeight);
+        var dots = Ui.Pinned(main, PageDotsName, Vector2.Zero, new Vector2(M.FrameWidth, M.DotsHeight));
         var indicator = dots.AddComponent<PageIndicator>();
         indicator.Carousel = carousel;
         indicator.Color = ActiveDot;
         indicator.InactiveColor = InactiveDot;
-        indicator.DotRadius = DotRadius;
-        indicator.DotSpacing = DotSpacing;
+        indicator.DotRadius = M.DotRadius;
+        indicator.DotSpacing = M.DotSpacing;
 
         var news = parent.AddComponent<LatestNews>();
         news.startTimer = StartDelay;

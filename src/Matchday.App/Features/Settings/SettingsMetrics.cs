@@ -14,6 +14,9 @@ public static class SettingsMetrics
     public const float ChevronWidth = AppTheme.SpaceXl;
     public const float ChevronSize = AppTheme.CaptionSize - 6;
 
+    /// <summary>The stroke around a row that only shows a value.</summary>
+    public const float OutlineWidth = 2;
+
     public const float SwitchWidth = 104;
     public const float SwitchHeight = 56;
     public const float SwitchInset = 6;

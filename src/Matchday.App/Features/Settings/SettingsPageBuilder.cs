@@ -111,6 +111,7 @@ public static class SettingsPageBuilder
         var row = Row(content, loc, LooseAccentMatchingName, "Loose Accent Matching", pressable: true, chevron: false);
         var switchElement = Ui.Pinned(row, "Switch", new(1, 0.5f), new(SettingsMetrics.SwitchWidth, SettingsMetrics.SwitchHeight),
             new(-SettingsMetrics.SwitchRight, 0));
+        Ui.Item(switchElement).IgnoreLayout = true;
         var toggle = switchElement.AddComponent<SettingSwitch>();
         toggle.setting = setting;
         toggle.track = Ui.Paint(switchElement, AppTheme.Divider, SettingsMetrics.SwitchHeight / 2);
@@ -122,16 +123,24 @@ public static class SettingsPageBuilder
     }
 
     /// <summary>
-    /// A row with its localised title at the top; pressable rows are buttons, with a chevron unless
-    /// <paramref name="chevron"/> is off (a row that holds a switch instead).
+    /// A row stacking its localised title over its line of detail; pressable rows are buttons, with a chevron unless
+    /// <paramref name="chevron"/> is off (a row that holds a switch instead). A row that only shows a value is outlined;
+    /// its outline is stroked outside its edge, so it stands in by the stroke's width and its outline lines up with the
+    /// rows around it, its text where theirs is.
     /// </summary>
     private static Element Row(Element content, ILocalization loc, string name, string term, bool pressable,
         bool chevron = true)
     {
-        var row = Ui.Band(content, name, 0, AppTheme.RowHeight, AppTheme.PageMargin);
-        var right = AppTheme.SpaceL;
+        var stroke = pressable ? 0 : SettingsMetrics.OutlineWidth;
+        var row = Ui.Band(content, name, 0, AppTheme.RowHeight, AppTheme.PageMargin + stroke);
+        var right = AppTheme.SpaceL - stroke;
         if (pressable) Ui.Button(row, AppTheme.ButtonColors);
-        if (!pressable) Ui.Paint(row, AppTheme.Surface, AppTheme.CornerRadius).Outline = AppTheme.Divider;
+        if (!pressable)
+        {
+            var frame = Ui.Paint(row, AppTheme.Surface, AppTheme.CornerRadius);
+            frame.Outline = AppTheme.Divider;
+            frame.OutlineThickness = SettingsMetrics.OutlineWidth;
+        }
         else if (!chevron) right += SettingsMetrics.SwitchWidth;
         else
         {
@@ -141,22 +150,15 @@ public static class SettingsPageBuilder
             glyph.Pivot = new(1, 0);
             glyph.AnchoredPosition = new(-AppTheme.SpaceL, 0);
             glyph.SizeDelta = new(SettingsMetrics.ChevronWidth, 0);
+            Ui.Item(glyph).IgnoreLayout = true;
             Ui.Label(glyph, AppTheme.ChevronGlyph, SettingsMetrics.ChevronSize, AppTheme.TextMuted, TextAlign.MiddleRight);
             right += SettingsMetrics.ChevronWidth;
         }
-        Ui.Term(Line(row, "Label", SettingsMetrics.TitleTop, SettingsMetrics.TitleHeight, right), loc, term, AppTheme.BodySize, AppTheme.TextPrimary,
+        Ui.Stack(row, 0, new Padding(AppTheme.SpaceL - stroke, SettingsMetrics.TitleTop, right, 0));
+        Ui.Term(Ui.Band(row, "Label", 0, SettingsMetrics.TitleHeight), loc, term, AppTheme.BodySize, AppTheme.TextPrimary,
             TextAlign.MiddleLeft, FontStyle.Bold);
-        Line(row, DetailLineName, SettingsMetrics.TitleTop + SettingsMetrics.TitleHeight, SettingsMetrics.DetailHeight, right);
+        Ui.Band(row, DetailLineName, 0, SettingsMetrics.DetailHeight);
         return row;
-    }
-
-    /// <summary>A strip across the row from its left padding to <paramref name="right"/> short of its right edge.</summary>
-    private static Element Line(Element row, string name, float top, float height, float right)
-    {
-        var line = Ui.Band(row, name, top, height);
-        line.AnchoredPosition = new(AppTheme.SpaceL, top);
-        line.SizeDelta = new(-(AppTheme.SpaceL + right), height);
-        return line;
     }
 
     /// <summary>The row's line of detail, under its title, for a value the row shows.</summary>

@@ -53,6 +53,10 @@ public class FaceTileTests
         var tiles = Descendants(home).Select(e => e.GetComponent<PlayerFaceTile>()).OfType<PlayerFaceTile>().ToList();
         Assert.True(tiles.Count > 1);
         Assert.All(tiles, t => Assert.Equal(t.GetComponent<PlayerFaceScript>()!.playerID == FeaturedPlayer.FirstId, t.Element.ActiveSelf));
+        // The hidden tiles keep their places: the row still spans the page between its margins, the first tile at its start.
+        var row = home.Find(TitleScreenPageBuilder.FeaturedPlayersName)!;
+        Assert.Equal((AppTheme.PageMargin, CanvasSize.Width - AppTheme.PageMargin), (row.Rect.X, row.Rect.Right));
+        Assert.Equal(row.Rect.X, tiles.Single(t => t.Element.ActiveSelf).Element.Rect.X);
     }
 
     private static IEnumerable<Element> Descendants(Element element) => element.Children.SelectMany(Descendants).Prepend(element);
