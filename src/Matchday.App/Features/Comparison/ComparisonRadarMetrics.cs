@@ -1,5 +1,4 @@
 using Matchday.App.Theme;
-using Matchday.Toolkit;
 
 namespace Matchday.App.Features.Comparison;
 
