@@ -46,11 +46,16 @@ public static class ControlsGuideOverlaysBuilder
         list.Spacing = AppTheme.SpaceS;
         list.Padding = new Padding(AppTheme.SpaceM, 0, AppTheme.SpaceM, AppTheme.SpaceL);
 
+        // The title row: the name of the family, then the close button at the row's end.
         var title = Ui.Child(panel, "titleText");
         title.SizeDelta = new(0, M.CardTitleHeight);
-        Ui.Term(Ui.Fill(title, "Title Text", AppTheme.SpaceS, 0, M.CloseButtonSize + AppTheme.SpaceM), loc, "", AppTheme.TitleSize,
-            AppTheme.Gold, TextAlign.MiddleLeft, FontStyle.Bold);
-        var close = Ui.Pinned(title, MenuCloseName, new(1, 0.5f), new(M.CloseButtonSize, M.CloseButtonSize));
+        Ui.Row(title, AppTheme.SpaceM, new Padding(AppTheme.SpaceS, 0, 0, 0));
+        var titleText = Ui.Child(title, "Title Text");
+        titleText.SizeDelta = new(0, M.CardTitleHeight);
+        Ui.Item(titleText).Grow = 1;
+        Ui.Term(titleText, loc, "", AppTheme.TitleSize, AppTheme.Gold, TextAlign.MiddleLeft, FontStyle.Bold);
+        var close = Ui.Child(title, MenuCloseName);
+        close.SizeDelta = new(M.CloseButtonSize, M.CloseButtonSize);
         Ui.Button(close, AppTheme.ButtonColors, M.CloseButtonSize / 2).OnClick.Add(menu, m => m.CloseAdditionalScreen());
         Ui.Label(Ui.Fill(close, "Glyph"), "\u2715", AppTheme.CaptionSize, AppTheme.TextPrimary, TextAlign.MiddleCenter, FontStyle.Bold);
 

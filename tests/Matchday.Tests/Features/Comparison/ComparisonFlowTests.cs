@@ -2,6 +2,7 @@ using Matchday.App.Features.Comparison;
 using Matchday.App.Theme;
 using Matchday.Data;
 using Matchday.Tests.Features.Profile;
+using Matchday.Tests.Harness;
 using Matchday.Toolkit;
 
 namespace Matchday.Tests.Features.Comparison;
@@ -18,9 +19,9 @@ public class ComparisonFlowTests
     }
 
     /// <summary>Compares a player with <paramref name="skillsOne"/> skills against one with <paramref name="skillsTwo"/>.</summary>
-    private static (AnalysisScene App, Element Content) Compared(int skillsOne, int skillsTwo)
+    private static (AppHarness App, Element Content) Compared(int skillsOne, int skillsTwo)
     {
-        var app = new AnalysisScene(WithSkills(1, skillsOne), WithSkills(2, skillsTwo));
+        var app = AnalysisScene.Open(WithSkills(1, skillsOne), WithSkills(2, skillsTwo));
         foreach (var id in new[] { 1, 2 })
         {
             app.OpenProfile(id);

@@ -12,7 +12,7 @@ public class ProfileFlowTests
     [Fact]
     public void The_sections_under_the_level_view_move_down_by_the_chart_when_it_shows()
     {
-        using var app = new AnalysisScene(ProfileTests.Striker());
+        using var app = AnalysisScene.Open(ProfileTests.Striker());
         app.Http.Pages[PageAddress] = LevelViewTests.Page(45);
         app.OpenProfile(7);
         app.Frame();
