@@ -68,8 +68,8 @@ public sealed class HomeFavouritesRow : LanguageFollower
     }
 
     /// <summary>
-    /// The hidden chip the row copies: a pill tagged "Button" with the star first, then the full name (hidden, the
-    /// profile's title) and the surname it shows.
+    /// The hidden chip the row copies: a pill tagged "Button", a row of the star and the surname it shows, with the
+    /// full name (hidden, the profile's title) between them.
     /// </summary>
     public static Element BuildChipTemplate(Element holder, HomeFavouritesRow row)
     {
@@ -78,13 +78,15 @@ public sealed class HomeFavouritesRow : LanguageFollower
         chip.Tag = Controller.ButtonTag;
         var button = Ui.Button(chip, AppTheme.ButtonColors, M.ChipHeight / 2);
         var result = chip.AddComponent<DBResultObject>();
-        Ui.Label(Ui.At(chip, "Star", M.ChipPadding, 0, M.ChipStarWidth, M.ChipHeight), FavouriteToggle.Starred, M.ChipTextSize,
+        Ui.Row(chip, 0, new Padding(M.ChipPadding, 0, M.ChipPadding, 0));
+        Ui.Label(PlayerDatabaseControls.RowCell(chip, "Star", M.ChipStarWidth), FavouriteToggle.Starred, M.ChipTextSize,
             AppTheme.Gold, TextAlign.MiddleLeft);
         var fullName = Ui.Fill(chip, nameof(result.playerName));
         result.playerName = Ui.Label(fullName, "", M.ChipTextSize);
         fullName.SetActive(false);
-        row.chipSurname = Ui.Label(Ui.Fill(chip, "Surname", M.ChipPadding + M.ChipStarWidth, 0, M.ChipPadding), "",
-            M.ChipTextSize, AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
+        var surname = PlayerDatabaseControls.RowCell(chip, "Surname", 0);
+        Ui.Item(surname).Grow = 1;
+        row.chipSurname = Ui.Label(surname, "", M.ChipTextSize, AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
         button.OnClick.Add(result, r => r.SearchPlayerIdForTOTW());
         chip.SetActive(false);
         row.chipTemplate = chip;

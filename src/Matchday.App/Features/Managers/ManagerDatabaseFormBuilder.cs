@@ -88,17 +88,16 @@ internal static class ManagerDatabaseFormBuilder
         var row = ListRow(list, "Row " + field, L.FormRowHeight);
         RowLabel(row, loc, label);
         var holder = Anchored(row, "Slider Holder", L.ControlsStart, 0, 1, 1);
+        Ui.Row(holder, AppTheme.SpaceS);
         var slider = PlayerProfileComponents.LevelSlider(holder, field, L.FormRowHeight);
-        slider.Element.Stretch(0, 0, M.ValueTextWidth + AppTheme.SpaceS, 0);
+        Ui.Item(MakeRowCell(slider.Element, 0)).Grow = 1;
         slider.MinValue = M.LevelMin;
         slider.MaxValue = ManagerConditions.AnyLevel;
         slider.SetValueWithoutNotify(ManagerConditions.AnyLevel);
         slider.Element.AddComponent<InputValueScript>().databaseColumnName = column;
         slider.OnValueChanged.Add(form, (f, _) => showValue(f));
         var valueName = field.Replace("Slider", "ValueText", StringComparison.Ordinal);
-        var value = Anchored(holder, valueName, 1, 0, 1, 1);
-        value.AnchoredPosition = new(-M.ValueTextWidth, 0);
-        value.SizeDelta = new(M.ValueTextWidth, 0);
+        var value = RowCell(holder, valueName, M.ValueTextWidth);
         var text = Ui.Label(value, ManagerConditions.AnyLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), AppTheme.TitleSize,
             AppTheme.Gold, TextAlign.MiddleRight, FontStyle.Bold);
         form.sliderList.Add(slider);

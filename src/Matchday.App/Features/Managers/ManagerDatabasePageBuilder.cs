@@ -31,42 +31,55 @@ public static class ManagerDatabasePageBuilder
         query.controller = layout.GameController;
         query.searchResultLimitPublic = M.PageSize;
 
-        var searchPanel = Ui.Fill(content, ManagerElementNames.Of(nameof(query.searchPanel)), 0, 0, 0, L.ActionBarHeight);
+        // The page is a stack: the form or the results (one of them is shown) take the room above the band of buttons.
+        Ui.Stack(content, 0);
+        var searchPanel = Ui.Band(content, ManagerElementNames.Of(nameof(query.searchPanel)), 0, 0);
+        Ui.Item(searchPanel).Grow = 1;
         ManagerDatabaseFormBuilder.Build(searchPanel, loc, form, query);
         query.searchPanel = searchPanel;
 
-        var resultsPanel = Ui.Fill(content, ManagerElementNames.Of(nameof(query.resultsPanel)), 0, 0, 0, L.ActionBarHeight);
-        BuildResultList(Ui.Fill(resultsPanel, "Manager Result List", 0, L.ResultToolbarHeight - L.ResultCountHeight), query);
-        BuildNewSearch(resultsPanel, loc, query);
+        var resultsPanel = Ui.Band(content, ManagerElementNames.Of(nameof(query.resultsPanel)), 0, 0);
+        Ui.Item(resultsPanel).Grow = 1;
+        Ui.Stack(resultsPanel, AppTheme.SpaceS, new Padding(0, AppTheme.SpaceM, 0, 0));
+        BuildToolbar(resultsPanel, loc, query);
+        var resultList = Ui.Band(resultsPanel, "Manager Result List", 0, 0);
+        Ui.Item(resultList).Grow = 1;
+        BuildResultList(resultList, query);
         query.resultsPanel = resultsPanel;
         resultsPanel.SetActive(false);
 
         // The bar and the form's buttons share the bottom band; the buttons come last so they take the touches.
-        var band = Ui.BottomBand(content, "Manager Actions", L.ActionBarHeight).WithRoles(ElementRoles.FullBleed);
+        var band = Ui.Band(content, "Manager Actions", 0, L.ActionBarHeight).WithRoles(ElementRoles.FullBleed);
         Ui.Paint(band, AppTheme.HeaderBar);
         BuildPageBar(band, form);
-        BuildFormActions(band, loc, query, form);
+        var actions = FormActionsBuilder.Build(band, loc, ManagerElementNames.Of(nameof(query.defaultButton)),
+            ManagerElementNames.Of(nameof(query.searchButton)));
+        actions.Defaults.OnClick.Add(form, f => f.DefaultsButton());
+        actions.Search.OnClick.Add(query, q => q.StringBuilder());
+        query.defaultButton = actions.Defaults.Element;
+        query.searchButton = actions.Search.Element;
         DatabasePageKeys.AddTo(page, form.SearchInputField, query, query.searchResultParent, form.pageButtonParent,
             query.NextPage, layout.Controller);
     }
 
-    private static void BuildNewSearch(Element resultsPanel, ILocalization loc, SimpleManagerQuery query)
+    /// <summary>Above the list, a row: the result count, and the new-search button at the right.</summary>
+    private static void BuildToolbar(Element resultsPanel, ILocalization loc, SimpleManagerQuery query)
     {
-        var toolbar = Ui.Band(resultsPanel, "Manager Result Toolbar", AppTheme.SpaceM, L.ToolbarControlHeight, AppTheme.PageMargin);
-        var newSearch = Ui.Child(toolbar, ManagerElementNames.Of(nameof(query.newSearchButton)));
-        newSearch.AnchorMin = new(1, 0);
-        newSearch.AnchorMax = newSearch.Pivot = new(1, 1);
-        newSearch.SizeDelta = new(L.NewSearchWidth, 0);
-        Ui.TextButton(newSearch, loc, "New Search", AppTheme.PrimaryButtonColors, textColor: AppTheme.TextOnAccent)
-            .OnClick.Add(query, q => q.ShowManagerSearchPanel());
-        newSearch.SetActive(false);
-        query.newSearchButton = newSearch;
-
-        var count = Ui.Fill(toolbar, ManagerElementNames.Of("resultCountText"), 0, 0, L.NewSearchWidth + AppTheme.SpaceM);
+        var toolbar = Ui.Band(resultsPanel, "Manager Result Toolbar", 0, L.ToolbarControlHeight, AppTheme.PageMargin);
+        Ui.Row(toolbar, AppTheme.SpaceM);
+        var count = RowCell(toolbar, ManagerElementNames.Of("resultCountText"), 0);
+        Ui.Item(count).Grow = 1;
         var counter = toolbar.AddComponent<PlayerDatabaseResultCount>();
         counter.query = query;
         counter.localization = loc;
         counter.countText = Ui.Label(count, "", AppTheme.CaptionSize, AppTheme.TextSecondary);
+
+        var newSearch = RowCell(toolbar, ManagerElementNames.Of(nameof(query.newSearchButton)), L.NewSearchWidth);
+        Ui.Item(newSearch).HoldsPlaceWhenHidden = true;
+        Ui.TextButton(newSearch, loc, PlayerDatabasePageBuilder.NewSearchTerm, AppTheme.PrimaryButtonColors, textColor: AppTheme.TextOnAccent)
+            .OnClick.Add(query, q => q.ShowManagerSearchPanel());
+        newSearch.SetActive(false);
+        query.newSearchButton = newSearch;
     }
 
     private static void BuildResultList(Element panel, SimpleManagerQuery query)
@@ -120,23 +133,5 @@ public static class ManagerDatabasePageBuilder
         form.maxPageButtonLimit = M.MaxPageButtons;
         form.pageButtonColorOn = L.CurrentPageColors;
         form.pageButtonColorOff = L.OtherPageColors;
-    }
-
-    /// <summary>Restore the defaults, and search by tactics.</summary>
-    private static void BuildFormActions(Element band, ILocalization loc, SimpleManagerQuery query, SearchManagerDatabase form)
-    {
-        var inset = AppTheme.SpaceM;
-        var defaults = Anchored(band, ManagerElementNames.Of(nameof(query.defaultButton)), 0, 0, 0.4f, 1);
-        defaults.AnchoredPosition = new(AppTheme.PageMargin, inset);
-        defaults.SizeDelta = new(-AppTheme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
-        Ui.TextButton(defaults, loc, "Defaults", AppTheme.ButtonColors).OnClick.Add(form, f => f.DefaultsButton());
-        query.defaultButton = defaults;
-
-        var search = Anchored(band, ManagerElementNames.Of(nameof(query.searchButton)), 0.4f, 0, 1, 1);
-        search.AnchoredPosition = new(L.ActionButtonGap / 2, inset);
-        search.SizeDelta = new(-AppTheme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
-        Ui.TextButton(search, loc, "Search", AppTheme.PrimaryButtonColors, textColor: AppTheme.TextOnAccent)
-            .OnClick.Add(query, q => q.StringBuilder());
-        query.searchButton = search;
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
 using Matchday.App.Features.Home;
@@ -7,6 +6,7 @@ using Matchday.App.Features.Profile;
 using Matchday.App.Platform;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
+using static Matchday.App.Features.PlayerDatabase.PlayerDatabaseControls;
 using M = Matchday.App.Features.Managers.ManagerDatabaseMetrics;
 
 namespace Matchday.App.Features.Managers;
@@ -81,12 +81,8 @@ public static class ManagerProfileBuilder
             button => button.OnClick.Add(screen, s => s.CloseManagerFocusScreen()));
     }
 
-    private static Element Row(Element content, string name, float height)
-    {
-        var row = Ui.Child(content, name);
-        row.SetRect(0, 0, M.ContentWidth, height);
-        return row;
-    }
+    /// <summary>A card or band of the profile's stack at a fixed height; the stack gives it its width.</summary>
+    private static Element Row(Element content, string name, float height) => Ui.Band(content, name, 0, height);
 
     private static void Section(Element content, ILocalization loc, string term)
     {
@@ -106,26 +102,32 @@ public static class ManagerProfileBuilder
         return text;
     }
 
-    /// <summary>A level's name above a bar of ten segments (children 0–9) and its always-shown track (child 10).</summary>
+    /// <summary>
+    /// A level's name above a bar of ten segments (children 0–9, each holding its place while hidden) and its
+    /// always-shown track (child 10).
+    /// </summary>
     private static Element Bar(Element content, ILocalization loc, string label, string field)
     {
         var row = Row(content, "Row " + label, M.BarRowHeight);
         Ui.Paint(row, M.CardColor, AppTheme.CornerRadius);
-        Ui.Term(Ui.Fill(row, "Label", AppTheme.SpaceM, 0, AppTheme.SpaceM, M.BarHeight + AppTheme.SpaceS), loc, label, AppTheme.CaptionSize,
-            AppTheme.TextSecondary);
-        var bar = Ui.Child(row, field);
-        bar.AnchorMin = new(0, 1);
-        bar.AnchorMax = Vector2.One;
-        bar.Pivot = new(0, 1);
-        bar.AnchoredPosition = new(AppTheme.SpaceM, -AppTheme.SpaceS);
-        bar.SizeDelta = new(-2 * AppTheme.SpaceM, M.BarHeight);
-        var width = M.ContentWidth - 2 * AppTheme.SpaceM;
-        var segment = (width - 9 * M.BarSegmentGap) / 10;
+        Ui.Stack(row, 0, new Padding(AppTheme.SpaceM, 0, AppTheme.SpaceM, AppTheme.SpaceS));
+        var name = Ui.Band(row, "Label", 0, 0);
+        Ui.Item(name).Grow = 1;
+        Ui.Term(name, loc, label, AppTheme.CaptionSize, AppTheme.TextSecondary);
+        var bar = Ui.Band(row, field, 0, M.BarHeight);
+        Ui.Row(bar, M.BarSegmentGap);
         for (var i = 0; i < 10; i++)
-            Ui.Paint(Ui.At(bar, "Segment " + (i + 1), i * (segment + M.BarSegmentGap), 0, segment, M.BarHeight), M.BarFilled, M.BarHeight / 4);
+        {
+            var segment = RowCell(bar, "Segment " + (i + 1), 0);
+            var item = Ui.Item(segment);
+            item.Grow = 1;
+            item.HoldsPlaceWhenHidden = true;
+            Ui.Paint(segment, M.BarFilled, M.BarHeight / 4);
+        }
         // The always-shown child: an outline around the ten places, so an empty bar still reads as a bar.
-        var frame = Ui.Paint(Ui.Fill(bar, "Frame", -M.BarFramePadding, -M.BarFramePadding, -M.BarFramePadding, -M.BarFramePadding),
-            Color.Clear, M.BarHeight / 4);
+        var frameElement = Ui.Fill(bar, "Frame", -M.BarFramePadding, -M.BarFramePadding, -M.BarFramePadding, -M.BarFramePadding);
+        Ui.Item(frameElement).IgnoreLayout = true;
+        var frame = Ui.Paint(frameElement, Color.Clear, M.BarHeight / 4);
         frame.Outline = M.BarEmpty;
         frame.OutlineThickness = M.BarFrameThickness;
         return bar;
@@ -134,18 +136,26 @@ public static class ManagerProfileBuilder
     private static void ShapeButtons(Element content, ILocalization loc, Element gameController, SimpleManagerQuery? query)
     {
         var row = Row(content, "Shape Buttons", M.ShapeButtonHeight);
-        var half = (M.ContentWidth - AppTheme.SpaceM) / 2;
+        Ui.Row(row, AppTheme.SpaceM);
         var mark = gameController.AddComponent<ChosenShapeMark>();
         mark.query = query;
         mark.chosenColors = M.ChosenShapeColors;
         mark.otherColors = M.OtherShapeColors;
-        mark.formation1Button = Ui.TextButton(Ui.At(row, nameof(mark.formation1Button), 0, 0, half, M.ShapeButtonHeight), loc,
-            "Base Formation", M.ChosenShapeColors, AppTheme.CaptionSize);
-        mark.formation2Button = Ui.TextButton(Ui.At(row, nameof(mark.formation2Button), half + AppTheme.SpaceM, 0, half, M.ShapeButtonHeight), loc,
-            "With the Ball", M.OtherShapeColors, AppTheme.CaptionSize);
+        mark.formation1Button = Ui.TextButton(HalfCell(row, nameof(mark.formation1Button)), loc, "Base Formation", M.ChosenShapeColors,
+            AppTheme.CaptionSize);
+        mark.formation2Button = Ui.TextButton(HalfCell(row, nameof(mark.formation2Button)), loc, "With the Ball", M.OtherShapeColors,
+            AppTheme.CaptionSize);
         if (query is null) return;
         mark.formation1Button.OnClick.Add(query, q => q.SearchFormation1());
         mark.formation2Button.OnClick.Add(query, q => q.SearchFormation2());
+    }
+
+    /// <summary>A cell taking an equal share of its row with the others like it.</summary>
+    private static Element HalfCell(Element row, string name)
+    {
+        var cell = RowCell(row, name, 0);
+        Ui.Item(cell).Grow = 1;
+        return cell;
     }
 
     /// <summary>The pitch, own goal at the bottom, and on it <c>formationMap</c> holding the eleven markers, each with its label first.</summary>
@@ -154,7 +164,9 @@ public static class ManagerProfileBuilder
         var pitch = Row(content, PitchName, M.PitchHeight + 2 * M.MarkerSize);
         Ui.Paint(pitch, AppTheme.PitchGreenDark, AppTheme.CornerRadius);
         PitchBackdrop.Build(pitch, AppTheme.PitchLine);
-        var formationMap = Ui.At(pitch, nameof(map.formationMap), M.MarkerSize, M.MarkerSize, M.PitchWidth, M.PitchHeight);
+        // Centred with a marker's width of room all round, so markers on its edges stay on the pitch. It has a size of
+        // its own, which the markers are placed by even before the pitch is first laid out.
+        var formationMap = Ui.Pinned(pitch, nameof(map.formationMap), new(0.5f, 0.5f), new(M.PitchWidth, M.PitchHeight));
         Ui.Paint(formationMap, Color.Clear);
         map.formationMap = formationMap;
         for (var i = 0; i < FormationSlots.Count; i++)

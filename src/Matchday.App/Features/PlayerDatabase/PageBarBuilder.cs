@@ -17,6 +17,7 @@ public static class PageBarBuilder
         Action<Button, PagenationButton> bindTap)
     {
         var barElement = Ui.Fill(band, scrollViewName);
+        Ui.Item(barElement).IgnoreLayout = true; // under the band's buttons, whatever lays them out
         Ui.Paint(barElement, AppTheme.HeaderBar, catchesTouches: true);
         var bar = barElement.AddComponent<ScrollView>();
         bar.Horizontal = true;
@@ -35,7 +36,8 @@ public static class PageBarBuilder
 
     private static Element Template(Element band, string name, Action<Button, PagenationButton> bindTap)
     {
-        var template = Ui.At(band, name, 0, 0, L.PageButtonSize, L.PageButtonSize);
+        // The strip gives each copy its place and size.
+        var template = Ui.Pinned(band, name, Vector2.Zero, new Vector2(L.PageButtonSize, L.PageButtonSize));
         var button = Ui.Button(template, L.OtherPageColors);
         var page = template.AddComponent<PagenationButton>();
         page.pageNumberText = Ui.Label(Ui.Fill(template, nameof(page.pageNumberText)), "", AppTheme.BodySize, AppTheme.TextPrimary,

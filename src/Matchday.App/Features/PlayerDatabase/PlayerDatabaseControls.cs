@@ -23,11 +23,22 @@ internal static class PlayerDatabaseControls
     }
 
     /// <summary>A row of a list at a fixed height; the list gives it its width.</summary>
-    public static Element ListRow(Element list, string name, float height)
+    public static Element ListRow(Element list, string name, float height) => Ui.Band(list, name, 0, height);
+
+    /// <summary>
+    /// A child of a row, as tall as the row's inside and <paramref name="width"/> wide; the row sets its place. A cell
+    /// that takes a share of the room left starts at width 0.
+    /// </summary>
+    public static Element RowCell(Element row, string name, float width) => MakeRowCell(Ui.Child(row, name), width);
+
+    /// <summary>Makes <paramref name="element"/> a cell of its parent's row, <paramref name="width"/> wide, as tall as the row's inside.</summary>
+    public static Element MakeRowCell(Element element, float width)
     {
-        var row = Ui.Child(list, name);
-        row.SetRect(0, 0, 0, height);
-        return row;
+        element.AnchorMin = element.Pivot = Vector2.Zero;
+        element.AnchorMax = new Vector2(0, 1);
+        element.AnchoredPosition = Vector2.Zero;
+        element.SizeDelta = new Vector2(width, 0);
+        return element;
     }
 
     /// <summary>A dropdown whose options show the given terms in the current language.</summary>

@@ -14,9 +14,7 @@ namespace Matchday.App.Features.PlayerDatabase;
 /// </summary>
 public static class PlayerDatabasePageBuilder
 {
-    public const string SearchTerm = "Search";
     public const string NewSearchTerm = "New Search";
-    public const string DefaultsTerm = "Defaults";
     public const string ResultCountName = "resultCountText";
     public const string SearchNoticeName = "Search Notice";
 
@@ -36,74 +34,71 @@ public static class PlayerDatabasePageBuilder
         query.nonFeaturedColor = L.NonFeaturedRow;
         query.positionGroupColors = AppTheme.PositionGroups;
 
-        var searchPanel = Ui.Fill(content, nameof(query.searchPanel), 0, 0, 0, L.ActionBarHeight);
+        // The page is a stack: the form or the results (one of them is shown) take the room above the band of buttons.
+        Ui.Stack(content, 0);
+        var searchPanel = Ui.Band(content, nameof(query.searchPanel), 0, 0);
+        Ui.Item(searchPanel).Grow = 1;
         PlayerDatabaseFormBuilder.Build(searchPanel, loc, form, query);
         query.searchPanel = searchPanel;
 
-        var resultsPanel = Ui.Fill(content, nameof(query.resultsPanel), 0, 0, 0, L.ActionBarHeight);
-        PlayerDatabaseResultListBuilder.Build(Ui.Fill(resultsPanel, "Result List", 0, L.ResultToolbarHeight), query, layout.Controller);
+        var resultsPanel = Ui.Band(content, nameof(query.resultsPanel), 0, 0);
+        Ui.Item(resultsPanel).Grow = 1;
+        Ui.Stack(resultsPanel, 0);
         BuildResultToolbar(resultsPanel, loc, query, form);
+        var resultList = Ui.Band(resultsPanel, "Result List", 0, 0);
+        Ui.Item(resultList).Grow = 1;
+        PlayerDatabaseResultListBuilder.Build(resultList, query, layout.Controller);
         query.resultsPanel = resultsPanel;
         resultsPanel.SetActive(false);
 
         // The page-button bar and the form's buttons share the bottom band; the buttons come after the bar so
         // that they stay above it and take the touches when a search from the form leaves the bar shown but empty.
-        Ui.Paint(Ui.BottomBand(content, "Form Actions Backdrop", L.ActionBarHeight).WithRoles(ElementRoles.Backdrop), AppTheme.HeaderBar);
+        Ui.Paint(Ui.Band(content, "Form Actions Backdrop", 0, L.ActionBarHeight).WithRoles(ElementRoles.Backdrop), AppTheme.HeaderBar);
         var band = layout.Controller.pageButtonParent ?? content;
         PlayerDatabasePageBarBuilder.Build(band, form);
-        BuildFormActions(band, loc, query, form);
+        var actions = FormActionsBuilder.Build(Ui.Fill(band, "Form Actions"), loc, nameof(query.defaultButton), nameof(query.searchButton));
+        actions.Defaults.OnClick.Add(form, f => f.DefaultsButton());
+        actions.Search.OnClick.Add(query, q => q.PlayerSearchDropdown());
+        query.defaultButton = actions.Defaults.Element;
+        query.searchButton = actions.Search.Element;
         query.notice = PageNotice.Build(content, SearchNoticeName, L.ActionBarHeight + AppTheme.SpaceM);
+        Ui.Item(query.notice.Element).IgnoreLayout = true;
         query.localization = loc;
         DatabasePageKeys.AddTo(page, form.playerSearchInputField, query, query.searchResultParent, form.pageButtonParent,
             query.NextPage, layout.Controller);
         return query;
     }
 
-    /// <summary>Above the list: the result count, the sort selector and the new-search button.</summary>
+    /// <summary>Above the list, a stack: the sort selector beside the new-search button, and the result count under them.</summary>
     private static void BuildResultToolbar(Element resultsPanel, ILocalization loc, SimplePlayerQuery query, SearchPlayerDatabaseScript form)
     {
-        var toolbar = Ui.Band(resultsPanel, "Result Toolbar", 0, L.ResultToolbarHeight, AppTheme.PageMargin);
-        var controls = Ui.Band(toolbar, "Result Controls", AppTheme.SpaceM, L.ToolbarControlHeight);
+        var toolbar = Ui.Band(resultsPanel, "Result Toolbar", 0, 0, AppTheme.PageMargin);
+        Ui.Stack(toolbar, AppTheme.SpaceXs, new Padding(0, AppTheme.SpaceM, 0, AppTheme.SpaceXs)).FitHeight = true;
+        var controls = Ui.Band(toolbar, "Result Controls", 0, L.ToolbarControlHeight);
+        Ui.Row(controls, AppTheme.SpaceM);
 
-        var sort = Ui.Fill(controls, nameof(query.sortOrderDropdown), 0, 0, L.NewSearchWidth + AppTheme.SpaceM);
+        // Both keep their places while the form is shown, so neither moves when they show again.
+        var sort = RowCell(controls, nameof(query.sortOrderDropdown), 0);
+        var sortItem = Ui.Item(sort);
+        sortItem.Grow = 1;
+        sortItem.HoldsPlaceWhenHidden = true;
         var selector = Dropdown(sort, loc, PlayerSortColumns.Labels);
         selector.OnValueChanged.Add(query, (q, _) => q.PlayerSearchDropdown());
         sort.SetActive(false);
         form.sortOrderDropdown = selector;
         query.sortOrderDropdown = sort;
 
-        var newSearch = Ui.Child(controls, nameof(query.newSearchButton));
-        newSearch.AnchorMin = new(1, 0);
-        newSearch.AnchorMax = newSearch.Pivot = new(1, 1);
-        newSearch.SizeDelta = new(L.NewSearchWidth, 0);
+        var newSearch = RowCell(controls, nameof(query.newSearchButton), L.NewSearchWidth);
+        Ui.Item(newSearch).HoldsPlaceWhenHidden = true;
         Ui.TextButton(newSearch, loc, NewSearchTerm, AppTheme.PrimaryButtonColors, textColor: AppTheme.TextOnAccent)
             .OnClick.Add(query, q => q.ShowPlayerSearchPanel());
         newSearch.SetActive(false);
         query.newSearchButton = newSearch;
 
-        var count = Ui.Band(toolbar, ResultCountName, AppTheme.SpaceM + L.ToolbarControlHeight + AppTheme.SpaceXs, L.ResultCountHeight);
+        var count = Ui.Band(toolbar, ResultCountName, 0, L.ResultCountHeight);
         var counter = toolbar.AddComponent<PlayerDatabaseResultCount>();
         counter.query = query;
         counter.localization = loc;
         counter.countText = Ui.Label(count, "", AppTheme.CaptionSize, AppTheme.TextSecondary);
-    }
-
-    /// <summary>Below the form: restore the defaults, and search.</summary>
-    private static void BuildFormActions(Element band, ILocalization loc, SimplePlayerQuery query, SearchPlayerDatabaseScript form)
-    {
-        var bar = Ui.BottomBand(band, "Form Actions", L.ActionBarHeight);
-        var inset = AppTheme.SpaceM;
-        var defaults = Anchored(bar, nameof(query.defaultButton), 0, 0, 0.4f, 1);
-        defaults.AnchoredPosition = new(AppTheme.PageMargin, inset);
-        defaults.SizeDelta = new(-AppTheme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
-        Ui.TextButton(defaults, loc, DefaultsTerm, AppTheme.ButtonColors).OnClick.Add(form, f => f.DefaultsButton());
-        query.defaultButton = defaults;
-
-        var search = Anchored(bar, nameof(query.searchButton), 0.4f, 0, 1, 1);
-        search.AnchoredPosition = new(L.ActionButtonGap / 2, inset);
-        search.SizeDelta = new(-AppTheme.PageMargin - L.ActionButtonGap / 2, -2 * inset);
-        Ui.TextButton(search, loc, SearchTerm, AppTheme.PrimaryButtonColors, textColor: AppTheme.TextOnAccent)
-            .OnClick.Add(query, q => q.PlayerSearchDropdown());
-        query.searchButton = search;
     }
 }

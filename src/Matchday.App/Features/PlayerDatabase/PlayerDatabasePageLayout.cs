@@ -26,6 +26,7 @@ public static class PlayerDatabasePageLayout
     public const float MaxFieldStart = 0.74f;
     public const float ActionBarHeight = 168;
     public const float ActionButtonGap = 24;
+    public const float DefaultsButtonWidth = 380;
 
     // Numeric fields are white boxes with dark figures; a field that filters turns pale green.
     public static readonly Color FieldUnfiltered = Color.White;
@@ -38,7 +39,6 @@ public static class PlayerDatabasePageLayout
         Color.White, Color.Hex("#F2F2F2"), Color.Hex("#DADADA"), Color.White, new Color(1, 1, 1, 0.5f), FadeDuration: AppTheme.ButtonFade);
 
     // The result list.
-    public const float ResultToolbarHeight = 200;
     public const float ToolbarControlHeight = 110;
     public const float ResultCountHeight = 52;
     public const float NewSearchWidth = 340;

@@ -46,6 +46,25 @@ public sealed class ManagerProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_bars_shown_segments_keep_the_places_they_have_in_a_full_bar()
+    {
+        OpenProfile(1);
+        // Coach 1: support range 7, defensive line 1.
+        foreach (var bar in new[] { Tactics.supportRangeBarObject!, Tactics.defensiveLineBarObject! })
+        {
+            var gap = ManagerDatabaseMetrics.BarSegmentGap;
+            var width = (bar.Rect.W - 9 * gap) / 10;
+            var segments = bar.Children.Take(10).ToList();
+            for (var i = 0; i < segments.Count; i++)
+            {
+                if (!segments[i].ActiveSelf) continue;
+                Assert.Equal(bar.Rect.X + i * (width + gap), segments[i].Rect.X, 0.01f);
+                Assert.Equal(width, segments[i].Rect.W, 0.01f);
+            }
+        }
+    }
+
+    [Fact]
     public void The_markers_sit_where_the_formula_puts_them_labelled_and_coloured_by_group()
     {
         OpenProfile(1);

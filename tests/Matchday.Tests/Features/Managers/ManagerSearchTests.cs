@@ -1,4 +1,3 @@
-using Matchday.Data;
 using Matchday.App.Features.Managers;
 using Matchday.App.Platform;
 using Matchday.Tests.Harness;
@@ -160,7 +159,9 @@ public sealed class ManagerSearchTests : IDisposable
     {
         page.SearchManagers();
         var before = page.ManagerQuery.managers;
-        page.ManagerQuery.dbManager = new DatabaseSession(page.DataPath);
+        // The working file goes away under the closed session, so the next query cannot open it.
+        page.Session.Close();
+        File.Delete(page.Session.WorkingFilePath);
         var logged = page.Log.Lines.Count;
         page.ManagerQuery.StringBuilder();
         Assert.Same(before, page.ManagerQuery.managers);

@@ -1,5 +1,6 @@
 using Matchday.App.Features.Profile;
 using Matchday.App.Theme;
+using Matchday.Tests.Harness;
 using Matchday.Toolkit;
 
 namespace Matchday.Tests.Features.Profile;

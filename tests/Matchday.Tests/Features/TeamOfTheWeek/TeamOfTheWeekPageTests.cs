@@ -5,9 +5,7 @@ using Matchday.App.Features.Provisioning;
 using Matchday.App.Features.TeamOfTheWeek;
 using Matchday.App.Screen;
 using Matchday.App.Theme;
-using Matchday.Data;
 using Matchday.Tests.Data;
-using Matchday.Tests.Platform;
 using Matchday.Tests.Screen;
 using Matchday.Toolkit;
 using Matchday.Tests.Harness;
@@ -17,30 +15,24 @@ namespace Matchday.Tests.Features.TeamOfTheWeek;
 /// <summary>The team-of-the-week page in the whole screen set, fed as LiveUpdate feeds it.</summary>
 public sealed class TeamOfTheWeekPageTests : IDisposable
 {
+    private static readonly byte[] Database = SqliteFixture.Build(
+        SqliteFixture.CreatePlayerTable(),
+        "INSERT INTO 'Player export' (id, name, position, nationality, age) VALUES (11, 'Keeper One', 0, 'Spain', 31)",
+        "INSERT INTO 'Player export' (id, name, position, nationality, age) VALUES (22, 'Striker Two', 12, 'Brazil', 24)");
+
+    /// <summary>The app before any database was handed over.</summary>
     private readonly AppHarness shell = new(AppHarnessOptions.TaggedTerms);
-    private readonly TempDataFolder folder = new();
     private readonly Element page;
-    private readonly Element dbManager;
     private readonly LiveUpdate liveUpdate;
 
     public TeamOfTheWeekPageTests()
     {
         page = shell.Layout.Pages[Categories.TeamOfTheWeek];
 
-        dbManager = new Element("DBManager");
-        dbManager.SetActive(false);
-        dbManager.SetParent(shell.Scene.Root);
-        var manager = dbManager.AddComponent<DatabaseManager>();
-        manager.session = new DatabaseSession(folder.Path);
-        manager.session.HandOverCopy(SqliteFixture.Build(
-            SqliteFixture.CreatePlayerTable(),
-            "INSERT INTO 'Player export' (id, name, position, nationality, age) VALUES (11, 'Keeper One', 0, 'Spain', 31)",
-            "INSERT INTO 'Player export' (id, name, position, nationality, age) VALUES (22, 'Striker Two', 12, 'Brazil', 24)"));
-
-        // Not attached to the scene, so it does not start provisioning by itself.
+        // Not attached to the scene, so it does not start provisioning by itself; it hands the database to the app's manager.
         liveUpdate = new Element("Provisioning").AddComponent<LiveUpdate>();
-        liveUpdate.DBManager = dbManager;
-        liveUpdate.sqlManager = manager;
+        liveUpdate.DBManager = shell.Layout.PlayerDbManager;
+        liveUpdate.sqlManager = shell.Layout.PlayerDbManager.GetComponent<DatabaseManager>();
         page.GetComponentInChildren<TeamOfTheWeekPage>(includeInactive: true)!.TakeRowsFrom(liveUpdate, shell.Log);
         shell.OpenCategory(Categories.TeamOfTheWeek);
     }
@@ -49,9 +41,11 @@ public sealed class TeamOfTheWeekPageTests : IDisposable
 
     private string[] Names => Rows.Children.Select(r => r.GetComponent<DBResultObject>()!.playerName!.Content).ToArray();
 
+    /// <summary>The provisioning's hand-over of the working database file, then a frame.</summary>
     private void OpenDatabase()
     {
-        dbManager.SetActive(true);
+        File.WriteAllBytes(shell.Session.WorkingFilePath, Database);
+        ((IProvisioningHost)liveUpdate).HandOverDatabase(shell.Session.WorkingFilePath);
         shell.Test.Frame();
     }
 
@@ -80,8 +74,7 @@ public sealed class TeamOfTheWeekPageTests : IDisposable
         OpenDatabase();
         shell.Settle(0.5f);
 
-        var centre = Rows.Children[1].Rect.Center;
-        shell.Test.Tap(centre.X, centre.Y);
+        shell.Tap(Rows.Children[1]);
         shell.Settle(0.5f);
 
         var query = shell.Layout.PlayerDbManager.GetComponent<SimplePlayerQuery>()!;
@@ -106,13 +99,10 @@ public sealed class TeamOfTheWeekPageTests : IDisposable
     [Fact]
     public void An_empty_list_says_why_before_and_after_the_data_pack_is_loaded()
     {
-        var session = liveUpdate.sqlManager!.session!;
-        liveUpdate.sqlManager.session = new DatabaseSession(folder.Path);
         shell.Test.Frame();
         Assert.Equal(TeamOfTheWeekPage.EmptyTerm, NoticeText);
 
-        liveUpdate.sqlManager.session = session;
-        shell.Test.Frame();
+        OpenDatabase();
 
         Assert.True(shell.Find(TeamOfTheWeekPageBuilder.EmptyNoticeName).ActiveSelf);
         Assert.Equal(TeamOfTheWeekPage.NoListTerm, NoticeText);
@@ -139,10 +129,5 @@ public sealed class TeamOfTheWeekPageTests : IDisposable
 
     private string NoticeText => shell.Find(TeamOfTheWeekPageBuilder.EmptyNoticeName).GetComponent<Text>()!.Content;
 
-    public void Dispose()
-    {
-        dbManager.Destroy();
-        shell.Dispose();
-        folder.Dispose();
-    }
+    public void Dispose() => shell.Dispose();
 }
