@@ -99,9 +99,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         var r = ToTarget(rect);
         var t = thickness * _canvas.Scale;
-        if (!AdmitUncut(Grown(r, t))) return;
-        if (cornerRadius <= 0) Raylib.DrawRectangleLinesEx(r, t, color.ToRaylib());
-        else Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, cornerRadius * _canvas.Scale), CornerSegments(cornerRadius), t, color.ToRaylib());
+        if (!AdmitUncut(r)) return;
+        if (cornerRadius <= 0)
+        {
+            Raylib.DrawRectangleLinesEx(r, t, color.ToRaylib());
+            return;
+        }
+        var (path, radius) = RoundedStroke.Inside(r, cornerRadius * _canvas.Scale, t);
+        Raylib.DrawRectangleRoundedLinesEx(path, Roundness(path, radius), CornerSegments(cornerRadius), t, color.ToRaylib());
     }
 
     public void FillCircle(Vector2 center, float radius, Color color)
@@ -262,7 +267,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _scissor = null;
     }
 
-    private static Rectangle Grown(Rectangle r, float by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
 
     private (int, int) FollowWindow(int windowWidth, int windowHeight)
     {

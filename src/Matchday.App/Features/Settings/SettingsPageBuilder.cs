@@ -124,16 +124,14 @@ public static class SettingsPageBuilder
 
     /// <summary>
     /// A row stacking its localised title over its line of detail; pressable rows are buttons, with a chevron unless
-    /// <paramref name="chevron"/> is off (a row that holds a switch instead). A row that only shows a value is outlined;
-    /// its outline is stroked outside its edge, so it stands in by the stroke's width and its outline lines up with the
-    /// rows around it, its text where theirs is.
+    /// <paramref name="chevron"/> is off (a row that holds a switch instead). A row that only shows a value is outlined
+    /// instead, inside its edge, so it lines up with the rows around it.
     /// </summary>
     private static Element Row(Element content, ILocalization loc, string name, string term, bool pressable,
         bool chevron = true)
     {
-        var stroke = pressable ? 0 : SettingsMetrics.OutlineWidth;
-        var row = Ui.Band(content, name, 0, AppTheme.RowHeight, AppTheme.PageMargin + stroke);
-        var right = AppTheme.SpaceL - stroke;
+        var row = Ui.Band(content, name, 0, AppTheme.RowHeight, AppTheme.PageMargin);
+        var right = AppTheme.SpaceL;
         if (pressable) Ui.Button(row, AppTheme.ButtonColors);
         if (!pressable)
         {
@@ -154,7 +152,7 @@ public static class SettingsPageBuilder
             Ui.Label(glyph, AppTheme.ChevronGlyph, SettingsMetrics.ChevronSize, AppTheme.TextMuted, TextAlign.MiddleRight);
             right += SettingsMetrics.ChevronWidth;
         }
-        Ui.Stack(row, 0, new Padding(AppTheme.SpaceL - stroke, SettingsMetrics.TitleTop, right, 0));
+        Ui.Stack(row, 0, new Padding(AppTheme.SpaceL, SettingsMetrics.TitleTop, right, 0));
         Ui.Term(Ui.Band(row, "Label", 0, SettingsMetrics.TitleHeight), loc, term, AppTheme.BodySize, AppTheme.TextPrimary,
             TextAlign.MiddleLeft, FontStyle.Bold);
         Ui.Band(row, DetailLineName, 0, SettingsMetrics.DetailHeight);
