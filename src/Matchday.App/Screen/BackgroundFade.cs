@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
 
@@ -7,36 +8,37 @@ namespace Matchday.App.Screen;
 /// <summary>
 /// The fade of an overlay's dimming background, as a step-wise task. Fading in shows the background
 /// and makes it catch touches first; fading out releases touches at once, and hides it at the end.
-/// A fade is never cancelled: two on one background may run side by side.
+/// The fade started last on a background wins: one still running there stops at its next step without
+/// writing again, so a quick close and reopen ends shown and a quick open and close ends hidden.
 /// </summary>
 public static class BackgroundFade
 {
+    // The latest fade of each background, by a token it compares with its own after every wait. Weak keys:
+    // an entry goes with its background.
+    private static readonly ConditionalWeakTable<Image, object> LatestFade = new();
+
     public static IEnumerator FadeIn(Image? background, Color unfocused, Color focus,
-        float fadeDuration = BackgroundFadeSteps.DefaultDuration)
-    {
-        if (background == null) yield break;
-        background.Element.SetActive(true);
-        background.RaycastTarget = true;
-        foreach (var step in Steps(background, unfocused, focus, fadeDuration)) yield return step;
-        background.Color = focus;
-    }
+        float fadeDuration = BackgroundFadeSteps.DefaultDuration) =>
+        Fade(background, unfocused, focus, fadeDuration, fadingIn: true);
 
     public static IEnumerator FadeOut(Image? background, Color focus, Color unfocused,
-        float fadeDuration = BackgroundFadeSteps.DefaultDuration)
+        float fadeDuration = BackgroundFadeSteps.DefaultDuration) =>
+        Fade(background, focus, unfocused, fadeDuration, fadingIn: false);
+
+    private static IEnumerator Fade(Image? background, Color from, Color to, float fadeDuration, bool fadingIn)
     {
         if (background == null) yield break;
-        background.RaycastTarget = false;
-        foreach (var step in Steps(background, focus, unfocused, fadeDuration)) yield return step;
-        background.Color = unfocused;
-        background.Element.SetActive(false);
-    }
-
-    private static IEnumerable<object> Steps(Image background, Color from, Color to, float fadeDuration)
-    {
+        var token = new object();
+        LatestFade.AddOrUpdate(background, token);
+        if (fadingIn) background.Element.SetActive(true);
+        background.RaycastTarget = fadingIn;
         foreach (var factor in BackgroundFadeSteps.Factors(BackgroundFadeSteps.Smoothness, fadeDuration))
         {
             background.Color = Color.Lerp(from, to, factor);
             yield return Wait.Seconds(BackgroundFadeSteps.Smoothness);
+            if (!LatestFade.TryGetValue(background, out var latest) || latest != token) yield break;
         }
+        background.Color = to;
+        if (!fadingIn) background.Element.SetActive(false);
     }
 }

@@ -60,4 +60,21 @@ public class BackgroundFadeTests
         Assert.Equal(Clear, image.Color);
         Assert.False(image.Element.ActiveSelf);
     }
+
+    [Fact]
+    public void FadingOneBackgroundLeavesAFadeOnAnotherRunning()
+    {
+        var test = new TestScene();
+        var menu = test.Add("BackgroundPanel", 0, 0, 100, 100).AddComponent<Image>();
+        var detail = test.Add("focusedBackgroundPanel", 0, 0, 100, 100).AddComponent<Image>();
+        var fadeIn = test.Scene.StartTask(BackgroundFade.FadeIn(menu, Clear, Dim));
+        test.Frames(10);
+        var fadeOut = test.Scene.StartTask(BackgroundFade.FadeOut(detail, Dim, Clear));
+        for (int i = 0; i < 600 && (fadeIn.IsRunning || fadeOut.IsRunning); i++) test.Frame();
+
+        Assert.Equal(Dim, menu.Color);
+        Assert.True(menu.Element.ActiveSelf);
+        Assert.Equal(Clear, detail.Color);
+        Assert.False(detail.Element.ActiveSelf);
+    }
 }

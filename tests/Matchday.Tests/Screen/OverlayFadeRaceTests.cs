@@ -1,0 +1,128 @@
+using Matchday.App.Features.ControlsGuide;
+using Matchday.App.Features.Managers;
+using Matchday.App.Features.Profile;
+using Matchday.App.Screen;
+using Matchday.App.Theme;
+using Matchday.Tests.Harness;
+using Matchday.Tests.Toolkit;
+using Matchday.Toolkit;
+using Matchday.Toolkit.Rendering;
+
+namespace Matchday.Tests.Screen;
+
+/// <summary>
+/// Each overlay with a dimming background, closed and opened again (or opened and closed) faster than its
+/// background fades: the fade started last decides how the background ends, and the earlier one stops writing.
+/// </summary>
+public sealed class OverlayFadeRaceTests
+{
+    /// <summary>How an overlay is opened and closed on the app, and which background its fade drives.</summary>
+    private sealed record FadingOverlay(Action<AppHarness> Open, Action<AppHarness> Close, Func<AppHarness, Image> Background);
+
+    private static readonly Dictionary<string, FadingOverlay> Overlays = new()
+    {
+        ["control detail"] = new(
+            app =>
+            {
+                app.Open("Dribbling");
+                app.Tap("Dribbling In Possession/Move");
+                app.Frame();
+            },
+            app => app.Back(),
+            app => AppHarness.Get<FocusedScreen>(app.Controller.Element).focusedBackgroundPanel!),
+        ["additional menu"] = new(
+            app =>
+            {
+                app.Open("Skills");
+                app.Tap("Skills/Feints");
+                app.Frame();
+            },
+            app => app.Back(),
+            app => AppHarness.Get<AdditionalMenuScript>(app.Controller.Element).BackgroundPanel!),
+        ["player profile"] = new(
+            app => Press(app, RecordRowKind.PlayerResult, c => c.ShowPlayerFocusedScreen()),
+            app => app.Back(),
+            app => AppHarness.Get<PlayerFocusedScreen>(app.Controller.Element).focusedBackgroundPanel),
+        ["manager profile"] = new(
+            app => Press(app, RecordRowKind.ManagerResult, c => c.ShowManagerFocusedScreen()),
+            app => app.Back(),
+            app => AppHarness.Get<ManagerFocusedScreenScript>(app.Controller.Element).focusedBackgroundPanel!),
+    };
+
+    public static TheoryData<string> OverlayNames => new(Overlays.Keys);
+
+    /// <summary>Presses a result row holding record 7, as a tap on one does.</summary>
+    private static void Press(AppHarness app, RecordRowKind kind, Action<Controller> show)
+    {
+        var row = Ui.Child(app.Find("Player Database Page/Content"), "Row");
+        row.Tag = Controller.ButtonTag;
+        Ui.Label(Ui.Child(row, "Name"), "Row 7");
+        var record = row.AddComponent<FakeRecordRow>();
+        (record.id, record.kind) = (7, kind);
+        app.Controller.selectedElement = row;
+        show(app.Controller);
+        app.Frame();
+    }
+
+    /// <summary>Runs frames past every fade still going, and returns the background's alpha after each of them.</summary>
+    private static List<float> RunPastTheFades(AppHarness app, Image background)
+    {
+        var alphas = new List<float>();
+        for (float t = 0; t < 4f; t += TestScene.FrameTime)
+        {
+            app.Frame();
+            alphas.Add(background.Color.A);
+        }
+        return alphas;
+    }
+
+    /// <summary>Closes the overlay; the control detail keeps its stopped figure a moment before its background starts fading.</summary>
+    private static void CloseUntilTheFadeOutStarts(AppHarness app, FadingOverlay overlay, Image background)
+    {
+        overlay.Close(app);
+        app.FramesUntil(() => !background.RaycastTarget);
+    }
+
+    [Theory]
+    [MemberData(nameof(OverlayNames))]
+    public void ReopeningWhileTheBackgroundFadesOutLeavesItShown(string name)
+    {
+        var overlay = Overlays[name];
+        using var app = new AppHarness();
+        overlay.Open(app);
+        var background = overlay.Background(app);
+        app.Settle(2.5f);
+        Assert.Equal(AppTheme.Scrim, background.Color);
+
+        CloseUntilTheFadeOutStarts(app, overlay, background);
+        app.Settle(0.2f);
+        Assert.True(background.Element.ActiveSelf);
+        overlay.Open(app);
+
+        var alphas = RunPastTheFades(app, background);
+        Assert.True(background.Element.ActiveSelf);
+        Assert.True(background.RaycastTarget);
+        Assert.Equal(AppTheme.Scrim, background.Color);
+        // Only the fade-in writes now: the background never lightens on its way back.
+        Assert.All(alphas.Zip(alphas.Skip(1)), pair => Assert.True(pair.Second >= pair.First, $"{pair.First} then {pair.Second}"));
+    }
+
+    [Theory]
+    [MemberData(nameof(OverlayNames))]
+    public void ClosingWhileTheBackgroundFadesInLeavesItHidden(string name)
+    {
+        var overlay = Overlays[name];
+        using var app = new AppHarness();
+        overlay.Open(app);
+        var background = overlay.Background(app);
+        app.Settle(0.2f);
+        Assert.True(background.Color.A < AppTheme.Scrim.A);
+
+        CloseUntilTheFadeOutStarts(app, overlay, background);
+        var alphas = RunPastTheFades(app, background);
+        Assert.False(background.Element.ActiveSelf);
+        Assert.False(background.RaycastTarget);
+        Assert.Equal(AppTheme.ScrimClear, background.Color);
+        Assert.All(alphas.Zip(alphas.Skip(1)), pair => Assert.True(pair.Second <= pair.First, $"{pair.First} then {pair.Second}"));
+    }
+}
