@@ -11,6 +11,8 @@ public sealed partial class FeatureImportTests
     [Theory]
     [InlineData("Comparison", "Profile")]
     [InlineData("Profile", "ControlsGuide")]
+    [InlineData("Managers", "PlayerDatabase")]
+    [InlineData("Favourites", "PlayerDatabase")]
     public void A_feature_that_uses_another_is_not_used_by_it(string user, string used)
     {
         Assert.NotEmpty(FilesImporting(user, used));

@@ -22,12 +22,12 @@ internal static class ManagerDatabaseFormBuilder
         var list = Ui.VerticalScrollList(panel, "Manager Form Content", L.FormRowSpacing,
             new Padding(AppTheme.PageMargin, AppTheme.SpaceM, AppTheme.PageMargin, AppTheme.SpaceXl), catchesTouches: true);
 
-        SectionTitle(list, loc, "Search by Name");
+        PlayerDatabaseFormBuilder.SectionTitle(list, loc, "Search by Name");
         var name = TextField(ListRow(list, nameof(form.SearchInputField), L.FormRowHeight), loc, "Manager Name", ContentType.Standard);
         name.OnSubmit.Add(query, (q, _) => q.ManagerOrTeamNameSearch());
         form.SearchInputField = name;
 
-        SectionTitle(list, loc, "Attacking");
+        PlayerDatabaseFormBuilder.SectionTitle(list, loc, "Attacking");
         form.attackStyleDropdown = Tactic(list, loc, form, nameof(form.attackStyleDropdown), nameof(Manager.EstiloAtaqueF1), "Attacking Style", TacticWords.AttackingStyle);
         form.buildUpDropdown = Tactic(list, loc, form, nameof(form.buildUpDropdown), nameof(Manager.CreacionF1), "Build Up", TacticWords.BuildUp);
         form.attackingAreaDropdown = Tactic(list, loc, form, nameof(form.attackingAreaDropdown), nameof(Manager.ZonaAtaqueF1), "Attacking Area", TacticWords.AttackingArea);
@@ -35,7 +35,7 @@ internal static class ManagerDatabaseFormBuilder
         (form.supportRangeSlider, form.supportRangeValueText) = Level(list, loc, form, nameof(form.supportRangeSlider), nameof(Manager.ZonaApoyoF1), "Support Range",
             f => f.SupportRangeSliderText());
 
-        SectionTitle(list, loc, "Defending");
+        PlayerDatabaseFormBuilder.SectionTitle(list, loc, "Defending");
         form.defensiveStyleDropdown = Tactic(list, loc, form, nameof(form.defensiveStyleDropdown), nameof(Manager.EstiloDefensaF1), "Defensive Style", TacticWords.DefensiveStyle);
         form.containmentDropdown = Tactic(list, loc, form, nameof(form.containmentDropdown), nameof(Manager.ZonaContencionF1), "Containment Area", TacticWords.ContainmentArea);
         form.pressusingDropdown = Tactic(list, loc, form, nameof(form.pressusingDropdown), nameof(Manager.PresionF1), "Pressuring", TacticWords.Pressuring);
@@ -44,15 +44,9 @@ internal static class ManagerDatabaseFormBuilder
         (form.compactnessSlider, form.compactnessValueText) = Level(list, loc, form, nameof(form.compactnessSlider), nameof(Manager.CierreFilasF1), "Compactness",
             f => f.CompactnessSliderText());
 
-        SectionTitle(list, loc, "Formation");
+        PlayerDatabaseFormBuilder.SectionTitle(list, loc, "Formation");
         form.numberOfStrikersDropdown = Filter(list, loc, nameof(form.numberOfStrikersDropdown), "Number of Strikers", M.StrikerCounts);
         form.formationDropdown = Filter(list, loc, nameof(form.formationDropdown), "Formation", []);
-    }
-
-    private static void SectionTitle(Element list, ILocalization loc, string term)
-    {
-        var row = ListRow(list, "Section " + term, L.SectionTitleHeight);
-        Ui.Term(Anchored(row, "Title", 0, 0, 1, 1), loc, term, AppTheme.TitleSize, AppTheme.Gold, TextAlign.LowerLeft, FontStyle.Bold);
     }
 
     /// <summary>A row with its label on the left and the control's box on the right, named after the form's field.</summary>

@@ -44,10 +44,10 @@ internal static class PlayerDatabaseFormBuilder
     }
 
     /// <summary>
-    /// The section's title across the whole width; a section of minimum and maximum fields gets a row of its own
+    /// The section's title across the whole width (of the manager form's sections too); a section of minimum and maximum fields gets a row of its own
     /// below the title for the two column headings, so a long title never runs into them.
     /// </summary>
-    private static void SectionTitle(Element list, ILocalization loc, string term, bool withBoundHeadings = false)
+    public static void SectionTitle(Element list, ILocalization loc, string term, bool withBoundHeadings = false)
     {
         var row = ListRow(list, "Section " + term, L.SectionTitleHeight);
         Ui.Term(Anchored(row, "Title", 0, 0, 1, 1), loc, term, AppTheme.TitleSize, AppTheme.Gold, TextAlign.LowerLeft, FontStyle.Bold);
