@@ -64,16 +64,13 @@ public sealed class OverlayFadeRaceTests
         app.Frame();
     }
 
-    /// <summary>Runs frames past every fade still going, and returns the background's alpha after each of them.</summary>
-    private static List<float> RunPastTheFades(AppHarness app, Image background)
+    /// <summary>A fresh app with the overlay just opened, and the background its fade drives.</summary>
+    private static (AppHarness App, FadingOverlay Overlay, Image Background) Opened(string name)
     {
-        var alphas = new List<float>();
-        for (float t = 0; t < 4f; t += TestScene.FrameTime)
-        {
-            app.Frame();
-            alphas.Add(background.Color.A);
-        }
-        return alphas;
+        var overlay = Overlays[name];
+        var app = new AppHarness();
+        overlay.Open(app);
+        return (app, overlay, overlay.Background(app));
     }
 
     /// <summary>Closes the overlay; the control detail keeps its stopped figure a moment before its background starts fading.</summary>
@@ -83,14 +80,28 @@ public sealed class OverlayFadeRaceTests
         app.FramesUntil(() => !background.RaycastTarget);
     }
 
+    /// <summary>
+    /// Runs frames past every fade still going and checks that the background's alpha only moved one way meanwhile:
+    /// a fade that was superseded would pull it back at its own steps.
+    /// </summary>
+    private static void RunPastTheFades(AppHarness app, Image background, bool darkening)
+    {
+        var alphas = new List<float> { background.Color.A };
+        for (float t = 0; t < 4f; t += TestScene.FrameTime)
+        {
+            app.Frame();
+            alphas.Add(background.Color.A);
+        }
+        Assert.All(alphas.Zip(alphas.Skip(1)), pair =>
+            Assert.True(darkening ? pair.Second >= pair.First : pair.Second <= pair.First, $"{pair.First} then {pair.Second}"));
+    }
+
     [Theory]
     [MemberData(nameof(OverlayNames))]
     public void ReopeningWhileTheBackgroundFadesOutLeavesItShown(string name)
     {
-        var overlay = Overlays[name];
-        using var app = new AppHarness();
-        overlay.Open(app);
-        var background = overlay.Background(app);
+        var (app, overlay, background) = Opened(name);
+        using var _ = app;
         app.Settle(2.5f);
         Assert.Equal(AppTheme.Scrim, background.Color);
 
@@ -99,30 +110,25 @@ public sealed class OverlayFadeRaceTests
         Assert.True(background.Element.ActiveSelf);
         overlay.Open(app);
 
-        var alphas = RunPastTheFades(app, background);
+        RunPastTheFades(app, background, darkening: true);
         Assert.True(background.Element.ActiveSelf);
         Assert.True(background.RaycastTarget);
         Assert.Equal(AppTheme.Scrim, background.Color);
-        // Only the fade-in writes now: the background never lightens on its way back.
-        Assert.All(alphas.Zip(alphas.Skip(1)), pair => Assert.True(pair.Second >= pair.First, $"{pair.First} then {pair.Second}"));
     }
 
     [Theory]
     [MemberData(nameof(OverlayNames))]
     public void ClosingWhileTheBackgroundFadesInLeavesItHidden(string name)
     {
-        var overlay = Overlays[name];
-        using var app = new AppHarness();
-        overlay.Open(app);
-        var background = overlay.Background(app);
+        var (app, overlay, background) = Opened(name);
+        using var _ = app;
         app.Settle(0.2f);
         Assert.True(background.Color.A < AppTheme.Scrim.A);
 
         CloseUntilTheFadeOutStarts(app, overlay, background);
-        var alphas = RunPastTheFades(app, background);
+        RunPastTheFades(app, background, darkening: false);
         Assert.False(background.Element.ActiveSelf);
         Assert.False(background.RaycastTarget);
         Assert.Equal(AppTheme.ScrimClear, background.Color);
-        Assert.All(alphas.Zip(alphas.Skip(1)), pair => Assert.True(pair.Second <= pair.First, $"{pair.First} then {pair.Second}"));
     }
 }
