@@ -9,7 +9,29 @@ namespace Matchday.Toolkit;
 /// </summary>
 internal static class LayoutPass
 {
-    public static void Run(Element root, RectF rect) => PlaceAt(root, rect);
+    [ThreadStatic] private static int passNumber;
+    [ThreadStatic] private static bool running;
+
+    /// <summary>
+    /// The number of the pass running on this thread, or null outside a pass. Nothing but the layout itself runs
+    /// during a pass, so a measurement taken in it holds until the pass ends.
+    /// </summary>
+    public static int? CurrentPass => running ? passNumber : null;
+
+    public static void Run(Element root, RectF rect)
+    {
+        var outer = running;
+        if (!outer) passNumber++;
+        running = true;
+        try
+        {
+            PlaceAt(root, rect);
+        }
+        finally
+        {
+            running = outer;
+        }
+    }
 
     /// <summary>Lays out <paramref name="element"/> inside <paramref name="parentRect"/> from its anchors.</summary>
     public static void Place(Element element, RectF parentRect)

@@ -18,6 +18,9 @@ public abstract class ListLayout : Component, ILayoutGroup, ILayoutElement
     [NotCopied] private readonly List<Vector2> sizes = new();
     [NotCopied] private readonly List<LayoutItem?> items = new();
     [NotCopied] private float totalGrow;
+    [NotCopied] private int? measuredPass;
+    [NotCopied] private Vector2 measuredInner;
+    [NotCopied] private Vector2 measuredBlock;
 
     public Padding Padding { get; set; }
     public float Spacing { get; set; }
@@ -104,9 +107,21 @@ public abstract class ListLayout : Component, ILayoutGroup, ILayoutElement
 
     /// <summary>
     /// Fills <see cref="sizes"/> and <see cref="items"/> for the children the list places, and <see cref="totalGrow"/>;
-    /// returns the block's size.
+    /// returns the block's size. Within one layout pass a list asked again for the same room answers from what it
+    /// measured: its parent measures it before placing it, and each list above it did the same, so without this a
+    /// list nested n deep would measure its children n times a frame.
     /// </summary>
     private Vector2 MeasureChildren(float innerW, float innerH)
+    {
+        var inner = new Vector2(innerW, innerH);
+        var pass = LayoutPass.CurrentPass;
+        if (pass != null && pass == measuredPass && inner == measuredInner) return measuredBlock;
+        measuredBlock = MeasureChildrenAnew(innerW, innerH);
+        (measuredPass, measuredInner) = (pass, inner);
+        return measuredBlock;
+    }
+
+    private Vector2 MeasureChildrenAnew(float innerW, float innerH)
     {
         sizes.Clear();
         items.Clear();

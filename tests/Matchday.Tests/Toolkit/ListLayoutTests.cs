@@ -174,4 +174,43 @@ public class ListLayoutTests
         Assert.Equal(followerTop, follower.Rect.Y);
         Assert.Equal(followerTop + 20, list.Rect.H);
     }
+
+    /// <summary>A leaf whose preferred height is set by the test, counting how often it is asked.</summary>
+    private sealed class CountedLeaf : Component, ILayoutElement
+    {
+        public float Height { get; set; } = 10;
+        public int Asked { get; private set; }
+        public float GetPreferredWidth() => float.NaN;
+
+        public float GetPreferredHeight(float width)
+        {
+            Asked++;
+            return Height;
+        }
+    }
+
+    [Fact]
+    public void Nested_lists_measure_their_children_once_a_pass_and_see_a_change_at_the_next()
+    {
+        var parent = scene.Add("page", 0, 0, 200, 0);
+        for (var depth = 0; depth < 5; depth++)
+        {
+            var list = parent.AddComponent<VerticalList>();
+            list.ControlChildHeight = true;
+            parent = scene.Add($"level{depth}", 0, 0, 0, 0, parent);
+        }
+        var leaf = parent.AddComponent<CountedLeaf>();
+        scene.Scene.UpdateLayout();
+        var page = scene.Scene.Root.Find("page")!;
+        Assert.Equal(10, page.Rect.H);
+
+        var before = leaf.Asked;
+        scene.Scene.UpdateLayout();
+        Assert.Equal(1, leaf.Asked - before);
+
+        leaf.Height = 30;
+        scene.Scene.UpdateLayout();
+        Assert.Equal(30, page.Rect.H);
+        Assert.Equal(30, parent.Rect.H);
+    }
 }
