@@ -36,12 +36,14 @@ public static class ManagerDatabaseMetrics
     public const float BarSegmentGap = 8;
     public const float BarFramePadding = 6;
     public const float BarFrameThickness = 3;
+    public const float BarCornerRadius = BarHeight / 4;
     public const float SectionTitleHeight = 90;
     public const float WordShare = 0.42f;
     public const float ShapeButtonHeight = 110;
     public const float PitchWidth = ContentWidth - 2 * MarkerSize;
     public const float PitchHeight = PitchWidth * 1.3f;
     public const float MarkerSize = 104;
+    public const float MarkerOutline = 4;
     public const float RosterRowSpacing = 10;
     public static readonly Color CardColor = AppTheme.Surface;
     public static readonly Color BarEmpty = AppTheme.SurfaceHighlight;

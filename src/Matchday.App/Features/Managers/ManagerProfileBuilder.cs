@@ -116,18 +116,18 @@ public static class ManagerProfileBuilder
         Ui.Term(name, loc, label, AppTheme.CaptionSize, AppTheme.TextSecondary);
         var bar = Ui.Band(row, field, 0, M.BarHeight);
         Ui.Row(bar, M.BarSegmentGap);
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < FocusedManagerScript.BarFrameChild; i++)
         {
             var segment = RowCell(bar, "Segment " + (i + 1), 0);
             var item = Ui.Item(segment);
             item.Grow = 1;
             item.HoldsPlaceWhenHidden = true;
-            Ui.Paint(segment, M.BarFilled, M.BarHeight / 4);
+            Ui.Paint(segment, M.BarFilled, M.BarCornerRadius);
         }
         // The always-shown child: an outline around the ten places, so an empty bar still reads as a bar.
         var frameElement = Ui.Fill(bar, "Frame", -M.BarFramePadding, -M.BarFramePadding, -M.BarFramePadding, -M.BarFramePadding);
         Ui.Item(frameElement).IgnoreLayout = true;
-        var frame = Ui.Paint(frameElement, Color.Clear, M.BarHeight / 4);
+        var frame = Ui.Paint(frameElement, Color.Clear, M.BarCornerRadius);
         frame.Outline = M.BarEmpty;
         frame.OutlineThickness = M.BarFrameThickness;
         return bar;
@@ -177,7 +177,7 @@ public static class ManagerProfileBuilder
             marker.SizeDelta = new(M.MarkerSize, M.MarkerSize);
             var image = Ui.Paint(marker, Color.White, M.MarkerSize / 2);
             image.Outline = AppTheme.Background;
-            image.OutlineThickness = 4;
+            image.OutlineThickness = M.MarkerOutline;
             Ui.Label(Ui.Fill(marker, "Label"), "", AppTheme.CaptionSize, AppTheme.TextOnAccent, TextAlign.MiddleCenter, FontStyle.Bold);
             marker.AddComponent<MarkerGlide>();
             map.positionIcons.Add(marker);

@@ -54,7 +54,8 @@ public static class PlayerDatabasePageBuilder
         // The page-button bar and the form's buttons share the bottom band; the buttons come after the bar so
         // that they stay above it and take the touches when a search from the form leaves the bar shown but empty.
         Ui.Paint(Ui.Band(content, "Form Actions Backdrop", 0, L.ActionBarHeight).WithRoles(ElementRoles.Backdrop), AppTheme.HeaderBar);
-        var band = layout.Controller.pageButtonParent ?? content;
+        var band = layout.Controller.pageButtonParent
+            ?? throw new InvalidOperationException("The screen's page-bar band is made before the player database page.");
         PlayerDatabasePageBarBuilder.Build(band, form);
         var actions = FormActionsBuilder.Build(Ui.Fill(band, "Form Actions"), loc, nameof(query.defaultButton), nameof(query.searchButton));
         actions.Defaults.OnClick.Add(form, f => f.DefaultsButton());
