@@ -16,40 +16,34 @@ namespace Matchday.Tests.Screen;
 /// </summary>
 public sealed class OverlayFadeRaceTests
 {
-    /// <summary>How an overlay is opened and closed on the app, and which background its fade drives.</summary>
-    private sealed record FadingOverlay(Action<AppHarness> Open, Action<AppHarness> Close, Func<AppHarness, Image> Background);
+    /// <summary>How an overlay is opened (the back key closes each), and which background its fade drives.</summary>
+    private sealed record FadingOverlay(Action<AppHarness> Open, Func<AppHarness, Image> Background);
 
     private static readonly Dictionary<string, FadingOverlay> Overlays = new()
     {
         ["control detail"] = new(
-            app =>
-            {
-                app.Open("Dribbling");
-                app.Tap("Dribbling In Possession/Move");
-                app.Frame();
-            },
-            app => app.Back(),
+            app => TapOn(app, "Dribbling", "Dribbling In Possession/Move"),
             app => AppHarness.Get<FocusedScreen>(app.Controller.Element).focusedBackgroundPanel!),
         ["additional menu"] = new(
-            app =>
-            {
-                app.Open("Skills");
-                app.Tap("Skills/Feints");
-                app.Frame();
-            },
-            app => app.Back(),
+            app => TapOn(app, "Skills", "Skills/Feints"),
             app => AppHarness.Get<AdditionalMenuScript>(app.Controller.Element).BackgroundPanel!),
         ["player profile"] = new(
             app => Press(app, RecordRowKind.PlayerResult, c => c.ShowPlayerFocusedScreen()),
-            app => app.Back(),
             app => AppHarness.Get<PlayerFocusedScreen>(app.Controller.Element).focusedBackgroundPanel),
         ["manager profile"] = new(
             app => Press(app, RecordRowKind.ManagerResult, c => c.ShowManagerFocusedScreen()),
-            app => app.Back(),
             app => AppHarness.Get<ManagerFocusedScreenScript>(app.Controller.Element).focusedBackgroundPanel!),
     };
 
     public static TheoryData<string> OverlayNames => new(Overlays.Keys);
+
+    /// <summary>Opens a controls-guide page and taps one of its buttons.</summary>
+    private static void TapOn(AppHarness app, string page, string button)
+    {
+        app.Open(page);
+        app.Tap(button);
+        app.Frame();
+    }
 
     /// <summary>Presses a result row holding record 7, as a tap on one does.</summary>
     private static void Press(AppHarness app, RecordRowKind kind, Action<Controller> show)
@@ -64,19 +58,18 @@ public sealed class OverlayFadeRaceTests
         app.Frame();
     }
 
-    /// <summary>A fresh app with the overlay just opened, and the background its fade drives.</summary>
-    private static (AppHarness App, FadingOverlay Overlay, Image Background) Opened(string name)
+    /// <summary>Opens the overlay; returns it with the background its fade drives.</summary>
+    private static (FadingOverlay Overlay, Image Background) Open(AppHarness app, string name)
     {
         var overlay = Overlays[name];
-        var app = new AppHarness();
         overlay.Open(app);
-        return (app, overlay, overlay.Background(app));
+        return (overlay, overlay.Background(app));
     }
 
-    /// <summary>Closes the overlay; the control detail keeps its stopped figure a moment before its background starts fading.</summary>
-    private static void CloseUntilTheFadeOutStarts(AppHarness app, FadingOverlay overlay, Image background)
+    /// <summary>Closes the overlay with the back key; the control detail keeps its stopped figure a moment before its background starts fading.</summary>
+    private static void CloseUntilTheFadeOutStarts(AppHarness app, Image background)
     {
-        overlay.Close(app);
+        app.Back();
         app.FramesUntil(() => !background.RaycastTarget);
     }
 
@@ -100,12 +93,12 @@ public sealed class OverlayFadeRaceTests
     [MemberData(nameof(OverlayNames))]
     public void ReopeningWhileTheBackgroundFadesOutLeavesItShown(string name)
     {
-        var (app, overlay, background) = Opened(name);
-        using var _ = app;
+        using var app = new AppHarness();
+        var (overlay, background) = Open(app, name);
         app.Settle(2.5f);
         Assert.Equal(AppTheme.Scrim, background.Color);
 
-        CloseUntilTheFadeOutStarts(app, overlay, background);
+        CloseUntilTheFadeOutStarts(app, background);
         app.Settle(0.2f);
         Assert.True(background.Element.ActiveSelf);
         overlay.Open(app);
@@ -120,12 +113,12 @@ public sealed class OverlayFadeRaceTests
     [MemberData(nameof(OverlayNames))]
     public void ClosingWhileTheBackgroundFadesInLeavesItHidden(string name)
     {
-        var (app, overlay, background) = Opened(name);
-        using var _ = app;
+        using var app = new AppHarness();
+        var (_, background) = Open(app, name);
         app.Settle(0.2f);
         Assert.True(background.Color.A < AppTheme.Scrim.A);
 
-        CloseUntilTheFadeOutStarts(app, overlay, background);
+        CloseUntilTheFadeOutStarts(app, background);
         RunPastTheFades(app, background, darkening: false);
         Assert.False(background.Element.ActiveSelf);
         Assert.False(background.RaycastTarget);
