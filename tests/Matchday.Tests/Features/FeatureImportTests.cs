@@ -13,10 +13,27 @@ public sealed partial class FeatureImportTests
     [InlineData("Profile", "ControlsGuide")]
     [InlineData("Managers", "PlayerDatabase")]
     [InlineData("Favourites", "PlayerDatabase")]
+    [InlineData("SquadBuilder", "PlayerDatabase")]
+    [InlineData("SquadBuilder", "Managers")]
     public void A_feature_that_uses_another_is_not_used_by_it(string user, string used)
     {
         Assert.NotEmpty(FilesImporting(user, used));
         Assert.Empty(FilesImporting(used, user));
+    }
+
+    [Fact]
+    public void No_two_features_import_each_other()
+    {
+        var features = Directory.EnumerateDirectories(FeaturesFolder()).Select(Path.GetFileName).ToList();
+        var both = (from user in features
+                    from used in features
+                    where string.CompareOrdinal(user, used) < 0
+                    let there = FilesImporting(user!, used!)
+                    let back = FilesImporting(used!, user!)
+                    where there.Count > 0 && back.Count > 0
+                    select $"{user} ({string.Join(", ", there)}) <-> {used} ({string.Join(", ", back)})").ToList();
+        Assert.True(features.Count > 10, "the feature folders were not found");
+        Assert.Empty(both);
     }
 
     /// <summary>

@@ -3,15 +3,12 @@ using Matchday.Data;
 
 namespace Matchday.App.Features.Managers;
 
-// The component shares its name with its feature's namespace, which lies nearer in this one.
-using SquadBuilder = Matchday.App.Features.SquadBuilder.SquadBuilder;
-
 // The squad builder's manager queries: the manager an add-to-squad press puts into the squad, and his base formation.
 public sealed partial class SimpleManagerQuery
 {
-    public SquadBuilder? squadBuilderScript;
+    public ISquadManagerTarget? squadBuilderScript;
 
-    private SquadBuilder? Squad => squadBuilderScript ??= controller?.GetComponent<SquadBuilder>();
+    private ISquadManagerTarget? Squad => squadBuilderScript ??= controller?.GetComponent<ISquadManagerTarget>();
 
     /// <summary>The manager's name, identifiers and the eleven base position codes.</summary>
     public static string SquadManagerQuery(int coachId) =>
@@ -38,7 +35,7 @@ public sealed partial class SimpleManagerQuery
         searchedManager = result;
         var text = result[0].coachesName + "\n" + FormationCalculator(result[0]);
         if (openSquadPage) squad.AddManagerToSquad(text);
-        else if (squad.managerNameText != null) squad.managerNameText.Content = text;
+        else squad.ShowManagerName(text);
         if (LoadFormation(coachId, withBall: false)) squad.Formation1();
         squad.TakeManager(coachId);
         return true;

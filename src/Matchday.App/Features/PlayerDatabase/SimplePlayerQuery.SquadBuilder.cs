@@ -3,16 +3,13 @@ using Matchday.Data;
 
 namespace Matchday.App.Features.PlayerDatabase;
 
-// The component shares its name with its feature's namespace, which lies nearer in this one.
-using SquadBuilder = Matchday.App.Features.SquadBuilder.SquadBuilder;
-
 // The lookups of the squad builder: the player an add-to-squad press puts into the squad, and the players of
 // the squad's markers with their position ratings.
 public sealed partial class SimplePlayerQuery
 {
-    public SquadBuilder? squadBuilder;
+    public ISquadPlayerTarget? squadBuilder;
 
-    private SquadBuilder? Squad => squadBuilder ??= controller?.GetComponent<SquadBuilder>();
+    private ISquadPlayerTarget? Squad => squadBuilder ??= controller?.GetComponent<ISquadPlayerTarget>();
 
     /// <summary>The query text of the name, id and position of one player.</summary>
     public static string SquadPlayerQuery(int id) =>
@@ -23,10 +20,10 @@ public sealed partial class SimplePlayerQuery
     {
         playerFormCalculator?.ResetToNeutralForm();
         if (Squad is not { } squad || Session is not { } session) return;
-        squad.playerId = searchId;
+        squad.PendingPlayerId = searchId;
         try
         {
-            searchedPlayer = session.Query<Player>(SquadPlayerQuery(squad.playerId));
+            searchedPlayer = session.Query<Player>(SquadPlayerQuery(squad.PendingPlayerId));
         }
         catch (QueryFailedException e)
         {
@@ -34,7 +31,7 @@ public sealed partial class SimplePlayerQuery
             return;
         }
         // An id that matches no row is not kept pending either: a pending player makes every marker tap place him.
-        if (squad.selectedSquadBuilderPlayer >= 0 || searchedPlayer.Count == 0) squad.playerId = 0;
+        if (squad.HasChosenMarker || searchedPlayer.Count == 0) squad.PendingPlayerId = 0;
         if (searchedPlayer.Count == 0) return;
         var player = searchedPlayer[0];
         squad.AddPlayerToSquad(player.name, player.id, player.position);

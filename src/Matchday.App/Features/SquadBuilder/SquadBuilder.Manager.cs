@@ -4,7 +4,7 @@ using Matchday.App.Features.Managers;
 namespace Matchday.App.Features.SquadBuilder;
 
 // The squad's manager: the slot that shows him, and the markers laid out on his base formation.
-public sealed partial class SquadBuilder
+public sealed partial class SquadBuilder : ISquadManagerTarget
 {
     /// <summary>The manager slot's result component; its id is the squad's manager (0 none).</summary>
     public ManagerDBResultObject? managerButtonScript;
@@ -39,6 +39,11 @@ public sealed partial class SquadBuilder
     {
         if (managerNameText != null) managerNameText.Content = managersName;
         OpenPage(squadBuilderButton);
+    }
+
+    void ISquadManagerTarget.ShowManagerName(string managersName)
+    {
+        if (managerNameText != null) managerNameText.Content = managersName;
     }
 
     /// <summary>Places, labels and colours the eleven markers from the manager query's base formation; players stay on their slots.</summary>

@@ -11,7 +11,7 @@ namespace Matchday.App.Features.SquadBuilder;
 /// The squad builder on "Game Controller": the squad's manager slot, the eleven markers on the pitch, the add and
 /// remove buttons of the profiles, and the squad kept in the data folder between starts.
 /// </summary>
-public sealed partial class SquadBuilder : Component, ISquadBuilder
+public sealed partial class SquadBuilder : Component, ISquadBuilder, ISquadPlayerTarget
 {
     public const int SlotCount = 11;
 
@@ -166,6 +166,8 @@ public sealed partial class SquadBuilder : Component, ISquadBuilder
     int ISquadBuilder.SelectedSquadBuilderPlayer { set => selectedSquadBuilderPlayer = value; }
     Element? ISquadBuilder.ChangeManagerButton => changeManagerButton;
     Element? ISquadBuilder.ManagerAddToSquadButton => managerAddToSquadButton;
+    int ISquadPlayerTarget.PendingPlayerId { get => playerId; set => playerId = value; }
+    bool ISquadPlayerTarget.HasChosenMarker => selectedSquadBuilderPlayer >= 0;
 
     private static void OpenPage(Element? categoryButton) =>
         categoryButton?.GetComponent<CatergoryButtonScript>()?.CategoryButtonClicked();
