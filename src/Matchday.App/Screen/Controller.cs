@@ -50,6 +50,9 @@ public sealed class Controller : Component
 
     private string? headerTermBeneathComparison;
 
+    /// <summary>The comparison page was opened over a page without the header (home), which it showed for itself.</summary>
+    private bool headerHiddenBeneathComparison;
+
     // State.
     public bool inPossession = true;
     public readonly List<Element> ControlPanelList = new();
@@ -112,6 +115,7 @@ public sealed class Controller : Component
         if (controlsCategoryTitle == null) return;
         controlsCategoryTitle.SetActive(true);
         headerTermBeneathComparison = null;
+        headerHiddenBeneathComparison = false;
         SetHeaderTerm(categoryButton.Name);
     }
 
@@ -122,6 +126,8 @@ public sealed class Controller : Component
     {
         if (headerTermBeneathComparison is { } term) SetHeaderTerm(term);
         headerTermBeneathComparison = null;
+        if (headerHiddenBeneathComparison) controlsCategoryTitle?.SetActive(false);
+        headerHiddenBeneathComparison = false;
     }
 
     private Element? HeaderText() => controlsCategoryTitle is { Children.Count: > 0 } title ? title.Children[0] : null;
@@ -185,6 +191,11 @@ public sealed class Controller : Component
         playerFocusedScreenScript?.ClosePlayerFocusScreen();
         // A player of a manager's team lies over the manager profile; the comparison page takes the place of both.
         if (managerFocusedScrollView.IsShown()) managerFocusedScreenScript?.CloseManagerFocusScreen();
+        if (controlsCategoryTitle is { ActiveSelf: false } header)
+        {
+            header.SetActive(true);
+            headerHiddenBeneathComparison = true;
+        }
         if (comparisonHeaderTerm.Length > 0 && HeaderTerm() is { } beneath && beneath != comparisonHeaderTerm)
         {
             headerTermBeneathComparison = beneath;

@@ -1,7 +1,9 @@
 using Matchday.App.Features.Menu;
 using Matchday.App.Features.Profile;
+using Matchday.App.Screen;
 using Matchday.Data;
 using Matchday.Tests.Features.Profile;
+using Matchday.Tests.Data;
 using Matchday.Tests.Harness;
 using Matchday.Toolkit;
 using Matchday.Toolkit.Rendering;
@@ -152,5 +154,36 @@ public class ComparisonTests
         app.Comparison.CloseComparisonScreen();
 
         Assert.Equal(Categories.PlayerDatabase, Header());
+    }
+
+    [Theory]
+    [InlineData(null, null)]                                 // home has no header: the page shows its own, and back hides it
+    [InlineData("Player Database", "Player Database")]      // back gives the page beneath its own header again
+    public void The_comparison_page_shows_its_header_and_back_restores_the_one_beneath(string? pageBeneath, string? headerAfterBack)
+    {
+        using var app = new AppHarness(new AppHarnessOptions
+        {
+            Headless = true, Localization = _ => new TermLocalization(), Http = new PageHttp(),
+            Database = SqliteFixture.PlayerDatabase(WithSpeed(1, 80)),
+        });
+        app.Frame();
+        if (pageBeneath != null) app.Open(pageBeneath);
+        var header = app.Layout.Controller.controlsCategoryTitle!;
+        var title = header.Find("Title Text")!.GetComponent<Text>()!;
+        Assert.Equal(pageBeneath != null, header.IsShown());
+
+        app.OpenProfile(1);
+        app.Settle();
+        app.TapAndFrame("Compare Button");
+        app.Settle();
+        Assert.True(app.Layout.Controller.playerComparisonScreen!.IsShown());
+        Assert.True(header.IsShown(), "the comparison page has no header");
+        Assert.Equal("Player Comparison", title.Content);
+
+        app.Back();
+        app.Settle();
+        Assert.False(app.Layout.Controller.playerComparisonScreen!.IsShown());
+        Assert.Equal(headerAfterBack != null, header.IsShown());
+        if (headerAfterBack != null) Assert.Equal(headerAfterBack, title.Content);
     }
 }
