@@ -66,27 +66,45 @@ public sealed class OverlayFadeRaceTests
         return (overlay, overlay.Background(app));
     }
 
+    /// <summary>
+    /// A change of alpha between two frames well above one fade step (a fade moves the scrim's alpha over some fifty
+    /// steps): a fade that started from its own start colour instead of where the background was would flash by this much.
+    /// </summary>
+    private static readonly float JumpLimit = AppTheme.Scrim.A / 5;
+
     /// <summary>Closes the overlay with the back key; the control detail keeps its stopped figure a moment before its background starts fading.</summary>
-    private static void CloseUntilTheFadeOutStarts(AppHarness app, Image background)
+    private static void CloseUntilTheFadeOutStarts(AppHarness app, Image background, List<float> alphas)
     {
         app.Back();
-        app.FramesUntil(() => !background.RaycastTarget);
+        alphas.Add(background.Color.A);
+        FramesNoting(app, background, alphas, 4f, () => !background.RaycastTarget);
     }
 
-    /// <summary>
-    /// Runs frames past every fade still going and checks that the background's alpha only moved one way meanwhile:
-    /// a fade that was superseded would pull it back at its own steps.
-    /// </summary>
-    private static void RunPastTheFades(AppHarness app, Image background, bool darkening)
+    /// <summary>Runs frames for <paramref name="seconds"/> or until <paramref name="done"/>, noting the background's alpha after each.</summary>
+    private static void FramesNoting(AppHarness app, Image background, List<float> alphas, float seconds, Func<bool>? done = null)
     {
-        var alphas = new List<float> { background.Color.A };
-        for (float t = 0; t < 4f; t += TestScene.FrameTime)
+        for (float t = 0; t < seconds && done?.Invoke() != true; t += TestScene.FrameTime)
         {
             app.Frame();
             alphas.Add(background.Color.A);
         }
-        Assert.All(alphas.Zip(alphas.Skip(1)), pair =>
+    }
+
+    /// <summary>
+    /// Runs frames past every fade still going and checks that the background's alpha only moved one way meanwhile
+    /// (a fade that was superseded would pull it back at its own steps), and that it never jumped since the test began
+    /// noting it.
+    /// </summary>
+    private static void RunPastTheFades(AppHarness app, Image background, bool darkening, List<float> alphas)
+    {
+        var from = alphas.Count;
+        alphas.Add(background.Color.A);
+        FramesNoting(app, background, alphas, 4f);
+        var lastFade = alphas.Skip(from).ToList();
+        Assert.All(lastFade.Zip(lastFade.Skip(1)), pair =>
             Assert.True(darkening ? pair.Second >= pair.First : pair.Second <= pair.First, $"{pair.First} then {pair.Second}"));
+        Assert.All(alphas.Zip(alphas.Skip(1)), pair =>
+            Assert.True(MathF.Abs(pair.Second - pair.First) <= JumpLimit, $"the background jumped from {pair.First} to {pair.Second}"));
     }
 
     [Theory]
@@ -98,12 +116,13 @@ public sealed class OverlayFadeRaceTests
         app.Settle(2.5f);
         Assert.Equal(AppTheme.Scrim, background.Color);
 
-        CloseUntilTheFadeOutStarts(app, background);
-        app.Settle(0.2f);
+        var alphas = new List<float> { background.Color.A };
+        CloseUntilTheFadeOutStarts(app, background, alphas);
+        FramesNoting(app, background, alphas, 0.2f);
         Assert.True(background.Element.ActiveSelf);
         overlay.Open(app);
 
-        RunPastTheFades(app, background, darkening: true);
+        RunPastTheFades(app, background, darkening: true, alphas);
         Assert.True(background.Element.ActiveSelf);
         Assert.True(background.RaycastTarget);
         Assert.Equal(AppTheme.Scrim, background.Color);
@@ -118,8 +137,9 @@ public sealed class OverlayFadeRaceTests
         app.Settle(0.2f);
         Assert.True(background.Color.A < AppTheme.Scrim.A);
 
-        CloseUntilTheFadeOutStarts(app, background);
-        RunPastTheFades(app, background, darkening: false);
+        var alphas = new List<float> { background.Color.A };
+        CloseUntilTheFadeOutStarts(app, background, alphas);
+        RunPastTheFades(app, background, darkening: false, alphas);
         Assert.False(background.Element.ActiveSelf);
         Assert.False(background.RaycastTarget);
         Assert.Equal(AppTheme.ScrimClear, background.Color);
