@@ -33,30 +33,26 @@ public static class Ui
     /// <paramref name="spacing"/> apart, each at its own height and width and centred across (so a band inset on
     /// both sides keeps its inset). A section placed below another follows it when it grows.
     /// </summary>
-    public static VerticalList Stack(Element element, float spacing, Padding padding = default)
-    {
-        var stack = element.AddComponent<VerticalList>();
-        stack.ControlChildWidth = false;
-        stack.FitHeight = false;
-        stack.ChildAlignment = TextAlign.UpperCenter;
-        stack.Spacing = spacing;
-        stack.Padding = padding;
-        return stack;
-    }
+    public static VerticalList Stack(Element element, float spacing, Padding padding = default) =>
+        List<VerticalList>(element, spacing, padding, TextAlign.UpperCenter);
 
     /// <summary>
     /// Makes <paramref name="element"/> a row: its shown children left to right inside <paramref name="padding"/>,
     /// <paramref name="spacing"/> apart, each at its own width and height and centred across.
     /// </summary>
-    public static HorizontalList Row(Element element, float spacing, Padding padding = default)
+    public static HorizontalList Row(Element element, float spacing, Padding padding = default) =>
+        List<HorizontalList>(element, spacing, padding, TextAlign.MiddleLeft);
+
+    /// <summary>A list on <paramref name="element"/> that sizes neither its children nor itself.</summary>
+    private static T List<T>(Element element, float spacing, Padding padding, TextAlign alignment) where T : ListLayout, new()
     {
-        var row = element.AddComponent<HorizontalList>();
-        row.ControlChildHeight = false;
-        row.FitWidth = false;
-        row.ChildAlignment = TextAlign.MiddleLeft;
-        row.Spacing = spacing;
-        row.Padding = padding;
-        return row;
+        var list = element.AddComponent<T>();
+        list.ControlChildWidth = list.ControlChildHeight = false;
+        list.FitWidth = list.FitHeight = false;
+        list.ChildAlignment = alignment;
+        list.Spacing = spacing;
+        list.Padding = padding;
+        return list;
     }
 
     /// <summary>How <paramref name="child"/> takes part in its parent's stack or row (room before it, growing, placement across).</summary>
