@@ -59,6 +59,22 @@ public static class Ui
     public static LayoutItem Item(Element child) => child.GetComponent<LayoutItem>() ?? child.AddComponent<LayoutItem>();
 
     /// <summary>
+    /// A child of a row, as tall as the row's inside and <paramref name="width"/> wide; the row sets its place. A cell
+    /// that takes a share of the room left starts at width 0.
+    /// </summary>
+    public static Element Cell(Element row, string name, float width) => AsCell(Child(row, name), width);
+
+    /// <summary>Makes <paramref name="element"/> a cell of its parent's row, <paramref name="width"/> wide, as tall as the row's inside.</summary>
+    public static Element AsCell(Element element, float width)
+    {
+        element.AnchorMin = element.Pivot = Vector2.Zero;
+        element.AnchorMax = new Vector2(0, 1);
+        element.AnchoredPosition = Vector2.Zero;
+        element.SizeDelta = new Vector2(width, 0);
+        return element;
+    }
+
+    /// <summary>
     /// A child of a row, <paramref name="height"/> tall, that takes an equal share of the row's width with its siblings
     /// made the same way (two buttons side by side).
     /// </summary>

@@ -79,12 +79,12 @@ public sealed class HomeFavouritesRow : LanguageFollower
         var button = Ui.Button(chip, AppTheme.ButtonColors, M.ChipHeight / 2);
         var result = chip.AddComponent<DBResultObject>();
         Ui.Row(chip, 0, new Padding(M.ChipPadding, 0, M.ChipPadding, 0));
-        Ui.Label(PlayerDatabaseControls.RowCell(chip, "Star", M.ChipStarWidth), FavouriteToggle.Starred, M.ChipTextSize,
+        Ui.Label(Ui.Cell(chip, "Star", M.ChipStarWidth), FavouriteToggle.Starred, M.ChipTextSize,
             AppTheme.Gold, TextAlign.MiddleLeft);
         var fullName = Ui.Fill(chip, nameof(result.playerName));
         result.playerName = Ui.Label(fullName, "", M.ChipTextSize);
         fullName.SetActive(false);
-        var surname = PlayerDatabaseControls.RowCell(chip, "Surname", 0);
+        var surname = Ui.Cell(chip, "Surname", 0);
         Ui.Item(surname).Grow = 1;
         row.chipSurname = Ui.Label(surname, "", M.ChipTextSize, AppTheme.TextPrimary, TextAlign.MiddleLeft, FontStyle.Bold);
         button.OnClick.Add(result, r => r.SearchPlayerIdForTOTW());

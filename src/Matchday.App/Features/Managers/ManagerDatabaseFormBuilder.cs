@@ -84,14 +84,14 @@ internal static class ManagerDatabaseFormBuilder
         var holder = Anchored(row, "Slider Holder", L.ControlsStart, 0, 1, 1);
         Ui.Row(holder, AppTheme.SpaceS);
         var slider = PlayerProfileComponents.LevelSlider(holder, field, L.FormRowHeight);
-        Ui.Item(MakeRowCell(slider.Element, 0)).Grow = 1;
+        Ui.Item(Ui.AsCell(slider.Element, 0)).Grow = 1;
         slider.MinValue = M.LevelMin;
         slider.MaxValue = ManagerConditions.AnyLevel;
         slider.SetValueWithoutNotify(ManagerConditions.AnyLevel);
         slider.Element.AddComponent<InputValueScript>().databaseColumnName = column;
         slider.OnValueChanged.Add(form, (f, _) => showValue(f));
         var valueName = field.Replace("Slider", "ValueText", StringComparison.Ordinal);
-        var value = RowCell(holder, valueName, M.ValueTextWidth);
+        var value = Ui.Cell(holder, valueName, M.ValueTextWidth);
         var text = Ui.Label(value, ManagerConditions.AnyLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), AppTheme.TitleSize,
             AppTheme.Gold, TextAlign.MiddleRight, FontStyle.Bold);
         form.sliderList.Add(slider);

@@ -67,19 +67,13 @@ public static class ManagerDatabasePageBuilder
     {
         var toolbar = Ui.Band(resultsPanel, "Manager Result Toolbar", 0, L.ToolbarControlHeight, AppTheme.PageMargin);
         Ui.Row(toolbar, AppTheme.SpaceM);
-        var count = RowCell(toolbar, ManagerElementNames.Of("resultCountText"), 0);
+        var count = Ui.Cell(toolbar, ManagerElementNames.Of("resultCountText"), 0);
         Ui.Item(count).Grow = 1;
-        var counter = toolbar.AddComponent<PlayerDatabaseResultCount>();
-        counter.query = query;
-        counter.localization = loc;
-        counter.countText = Ui.Label(count, "", AppTheme.CaptionSize, AppTheme.TextSecondary);
+        ResultCount(count, query, loc);
 
-        var newSearch = RowCell(toolbar, ManagerElementNames.Of(nameof(query.newSearchButton)), L.NewSearchWidth);
-        Ui.Item(newSearch).HoldsPlaceWhenHidden = true;
-        Ui.TextButton(newSearch, loc, PlayerDatabasePageBuilder.NewSearchTerm, AppTheme.PrimaryButtonColors, textColor: AppTheme.TextOnAccent)
-            .OnClick.Add(query, q => q.ShowManagerSearchPanel());
-        newSearch.SetActive(false);
-        query.newSearchButton = newSearch;
+        var newSearch = NewSearchButton(toolbar, loc, ManagerElementNames.Of(nameof(query.newSearchButton)));
+        newSearch.OnClick.Add(query, q => q.ShowManagerSearchPanel());
+        query.newSearchButton = newSearch.Element;
     }
 
     private static void BuildResultList(Element panel, SimpleManagerQuery query)

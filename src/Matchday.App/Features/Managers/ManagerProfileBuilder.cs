@@ -118,7 +118,7 @@ public static class ManagerProfileBuilder
         Ui.Row(bar, M.BarSegmentGap);
         for (var i = 0; i < FocusedManagerScript.BarFrameChild; i++)
         {
-            var segment = RowCell(bar, "Segment " + (i + 1), 0);
+            var segment = Ui.Cell(bar, "Segment " + (i + 1), 0);
             var item = Ui.Item(segment);
             item.Grow = 1;
             item.HoldsPlaceWhenHidden = true;
@@ -153,7 +153,7 @@ public static class ManagerProfileBuilder
     /// <summary>A cell taking an equal share of its row with the others like it.</summary>
     private static Element HalfCell(Element row, string name)
     {
-        var cell = RowCell(row, name, 0);
+        var cell = Ui.Cell(row, name, 0);
         Ui.Item(cell).Grow = 1;
         return cell;
     }

@@ -18,9 +18,9 @@ internal static class FormActionsBuilder
     public static FormActions Build(Element band, ILocalization loc, string defaultsName, string searchName)
     {
         Ui.Row(band, L.ActionButtonGap, new Padding(AppTheme.PageMargin, AppTheme.SpaceM, AppTheme.PageMargin, AppTheme.SpaceM));
-        var defaults = Ui.TextButton(PlayerDatabaseControls.RowCell(band, defaultsName, L.DefaultsButtonWidth), loc, DefaultsTerm,
+        var defaults = Ui.TextButton(Ui.Cell(band, defaultsName, L.DefaultsButtonWidth), loc, DefaultsTerm,
             AppTheme.ButtonColors);
-        var searchCell = PlayerDatabaseControls.RowCell(band, searchName, 0);
+        var searchCell = Ui.Cell(band, searchName, 0);
         Ui.Item(searchCell).Grow = 1;
         var search = Ui.TextButton(searchCell, loc, SearchTerm, AppTheme.PrimaryButtonColors, textColor: AppTheme.TextOnAccent);
         return new FormActions(defaults, search);

@@ -26,19 +26,26 @@ internal static class PlayerDatabaseControls
     public static Element ListRow(Element list, string name, float height) => Ui.Band(list, name, 0, height);
 
     /// <summary>
-    /// A child of a row, as tall as the row's inside and <paramref name="width"/> wide; the row sets its place. A cell
-    /// that takes a share of the room left starts at width 0.
+    /// The new-search button at the end of a result toolbar's row, hidden while the form is shown; it keeps its place
+    /// meanwhile, so what stands beside it does not move when it shows again.
     /// </summary>
-    public static Element RowCell(Element row, string name, float width) => MakeRowCell(Ui.Child(row, name), width);
-
-    /// <summary>Makes <paramref name="element"/> a cell of its parent's row, <paramref name="width"/> wide, as tall as the row's inside.</summary>
-    public static Element MakeRowCell(Element element, float width)
+    public static Button NewSearchButton(Element row, ILocalization localization, string name)
     {
-        element.AnchorMin = element.Pivot = Vector2.Zero;
-        element.AnchorMax = new Vector2(0, 1);
-        element.AnchoredPosition = Vector2.Zero;
-        element.SizeDelta = new Vector2(width, 0);
-        return element;
+        var cell = Ui.Cell(row, name, L.NewSearchWidth);
+        Ui.Item(cell).HoldsPlaceWhenHidden = true;
+        var button = Ui.TextButton(cell, localization, PlayerDatabasePageBuilder.NewSearchTerm, AppTheme.PrimaryButtonColors,
+            textColor: AppTheme.TextOnAccent);
+        cell.SetActive(false);
+        return button;
+    }
+
+    /// <summary>Makes <paramref name="cell"/> show how many records the last search of <paramref name="query"/> found.</summary>
+    public static void ResultCount(Element cell, IPagedResult query, ILocalization localization)
+    {
+        var counter = cell.AddComponent<PlayerDatabaseResultCount>();
+        counter.query = query;
+        counter.localization = localization;
+        counter.countText = Ui.Label(cell, "", AppTheme.CaptionSize, AppTheme.TextSecondary);
     }
 
     /// <summary>A dropdown whose options show the given terms in the current language.</summary>

@@ -79,7 +79,7 @@ public static class PlayerDatabasePageBuilder
         Ui.Row(controls, AppTheme.SpaceM);
 
         // Both keep their places while the form is shown, so neither moves when they show again.
-        var sort = RowCell(controls, nameof(query.sortOrderDropdown), 0);
+        var sort = Ui.Cell(controls, nameof(query.sortOrderDropdown), 0);
         var sortItem = Ui.Item(sort);
         sortItem.Grow = 1;
         sortItem.HoldsPlaceWhenHidden = true;
@@ -89,17 +89,10 @@ public static class PlayerDatabasePageBuilder
         form.sortOrderDropdown = selector;
         query.sortOrderDropdown = sort;
 
-        var newSearch = RowCell(controls, nameof(query.newSearchButton), L.NewSearchWidth);
-        Ui.Item(newSearch).HoldsPlaceWhenHidden = true;
-        Ui.TextButton(newSearch, loc, NewSearchTerm, AppTheme.PrimaryButtonColors, textColor: AppTheme.TextOnAccent)
-            .OnClick.Add(query, q => q.ShowPlayerSearchPanel());
-        newSearch.SetActive(false);
-        query.newSearchButton = newSearch;
+        var newSearch = NewSearchButton(controls, loc, nameof(query.newSearchButton));
+        newSearch.OnClick.Add(query, q => q.ShowPlayerSearchPanel());
+        query.newSearchButton = newSearch.Element;
 
-        var count = Ui.Band(toolbar, ResultCountName, 0, L.ResultCountHeight);
-        var counter = toolbar.AddComponent<PlayerDatabaseResultCount>();
-        counter.query = query;
-        counter.localization = loc;
-        counter.countText = Ui.Label(count, "", AppTheme.CaptionSize, AppTheme.TextSecondary);
+        ResultCount(Ui.Band(toolbar, ResultCountName, 0, L.ResultCountHeight), query, loc);
     }
 }
